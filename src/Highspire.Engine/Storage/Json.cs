@@ -1,0 +1,63 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Highspire.Engine.Storage;
+
+/// <summary>
+/// The one JSON form of all files: public fields by name in declaration order, enumerations as numbers, <c>[]</c> and <c>""</c> for
+/// what is absent. A key that is missing or null leaves the field as the constructor set it. A record's context is declared with
+/// <c>[JsonSourceGenerationOptions(IncludeFields = true)]</c>.
+/// </summary>
+public static class Json
+{
+    private static readonly ConditionalWeakTable<IJsonTypeInfoResolver, JsonSerializerOptions> OptionsOfContext = [];
+
+    public static string Write<T>(T record, JsonTypeInfo<T> type) => JsonSerializer.Serialize(record, InFileForm(type));
+
+    /// <exception cref="JsonException">The text is empty, <c>null</c>, malformed or of another shape.</exception>
+    public static T Read<T>(string text, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(text, InFileForm(type)) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+
+    private static JsonTypeInfo<T> InFileForm<T>(JsonTypeInfo<T> type) =>
+        (JsonTypeInfo<T>)OptionsOfContext.GetValue(type.OriginatingResolver!, OptionsFor).GetTypeInfo(typeof(T));
+
+    private static JsonSerializerOptions OptionsFor(IJsonTypeInfoResolver context) => new()
+    {
+        TypeInfoResolver = context.WithAddedModifier(KeepFieldsOnly),
+        IncludeFields = true,
+        WriteIndented = true,
+        IndentSize = 4,
+        NewLine = "\n",
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static void KeepFieldsOnly(JsonTypeInfo type)
+    {
+        for (var i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            var member = type.Properties[i];
+            if (member.AttributeProvider is not FieldInfo) type.Properties.RemoveAt(i);
+            else if (!member.PropertyType.IsValueType) KeepNullOut(member);
+        }
+    }
+
+    private static void KeepNullOut(JsonPropertyInfo field)
+    {
+        if (field.Get is { } get) field.Get = record => get(record) ?? EmptyValue(field.PropertyType);
+        if (field.Set is { } set)
+            field.Set = (record, value) =>
+            {
+                if (value is not null) set(record, value);
+            };
+    }
+
+    private static object? EmptyValue(Type type) =>
+        type == typeof(string) ? ""
+        : type.IsArray ? Array.CreateInstanceFromArrayType(type, 0)
+        : type.IsAssignableTo(typeof(IList)) ? Activator.CreateInstance(type)
+        : null;
+}

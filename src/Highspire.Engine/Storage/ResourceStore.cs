@@ -1,0 +1,55 @@
+namespace Highspire.Engine.Storage;
+
+/// <summary>
+/// Text resources by name ("Zarn1", "Texts/en"), with or without their ending. Nothing is cached, and a file that the level editor
+/// saved under the working folder wins over the one shipped beside the program.
+/// </summary>
+public sealed class ResourceStore(string shippedFolder, string workingFolder, Action<string> log)
+{
+    private static readonly string[] Endings = [".json", ".txt", ""];
+
+    public string ShippedFolder => shippedFolder;
+
+    /// <summary>Where the level editor saves.</summary>
+    public string AuthoredFolder { get; } = Path.Combine(workingFolder, "Assets", "Resources");
+
+    /// <summary>Whether a name stays inside the resource folders on every system.</summary>
+    public static bool IsSafeName(string name) =>
+        name.Length > 0 && name[0] is not ('/' or '\\') && !name.Contains("..") && name.AsSpan().IndexOfAny(':', '\0') < 0;
+
+    /// <summary>The resource's text, or null when there is none, it cannot be read or its name is refused.</summary>
+    public string? ReadText(string name)
+    {
+        if (!IsSafeName(name))
+        {
+            log($"The resource name \"{name}\" is refused.");
+            return null;
+        }
+
+        var authored = Find(AuthoredFolder, name);
+        var shipped = Find(shippedFolder, name);
+        if (authored is not null && shipped is not null) log($"{authored} shadows the shipped resource \"{name}\".");
+        try
+        {
+            return (authored ?? shipped) is { } path ? File.ReadAllText(path) : null;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            log($"The resource \"{name}\" cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Writes <paramref name="fileName"/> (with its ending) into <see cref="AuthoredFolder"/> and answers its path.</summary>
+    /// <exception cref="IOException">The name is refused or the file cannot be written.</exception>
+    public string WriteText(string fileName, string text)
+    {
+        if (!IsSafeName(fileName)) throw new IOException($"The resource name \"{fileName}\" is refused.");
+        var path = Path.Combine(AuthoredFolder, fileName);
+        SafeFile.Write(path, text);
+        return path;
+    }
+
+    private static string? Find(string folder, string name) =>
+        Endings.Select(ending => Path.Combine(folder, name + ending)).FirstOrDefault(File.Exists);
+}
