@@ -36,7 +36,7 @@ static class ContactSheet
 
     static SKBitmap Compose(List<string> files, float scale)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), 12);
+        using var font = new SKFont(SKTypeface.FromFile(SystemFont.Find()), 12);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var pictures = files.AsParallel().AsOrdered().Select(file => Thumbnail(file, scale)).ToList();
         var labels = files.Select(file => Path.GetFileNameWithoutExtension(file)).ToList();
