@@ -1,6 +1,3 @@
-using static Highspire.Paint.Palette;
-using static Highspire.Paint.Shapes;
-
 namespace Highspire.Paint.Theme;
 
 static class Controls

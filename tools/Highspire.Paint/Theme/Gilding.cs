@@ -1,6 +1,3 @@
-using static Highspire.Paint.Palette;
-using static Highspire.Paint.Shapes;
-
 namespace Highspire.Paint.Theme;
 
 /// <summary>The goldsmith's work that the widgets share: rims, set stones and curls.</summary>

@@ -1,6 +1,3 @@
-using static Highspire.Paint.Palette;
-using static Highspire.Paint.Shapes;
-
 namespace Highspire.Paint.Theme;
 
 /// <summary>Small ivory signs for buttons, each drawn around (0, 0) within 17 units.</summary>

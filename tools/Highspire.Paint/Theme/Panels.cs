@@ -1,5 +1,3 @@
-using static Highspire.Paint.Palette;
-using static Highspire.Paint.Shapes;
 using static Highspire.Paint.Theme.Gilding;
 
 namespace Highspire.Paint.Theme;
