@@ -1,0 +1,23 @@
+using Highspire.Framework;
+
+namespace Highspire.Player;
+
+public sealed partial class PlayerSaveDataQz
+{
+    /// <summary>Puts right what a file may hold and the game cannot use.</summary>
+    /// <param name="levelCount">The length of the level set; 0 or less when it is not known, which costs the player no progress.</param>
+    public void Repair(int levelCount)
+    {
+        if (mCurLevel < 0 || (levelCount > 0 && mCurLevel >= levelCount)) mCurLevel = 0;
+        if (mCurDifficulty is < 0 or >= GenDefs.DifficultyCount) mCurDifficulty = 0;
+        if (!Enum.IsDefined((GameLoseCondition)mCurLossCondition)) mCurLossCondition = 0;
+
+        mResources.PadTo(GenDefs.RES_SIZE);
+        mRuneHelp.PadTo(RuneCount);
+        if (mTutorialSteps.Count < GenDefs.TUTORIAL_FLAG_SIZE) mTutorialSteps.AddRange(new bool[GenDefs.TUTORIAL_FLAG_SIZE]);
+        if (mHOGHelpCheck.Length < HiddenObjectHelpCount) mHOGHelpCheck = new bool[HiddenObjectHelpCount];
+
+        var levels = mPlayerStats.mLevelStats;
+        for (var i = 0; i < levels.Count; i++) levels[i] ??= new PlayerStatsPerLevel(0);
+    }
+}
