@@ -1,0 +1,38 @@
+namespace Highspire.Match3;
+
+/// <summary>The kinds of square. Level files store the numbers, so the order is fixed.</summary>
+public enum SquareType
+{
+    CLEARED,
+    COVERED,
+    COVERED_TWICE,
+    OBSTRUCTED,
+    BLOCKED,
+    STICKY,
+    STICKY_TWICE,
+    OBSTRUCTED_TWICE,
+    STAR_ESSENCE,
+    STAR_ESSENCE_COVERED,
+    LOCK_HOLY_WATER,
+    LOCK_RUNE_NORMAL,
+    INVISIBLE,
+    DRIPPING,
+    TRANSFORMING,
+    RUNE_REMOVER,
+    FIRE_BLOWER_UP,
+    FIRE_BLOWER_RIGHT,
+    FIRE_BLOWER_BOT,
+    FIRE_BLOWER_LEFT,
+    SPEAR_THROWER_UP,
+    SPEAR_THROWER_RIGHT,
+    SPEAR_THROWER_BOT,
+    SPEAR_THROWER_LEFT,
+    CHAIN_THROWER,
+    INVINCIBLE,
+    ACHILLES_HEEL_UP,
+    ACHILLES_HEEL_RIGHT,
+    ACHILLES_HEEL_BOT,
+    ACHILLES_HEEL_LEFT,
+    EXPLODER,
+    DISABLED,
+}
