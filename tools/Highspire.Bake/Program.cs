@@ -3,6 +3,7 @@ using Highspire.Bake.Art;
 
 Verb[] verbs =
 [
+    new("bake", "CONTENT-FOLDER OUTPUT-FOLDER", Baking.Run),
     new("look", "OUT.png FILE-OR-FOLDER... [--scale N]", ContactSheet.Run),
 ];
 

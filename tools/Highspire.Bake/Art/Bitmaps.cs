@@ -18,5 +18,5 @@ static class Bitmaps
         bitmap.Encode(stream, SKEncodedImageFormat.Png, quality: 100);
     }
 
-    static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
+    public static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
 }

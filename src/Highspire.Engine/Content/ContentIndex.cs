@@ -1,0 +1,21 @@
+using System.Text.Json.Serialization;
+
+namespace Highspire.Engine.Content;
+
+/// <summary>A baked texture: a premultiplied PNG file in the content folder, and the sprites that lie on it.</summary>
+public sealed record ArtPage(string File, int Width, int Height, ArtEntry[] Sprites);
+
+/// <summary>Where a sprite lies on its page, in pixels from the upper left.</summary>
+public sealed record ArtEntry(string Name, int X, int Y, ArtLayout Layout);
+
+/// <summary>A picture's size in pixels, and in units its size, pivot (from the upper left) and margins (left, top, right, bottom).</summary>
+public sealed record ArtLayout(int PixelWidth, int PixelHeight, float Width, float Height, float[] Pivot, float[] Slice);
+
+/// <summary>The indexes that the bake writes and the game reads.</summary>
+[JsonSerializable(typeof(ArtPage[]))]
+[JsonSerializable(typeof(Dictionary<string, float>), TypeInfoPropertyName = "ClipLengths")]
+public sealed partial class ContentIndex : JsonSerializerContext
+{
+    public const string ArtFile = "Art/Index.json";
+    public const string SoundFile = "Sounds/Index.json";
+}

@@ -1,0 +1,48 @@
+using System.Text.Json;
+using Highspire.Engine.Content;
+
+namespace Highspire.Bake.Art;
+
+/// <summary>Packs each first-level folder of art into an atlas, gives each backdrop a texture of its own, and writes the indexes.</summary>
+static class ArtStep
+{
+    const int AtlasSide = 2048;
+    const int BackdropSide = 4096;
+
+    /// <summary>The art that levels ask for by group and by name or position.</summary>
+    const string GroupedArt = "match3/";
+
+    public static void Run(Baking bake)
+    {
+        var pictures = bake.FilesIn("art")
+            .Where(source => Path.GetExtension(source.Name) is ".svg" or ".png")
+            .GroupBy(source => Path.ChangeExtension(source.Name, null), source => source.File)
+            .ToList().AsParallel().AsOrdered()
+            .Select(files => new SourcePicture(files.Key, [.. files], bake.Cache))
+            .ToList();
+
+        var pages = pictures
+            .GroupBy(picture => picture.IsBackdrop ? picture.Name : picture.Name.Split('/')[0])
+            .SelectMany(atlas => Pack(atlas).Select((page, number) => (File: $"Art/{atlas.Key}.{number}.png", Page: page)))
+            .ToList();
+
+        Parallel.ForEach(pages, each => bake.Output.Write(each.File, bake.Cache.Get(each.Page.CacheKey, () => Png.Write(each.Page.Compose()))));
+
+        ArtPage[] index = [.. pages.Select(each => new ArtPage(each.File, each.Page.Width, each.Page.Height, each.Page.Entries))];
+        bake.Output.Write(ContentIndex.ArtFile, JsonSerializer.Serialize(index, ContentIndex.Default.ArtPageArray));
+        bake.Output.Write("ResourcesPath.txt", string.Join('\n', pictures.Select(each => each.Name).Where(name => name.StartsWith(GroupedArt))));
+    }
+
+    static List<AtlasPage> Pack(IEnumerable<SourcePicture> pictures)
+    {
+        List<AtlasPage> pages = [];
+        foreach (var picture in pictures.OrderByDescending(picture => (picture.Layout.PixelHeight, picture.Layout.PixelWidth)))
+        {
+            if (pages.Any(page => page.TryAdd(picture))) continue;
+            pages.Add(new AtlasPage(picture.IsBackdrop ? BackdropSide : AtlasSide));
+            pages[^1].TryAdd(picture);
+        }
+
+        return pages;
+    }
+}

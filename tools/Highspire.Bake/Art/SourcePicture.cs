@@ -1,0 +1,69 @@
+using System.Text.Json;
+using Highspire.Engine.Content;
+using SkiaSharp;
+
+namespace Highspire.Bake.Art;
+
+/// <summary>One sprite's source: an SVG file, a PNG file, or a PNG that takes an SVG's place and keeps its size, pivot and margins.</summary>
+sealed class SourcePicture
+{
+    const float SpriteDensity = 2;
+    const float BackdropDensity = 1.5f;
+    const float LargestSprite = 700;
+    const float MostPixels = 4000;
+
+    readonly string? svgFile;
+    readonly string? pngFile;
+    readonly Cache cache;
+
+    public SourcePicture(string name, IReadOnlyList<string> files, Cache cache)
+    {
+        (Name, this.cache) = (name, cache);
+        svgFile = files.FirstOrDefault(file => file.EndsWith(".svg"));
+        pngFile = files.FirstOrDefault(file => file.EndsWith(".png"));
+        Digest = string.Join(' ', files.Select(file => Cache.Digest(File.ReadAllBytes(file))));
+
+        var json = ContentIndex.Default.ArtLayout;
+        Layout = JsonSerializer.Deserialize(cache.Get($"layout {Digest}", () => JsonSerializer.SerializeToUtf8Bytes(Measure(), json)), json)!;
+    }
+
+    public string Name { get; }
+    public string Digest { get; }
+    public ArtLayout Layout { get; }
+
+    public bool IsBackdrop => Math.Max(Layout.Width, Layout.Height) > LargestSprite;
+
+    public Pixmap Pixels() => Png.Read(cache.Get($"pixels {Digest}", () =>
+    {
+        using var bitmap = pngFile is null ? new SvgDrawing(svgFile!).Render(DensityFor(Layout.Width, Layout.Height)) : ResizedPng();
+        return Png.Write(new Pixmap(bitmap.Width, bitmap.Height, bitmap.Bytes));
+    }));
+
+    static float DensityFor(float width, float height) =>
+        Math.Max(width, height) is > LargestSprite and var side ? Math.Min(BackdropDensity, MostPixels / side) : SpriteDensity;
+
+    static ArtLayout LayoutOf(float width, float height, float[] pivot, float[] slice)
+    {
+        var density = DensityFor(width, height);
+        return new ArtLayout(Bitmaps.Pixels(width * density), Bitmaps.Pixels(height * density), width, height, pivot, slice);
+    }
+
+    ArtLayout Measure()
+    {
+        if (svgFile is not null && new SvgDrawing(svgFile) is var svg) return LayoutOf(svg.Width, svg.Height, svg.Pivot, svg.Slice);
+
+        using var png = DecodePng();
+        var density = Math.Max(png.Width, png.Height) > LargestSprite * SpriteDensity ? BackdropDensity : SpriteDensity;
+        var (width, height) = (png.Width / density, png.Height / density);
+        return LayoutOf(width, height, [width / 2, height / 2], [0, 0, 0, 0]);
+    }
+
+    SKBitmap ResizedPng()
+    {
+        using var png = DecodePng();
+        var format = new SKImageInfo(Layout.PixelWidth, Layout.PixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return png.Resize(format, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    SKBitmap DecodePng() => SKBitmap.Decode(pngFile) ?? throw new ContentException(pngFile!, "This is not a picture that can be read.");
+}

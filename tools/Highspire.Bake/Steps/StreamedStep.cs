@@ -1,0 +1,29 @@
+using Highspire.Bake.Art;
+using SkiaSharp;
+
+namespace Highspire.Bake.Steps;
+
+/// <summary>Ships the loose files that can be swapped after the build (logos, the first language); an SVG becomes a PNG.</summary>
+static class StreamedStep
+{
+    const float Density = 2;
+
+    public static void Run(Baking bake)
+    {
+        foreach (var (name, file) in bake.FilesIn("streamed"))
+        {
+            var bytes = File.ReadAllBytes(file);
+            if (!name.EndsWith(".svg"))
+                bake.Output.Write($"Streamed/{name}", bytes);
+            else if (!File.Exists(Path.ChangeExtension(file, "png")))
+                bake.Output.Write($"Streamed/{name[..^3]}png", bake.Cache.Get($"streamed {Cache.Digest(bytes)}", () => Render(file)));
+        }
+    }
+
+    static byte[] Render(string file)
+    {
+        using var bitmap = new SvgDrawing(file).Render(Density);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+}
