@@ -1,0 +1,22 @@
+namespace Highspire.Engine.Audio;
+
+/// <summary>The game's clips and the way to the sound device. Without a device, sources keep time in silence.</summary>
+public sealed class Mixer(IReadOnlyDictionary<string, SoundClip> clips, ISoundDevice? device)
+{
+    int voices;
+
+    /// <summary>By name.</summary>
+    public IReadOnlyDictionary<string, SoundClip> Clips => clips;
+
+    internal ISoundDevice? Device => device;
+
+    internal int NewVoice() => voices++;
+}
+
+/// <summary>A volume (linear, 0 to 1) that sources share, itself under its parent's.</summary>
+public sealed class MixerGroup(string name, MixerGroup? parent = null)
+{
+    public string Name => name;
+    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float MixedVolume => Volume * (parent?.MixedVolume ?? 1);
+}

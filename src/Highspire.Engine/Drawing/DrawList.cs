@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Highspire.Engine.Drawing;
+
+/// <summary>A corner on the design screen. The colour is premultiplied RGBA, red in the lowest byte.</summary>
+public readonly record struct Vertex(Vector2 Position, uint Colour, Vector2 Uv);
+
+/// <summary>A run of quads that one draw call can draw, cut to <paramref name="Clip"/>.</summary>
+public record struct Batch(Texture Texture, Box Clip, int FirstQuad, int QuadCount);
+
+/// <summary>A corner of a quad in the space of the object that is drawing.</summary>
+public readonly record struct Corner(Vector2 Position, Vector2 Uv, Colour Colour);
+
+/// <summary>One frame's picture as quads, back to front, for premultiplied-alpha blending.</summary>
+public sealed partial class DrawList
+{
+    const float HighlightStrength = 0.45f;
+
+    readonly List<Batch> batches = [];
+    Vertex[] vertices = new Vertex[4096];
+
+    /// <summary>Four for each quad, in order around it, in either direction.</summary>
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, QuadCount * 4);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public int QuadCount { get; private set; }
+
+    /// <summary>From the drawing object's space to the screen. Set, like the next two, before each object draws.</summary>
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    public float Alpha { get; set; } = 1;
+    public Box Clip { get; set; } = Screen.Bounds;
+
+    /// <summary>From the world to the screen, for what is drawn in world coordinates.</summary>
+    public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
+
+    public void Clear()
+    {
+        QuadCount = 0;
+        batches.Clear();
+    }
+
+    /// <summary>Adds a quad, unless it is invisible or off the screen. Repeating a corner makes a triangle.</summary>
+    public void Quad(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d, Material material = Material.Normal)
+    {
+        if (material == Material.Highlight)
+        {
+            Add(texture, a, b, c, d, Alpha, cover: 1);
+            Add(texture, a, b, c, d, Alpha * HighlightStrength, cover: 0);
+        }
+        else
+        {
+            Add(texture, a, b, c, d, Alpha, cover: material == Material.Additive ? 0 : 1);
+        }
+    }
+
+    void Add(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d, float alpha, float cover)
+    {
+        if (vertices.Length < (QuadCount + 1) * 4) Array.Resize(ref vertices, vertices.Length * 2);
+        var quad = vertices.AsSpan(QuadCount * 4, 4);
+        var transform = Transform;
+        var colour = Pack(a.Colour, alpha, cover);
+        quad[0] = new Vertex(Vector2.Transform(a.Position, transform), colour, a.Uv);
+        quad[1] = new Vertex(Vector2.Transform(b.Position, transform), b.Colour == a.Colour ? colour : Pack(b.Colour, alpha, cover), b.Uv);
+        quad[2] = new Vertex(Vector2.Transform(c.Position, transform), c.Colour == a.Colour ? colour : Pack(c.Colour, alpha, cover), c.Uv);
+        quad[3] = new Vertex(Vector2.Transform(d.Position, transform), d.Colour == a.Colour ? colour : Pack(d.Colour, alpha, cover), d.Uv);
+        if (!IsVisible(quad)) return;
+
+        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip) batches.Add(new Batch(texture, Clip, QuadCount, 0));
+        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
+        QuadCount++;
+    }
+
+    bool IsVisible(ReadOnlySpan<Vertex> quad)
+    {
+        if ((quad[0].Colour | quad[1].Colour | quad[2].Colour | quad[3].Colour) == 0) return false;
+        var min = Vector2.MinNative(Vector2.MinNative(quad[0].Position, quad[1].Position), Vector2.MinNative(quad[2].Position, quad[3].Position));
+        var max = Vector2.MaxNative(Vector2.MaxNative(quad[0].Position, quad[1].Position), Vector2.MaxNative(quad[2].Position, quad[3].Position));
+        return Clip.Overlaps(new Box(min, max));
+    }
+
+    // A premultiplied colour that covers nothing only adds its light.
+    static uint Pack(Colour colour, float alpha, float cover)
+    {
+        var channels = new Vector4(colour.R, colour.G, colour.B, cover) * Math.Clamp(colour.A * alpha, 0, 1);
+        channels = Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)(int)channels.X | (uint)(int)channels.Y << 8 | (uint)(int)channels.Z << 16 | (uint)(int)channels.W << 24;
+    }
+}

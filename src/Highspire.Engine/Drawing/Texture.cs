@@ -1,0 +1,27 @@
+namespace Highspire.Engine.Drawing;
+
+/// <summary>A sheet of premultiplied RGBA pixels, top row first, that is read only when somebody needs it.</summary>
+public sealed class Texture(string name, int width, int height, Func<byte[]> load)
+{
+    byte[]? pixels;
+
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>The pixels, kept for further reading.</summary>
+    public byte[] Pixels => pixels ??= load();
+
+    /// <summary>Whatever the renderer has made of this texture.</summary>
+    public object? RendererHandle { get; set; }
+
+    /// <summary>The pixels for a reader that needs them once, such as the renderer; they are not kept.</summary>
+    public byte[] ReadOnce() => pixels ?? load();
+
+    public Colour PixelAt(int x, int y)
+    {
+        var pixel = Pixels.AsSpan((y * width + x) * 4, 4);
+        float alpha = pixel[3];
+        return alpha == 0 ? Colour.Clear : new Colour(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Highspire.Engine.Hosting;
+
+/// <summary>Everything that a run of a game is made from.</summary>
+public sealed record HostSetup
+{
+    public required IPlatform Platform { get; init; }
+    public required SceneBuilder Scenes { get; init; }
+    public required string FirstScene { get; init; }
+
+    /// <summary>Where the player's files are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>What the bake made.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>Authored resources under it are found before the shipped ones.</summary>
+    public string WorkingFolder { get; init; } = Environment.CurrentDirectory;
+
+    public int Seed { get; init; }
+}

@@ -1,0 +1,42 @@
+namespace Highspire.Engine.Hosting;
+
+/// <summary>What the game asks of the system that it runs on: a window on a desktop, or nothing at all in a test.</summary>
+public interface IPlatform
+{
+    /// <summary>None when there is no sound device.</summary>
+    ISoundDevice? Sound { get; }
+
+    DeviceInfo Device { get; }
+
+    bool IsFullscreen { get; set; }
+
+    /// <summary>The window's size in pixels. Setting it in fullscreen decides the size that the window comes back to.</summary>
+    (int Width, int Height) Resolution { get; set; }
+
+    /// <summary>0 is the lowest.</summary>
+    int QualityLevel { get; set; }
+
+    /// <summary>The hot spot is in units from the picture's upper left. No picture means the system's own cursor.</summary>
+    void SetCursor(Sprite? picture, Vector2 hotSpot);
+
+    /// <summary>Writes the next frame that is drawn to a PNG file.</summary>
+    void SaveScreenshot(string path);
+
+    /// <summary>Shows an http(s) address in the browser; any other kind is refused.</summary>
+    void OpenAddress(Uri address);
+
+    /// <summary>Fetches an http(s) address in the background. Look at the task from a routine; do not wait on it.</summary>
+    Task<byte[]> Fetch(Uri address);
+
+    /// <summary>A diagnostic line that bypasses the game's log.</summary>
+    void WriteLine(string line);
+
+    void Quit();
+}
+
+public enum SystemKind { Windows, MacOS, Linux, Android, IOS }
+
+public sealed record DeviceInfo(SystemKind System, string Identifier, string Model, string GraphicsVendor, string Processor)
+{
+    public bool IsMobile => System is SystemKind.Android or SystemKind.IOS;
+}

@@ -1,0 +1,98 @@
+namespace Highspire.Playtest;
+
+/// <summary>Something went wrong in a play: the game faulted, or a player could not have done what was asked.</summary>
+public sealed class PlayFailure(string message) : Exception(message);
+
+/// <summary>Runs a game without a window, on a manual clock, in a temporary folder. Any fault in the game fails the play.</summary>
+public sealed partial class Driver : IDisposable
+{
+    // A play that failed before it could be disposed must not block the next one.
+    static Driver? running;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("highspire-");
+    readonly List<string> faults = [];
+    HostSetup setup;
+
+    /// <param name="prepare">Runs before the game starts, to put files into its folders or set the platform up.</param>
+    public Driver(SceneBuilder scenes, string firstScene, int seed = 1, Action<Driver>? prepare = null)
+    {
+        running?.Dispose();
+        running = this;
+        setup = new HostSetup
+        {
+            Platform = Platform,
+            Scenes = scenes,
+            FirstScene = firstScene,
+            Seed = seed,
+            DataFolder = folder.CreateSubdirectory("data").FullName,
+            WorkingFolder = folder.CreateSubdirectory("work").FullName,
+        };
+        prepare?.Invoke(this);
+        Launch();
+    }
+
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
+
+    public HeadlessPlatform Platform { get; } = new();
+    public GameLoop Loop { get; private set; } = null!;
+    public string DataFolder => setup.DataFolder;
+    public string WorkingFolder => setup.WorkingFolder;
+    public int Seed => setup.Seed;
+
+    /// <summary>A stage with only these objects on it.</summary>
+    public static Driver Showing(Func<IEnumerable<SceneObject>> objects) => new(_ => objects(), "Stage");
+
+    /// <summary>Closes the game and starts it again on the same files.</summary>
+    public void Restart(SceneBuilder? scenes = null, Action? whileClosed = null)
+    {
+        Loop.Dispose();
+        FailOnFaults();
+        whileClosed?.Invoke();
+        setup = setup with { Scenes = scenes ?? setup.Scenes, Seed = setup.Seed + 1 };
+        Launch();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Loop.Step();
+            FailOnFaults();
+            Stepped?.Invoke();
+        }
+    }
+
+    /// <summary>The frame's picture.</summary>
+    public DrawList Draw()
+    {
+        var list = Loop.Draw();
+        FailOnFaults();
+        return list;
+    }
+
+    public void Dispose()
+    {
+        if (running != this) return;
+        running = null;
+        Loop?.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    void Launch()
+    {
+        Loop = new GameLoop(setup);
+        Host.Faulted += faults.Add;
+        Step();
+    }
+
+    void FailOnFaults()
+    {
+        if (faults.Count == 0) return;
+        var report = string.Join('\n', faults);
+        faults.Clear();
+        throw Failure(report);
+    }
+
+    public PlayFailure Failure(string what) => new($"{what}\n(scene \"{Host.Stage.SceneName}\" at {Host.Clock.Time:0.00} s, seed {Seed})");
+}

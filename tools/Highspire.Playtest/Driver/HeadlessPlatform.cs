@@ -1,0 +1,46 @@
+namespace Highspire.Playtest;
+
+/// <summary>A system with no window, speaker or network, which remembers what it was asked to do.</summary>
+public sealed class HeadlessPlatform : IPlatform, ISoundDevice
+{
+    public ISoundDevice Sound => this;
+    public DeviceInfo Device { get; set; } = new(SystemKind.Linux, "headless", "Headless", "None", "None");
+    public bool IsFullscreen { get; set; }
+    public (int Width, int Height) Resolution { get; set; } = ((int)Screen.Width, (int)Screen.Height);
+    public int QualityLevel { get; set; }
+
+    public Sprite? Cursor { get; private set; }
+    public bool HasQuit { get; private set; }
+    public List<string> Screenshots { get; } = [];
+    public List<Uri> OpenedAddresses { get; } = [];
+    public List<string> ConsoleLines { get; } = [];
+    public List<string> SoundsStarted { get; } = [];
+
+    /// <summary>The clip and volume that each voice was last given, until it is stopped.</summary>
+    public Dictionary<int, (string Clip, float Volume)> Voices { get; } = [];
+
+    /// <summary>What the network answers; by default it cannot be reached.</summary>
+    public Func<Uri, Task<byte[]>> Network { get; set; } = address => Task.FromException<byte[]>(new HttpRequestException($"No way to {address}."));
+
+    public void SetCursor(Sprite? picture, Vector2 hotSpot) => Cursor = picture;
+
+    public void SaveScreenshot(string path) => Screenshots.Add(path);
+
+    public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
+
+    public Task<byte[]> Fetch(Uri address) => Network(address);
+
+    public void WriteLine(string line) => ConsoleLines.Add(line);
+
+    public void Quit() => HasQuit = true;
+
+    void ISoundDevice.Start(int voice, SoundClip clip, float volume, bool loop)
+    {
+        SoundsStarted.Add(clip.Name);
+        Voices[voice] = (clip.Name, volume);
+    }
+
+    void ISoundDevice.SetVolume(int voice, float volume) => Voices[voice] = (Voices[voice].Clip, volume);
+
+    void ISoundDevice.Stop(int voice) => Voices.Remove(voice);
+}
