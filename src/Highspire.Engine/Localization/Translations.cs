@@ -1,5 +1,3 @@
-using Highspire.Engine.Storage;
-
 namespace Highspire.Engine.Localization;
 
 /// <summary>The game's texts by term, in the current language.</summary>
