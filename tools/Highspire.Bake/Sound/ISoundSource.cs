@@ -1,0 +1,11 @@
+namespace Highspire.Bake.Sound;
+
+/// <summary>A score or a recipe: all that is needed to make the clip of one sound id.</summary>
+interface ISoundSource
+{
+    string Id { get; }
+
+    LevelRules Rules { get; }
+
+    Clip Render(Sampler sampler);
+}
