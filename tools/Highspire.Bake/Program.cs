@@ -1,10 +1,12 @@
 using Highspire.Bake;
 using Highspire.Bake.Art;
+using Highspire.Bake.Sound;
 
 Verb[] verbs =
 [
     new("bake", "CONTENT-FOLDER OUTPUT-FOLDER", Baking.Run),
     new("look", "OUT.png FILE-OR-FOLDER... [--scale N]", ContactSheet.Run),
+    new("sound", "[ID...]", SoundVerb.Run),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)

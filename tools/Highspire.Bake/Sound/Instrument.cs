@@ -13,8 +13,11 @@ enum Touch
     Ringing,
 }
 
-/// <summary>A General MIDI program of the sound font.</summary>
-sealed record Instrument(int Program, Touch Touch, bool IsDrumKit = false)
+/// <summary>
+/// A General MIDI program of the sound font. <paramref name="Lead"/> is how early it must start to be heard on the beat,
+/// and <paramref name="Cents"/> brings its samples into tune.
+/// </summary>
+sealed record Instrument(int Program, Touch Touch, double Lead = 0, int Cents = 0, bool IsDrumKit = false)
 {
     public static readonly IReadOnlyDictionary<string, Instrument> ByName = new Dictionary<string, Instrument>
     {
@@ -26,22 +29,22 @@ sealed record Instrument(int Program, Touch Touch, bool IsDrumKit = false)
         ["dulcimer"] = new(15, Touch.Plucked),
         ["guitar"] = new(24, Touch.Ringing),
         ["bass"] = new(32, Touch.Plucked),
-        ["cello"] = new(42, Touch.Held),
-        ["tremolo"] = new(44, Touch.Held),
-        ["pizzicato"] = new(45, Touch.Plucked),
+        ["cello"] = new(42, Touch.Held, Lead: 0.06),
+        ["tremolo"] = new(44, Touch.Held, Lead: 0.06, Cents: 8),
+        ["pizzicato"] = new(45, Touch.Plucked, Lead: 0.02),
         ["harp"] = new(46, Touch.Ringing),
-        ["timpani"] = new(47, Touch.Ringing),
-        ["strings"] = new(48, Touch.Held),
-        ["slowstrings"] = new(49, Touch.Held),
-        ["choir"] = new(52, Touch.Held),
-        ["horn"] = new(60, Touch.Held),
-        ["oboe"] = new(68, Touch.Held),
-        ["coranglais"] = new(69, Touch.Held),
-        ["bassoon"] = new(70, Touch.Held),
-        ["clarinet"] = new(71, Touch.Held),
-        ["flute"] = new(73, Touch.Held),
-        ["recorder"] = new(74, Touch.Held),
-        ["panpipes"] = new(75, Touch.Held),
+        ["timpani"] = new(47, Touch.Ringing, Cents: -40),
+        ["strings"] = new(48, Touch.Held, Lead: 0.05, Cents: 8),
+        ["slowstrings"] = new(49, Touch.Held, Lead: 0.11, Cents: 8),
+        ["choir"] = new(52, Touch.Held, Lead: 0.09, Cents: 12),
+        ["horn"] = new(60, Touch.Held, Lead: 0.03),
+        ["oboe"] = new(68, Touch.Held, Lead: 0.025),
+        ["coranglais"] = new(69, Touch.Held, Lead: 0.025),
+        ["bassoon"] = new(70, Touch.Held, Lead: 0.015),
+        ["clarinet"] = new(71, Touch.Held, Lead: 0.02),
+        ["flute"] = new(73, Touch.Held, Lead: 0.025, Cents: -4),
+        ["recorder"] = new(74, Touch.Held, Lead: 0.015, Cents: -7),
+        ["panpipes"] = new(75, Touch.Held, Lead: 0.03),
         ["drums"] = new(0, Touch.Plucked, IsDrumKit: true),
     };
 

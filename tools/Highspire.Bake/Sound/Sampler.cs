@@ -9,7 +9,8 @@ readonly record struct Note(double Start, double End, int Key, int Velocity);
 sealed class Sampler(SoundFont font)
 {
     const int Block = 32;
-    const int ProgramChange = 0xC0, ControlChange = 0xB0, Expression = 11, DrumChannel = 9;
+    const int ProgramChange = 0xC0, ControlChange = 0xB0, PitchBend = 0xE0, Expression = 11, DrumChannel = 9;
+    const int NoBend = 8192, FullBendCents = 200;
     const double ReleaseSeconds = 3;
 
     public Clip Play(Instrument instrument, IReadOnlyList<Note> notes)
@@ -18,6 +19,8 @@ sealed class Sampler(SoundFont font)
         var synthesizer = new Synthesizer(font, settings);
         var channel = instrument.IsDrumKit ? DrumChannel : 0;
         synthesizer.ProcessMidiMessage(channel, ProgramChange, instrument.Program, 0);
+        var bend = NoBend + NoBend * instrument.Cents / FullBendCents;
+        synthesizer.ProcessMidiMessage(channel, PitchBend, bend & 0x7F, bend >> 7);
 
         var clip = Clip.Silence(notes.Max(note => note.End) + ReleaseSeconds);
         var waiting = new Queue<Note>(notes.OrderBy(note => note.Start));

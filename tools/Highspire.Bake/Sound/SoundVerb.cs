@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using MeltySynth;
 
 namespace Highspire.Bake.Sound;
@@ -12,19 +11,14 @@ static class SoundVerb
 
     public static int Run(string[] ids)
     {
-        try
-        {
-            var sources = Choose(ids);
-            var sampler = new Sampler(new SoundFont(Environment.GetEnvironmentVariable("HIGHSPIRE_SOUND_FONT") ?? UsualSoundFont));
-            var written = sources.Count(source => Render(source, sampler));
-            Console.WriteLine($"{written} of {sources.Count} clips written.");
-            return written == sources.Count ? 0 : 1;
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException or Win32Exception)
-        {
-            Console.Error.WriteLine($"{error.Message} (See {Folder}/README.md.)");
-            return 1;
-        }
+        var sources = Choose(ids);
+        var font = Environment.GetEnvironmentVariable("HIGHSPIRE_SOUND_FONT") ?? UsualSoundFont;
+        if (!File.Exists(font)) throw new ContentException(font, $"The sound font is missing; see {Folder}/README.md.");
+
+        var sampler = new Sampler(new SoundFont(font));
+        var written = sources.Count(source => Render(source, sampler));
+        Console.WriteLine($"{written} of {sources.Count} clips written.");
+        return written == sources.Count ? 0 : 1;
     }
 
     static List<ISoundSource> Choose(string[] ids)
@@ -36,7 +30,8 @@ static class SoundVerb
         ];
         return ids.Length == 0 ? all : [.. ids.Select(Find)];
 
-        ISoundSource Find(string id) => all.Find(source => source.Id == id) ?? throw new InvalidDataException($"No sound is named '{id}'.");
+        ISoundSource Find(string id) =>
+            all.Find(source => source.Id == id) ?? throw new ContentException(Folder, $"No sound is named '{id}'.");
     }
 
     static bool Render(ISoundSource source, Sampler sampler)

@@ -9,7 +9,7 @@ sealed class SourceLine(string place, string[] tokens)
 
     public static IEnumerable<SourceLine> ReadAll(string path) =>
         File.ReadLines(path)
-            .Select((text, index) => (Text: text.Trim(), Place: $"{Path.GetFileName(path)}:{index + 1}"))
+            .Select((text, index) => (Text: text.Trim(), Place: $"{path}({index + 1})"))
             .Where(line => line.Text.Length > 0 && line.Text[0] != '#')
             .Select(line => new SourceLine(line.Place, line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
 
@@ -28,5 +28,5 @@ sealed class SourceLine(string place, string[] tokens)
     public T Find<T>(IReadOnlyDictionary<string, T> table, string name) =>
         table.TryGetValue(name, out var found) ? found : throw Error($"'{name}' is none of {string.Join(", ", table.Keys)}");
 
-    public InvalidDataException Error(string message) => new($"{place}: {message}");
+    public ContentException Error(string message) => new(place, message);
 }

@@ -15,14 +15,18 @@ sealed record Material(double Knock, params (double Ratio, double Strength)[] Ov
         ["earth"] = new(7, (1, 1), (1.6, 0.4)),
     };
 
+    /// <summary>In stone and earth the noise is the sound itself; elsewhere it is only the first touch.</summary>
+    double KnockDecay => Knock > 1 ? 1.3 : 6;
+
     /// <summary>One blow, which dies away by 60 dB in <paramref name="seconds"/>; higher overtones die sooner.</summary>
     public Clip Strike(double hertz, double seconds, Random random)
     {
         var knock = Biquad.BandPass(Math.Min(hertz * 3, HighestHertz / 2), q: 0.9);
+        var soften = Biquad.LowPass(Math.Min(hertz * 6, HighestHertz / 2));
         return Clip.Of(seconds, time =>
         {
             var decibels = -60 * time / seconds;
-            var sample = Knock * knock.Next(random.Within(1)) * Decibels.ToGain(decibels * (Knock > 1 ? 1.3 : 6));
+            var sample = Knock * soften.Next(knock.Next(random.Within(1))) * Decibels.ToGain(decibels * KnockDecay);
             foreach (var (ratio, strength) in Overtones)
                 if (hertz * ratio < HighestHertz)
                     sample += strength * Math.Sin(Math.Tau * hertz * ratio * time) * Decibels.ToGain(decibels * Math.Pow(ratio, 0.6));

@@ -3,7 +3,7 @@ namespace Highspire.Bake.Sound;
 /// <summary>Plays a part as a person would: with stresses, phrases that breathe, and never quite on the grid.</summary>
 sealed class Performer(Part part, double quaverSeconds, Random random)
 {
-    const double Looseness = 0.009, RollSeconds = 0.022, BreathLead = 0.02, Overlap = 0.025;
+    const double Looseness = 0.009, RollSeconds = 0.022, Overlap = 0.025;
     const int PhraseBars = 4;
 
     public List<Note> Play(IEnumerable<Section> sections)
@@ -31,13 +31,10 @@ sealed class Performer(Part part, double quaverSeconds, Random random)
         var rings = touch == Touch.Ringing && note.IsAccompaniment;
         var start = Seconds(note.Position) + random.Within(Looseness);
         var end = Seconds(rings ? section.NextChordAfter(note.Position) : note.Position + note.Length * part.Hold) + Overlap;
-
-        // Wind and strings take a moment to speak, so their players come in early.
-        if (touch == Touch.Held) (start, end) = (start - BreathLead, end - BreathLead);
         if (touch == Touch.Ringing) start += note.Voice * RollSeconds;
         return new(Math.Max(0, start), end, note.Key, Velocity(note, section, middleKey));
 
-        double Seconds(double position) => (elapsed + section.Elapsed(position)) * quaverSeconds;
+        double Seconds(double position) => (elapsed + section.Elapsed(position)) * quaverSeconds - part.Instrument.Lead;
     }
 
     int Velocity(WrittenNote note, Section section, double middleKey)

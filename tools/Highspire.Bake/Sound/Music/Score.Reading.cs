@@ -7,7 +7,7 @@ sealed partial class Score
     public static Score Read(string path)
     {
         var lines = SourceLine.ReadAll(path).ToList();
-        if (lines is not [{ Keyword: "music" }, ..]) throw new InvalidDataException($"{path} does not start with a music line.");
+        if (lines is not [{ Keyword: "music" }, ..]) throw new ContentException(path, "a score starts with a music line");
 
         var score = new Score(Path.GetFileNameWithoutExtension(path), lines[0]);
         foreach (var line in lines.Skip(1)) score.Read(line);

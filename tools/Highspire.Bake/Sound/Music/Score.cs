@@ -32,7 +32,7 @@ sealed partial class Score(string id, SourceLine heading) : ISoundSource
             send.Add(played, gain: gain * part.Send);
         }
 
-        Room.Read(heading, new(Seconds: 2.2, Wet: 0.4)).Echo(send, mix);
+        Room.Read(heading, new(Seconds: 2.2, Wet: 0.3)).Echo(send, mix);
         return Mastering.Finish(mix, Rules, seconds);
     }
 
