@@ -1,0 +1,82 @@
+namespace Highspire.Tests.Engine;
+
+public class DrawingTests
+{
+    [Fact]
+    public void Things_are_drawn_by_layer_and_order_and_a_group_as_one_in_sibling_order()
+    {
+        using var game = Driver.Showing(() =>
+        [
+            Dot(6, Layer.Effects),
+            new SceneObject("Group", Dot(4, Layer.Overlay), Dot(5, Layer.Sky)).With(new DrawGroup { Sorting = Layer.Pieces }),
+            Dot(2, Layer.Field),
+            Dot(3, Layer.Field),
+            Dot(1, new Sorting(Layer.Field, -1)),
+            Dot(9, Layer.Field).Inactive(),
+            Dot(5000, Layer.Field),
+        ]);
+        var list = game.Draw();
+        Assert.Equal([1, 2, 3, 4, 5, 6], Quads(list).Select(quad => quad.Centre.X));
+        Assert.Equal(1, list.Batches.Length);
+    }
+
+    [Fact]
+    public void The_world_moves_against_the_camera_and_each_scene_starts_with_it_at_rest()
+    {
+        using var game = Driver.Showing(() => [Dot(100, Layer.Field)]);
+        Host.Camera.Object.At(30, 0);
+        Assert.Equal(70, Quads(game.Draw()).Single().Centre.X);
+        Host.Stage.Load("Next");
+        game.Step();
+        Assert.Equal(100, Quads(game.Draw()).Single().Centre.X);
+    }
+
+    [Fact]
+    public void A_stretched_picture_keeps_its_margins_and_a_gauge_shows_only_its_share()
+    {
+        var frame = new Sprite("Frame", Sprite.Blank.Texture, Sprite.Blank.Region, new Vector2(30)) { Slice = new Margins(10) };
+        var box = new Box(Vector2.Zero, new Vector2(200, 40));
+        var list = new DrawList();
+        list.Sprite(frame, box, Colour.White);
+        Assert.Equal([10, 180, 10], Quads(list).Take(3).Select(quad => quad.Width));
+
+        list.Clear();
+        list.Filled(frame, box, Fill.Rightwards, 0.25f, Colour.White);
+        Assert.Equal(50, Quads(list).Max(quad => quad.Max.X));
+
+        list.Clear();
+        list.Filled(frame, box, Fill.Clockwise, 0.25f, Colour.White);
+        Assert.All(Quads(list), quad => Assert.True(quad.Min.X > 99.9f && quad.Min.Y > 19.9f));
+    }
+
+    [Fact]
+    public void Particles_leave_the_games_random_numbers_alone_and_finish_after_a_stop()
+    {
+        using var game = Driver.Showing(() => [new SceneObject("Sparks").With(
+            new ParticleEmitter(new ParticleStyle { Sprites = [Sprite.Blank], Burst = 5, Rate = 100, Life = 1 }) { PlaysByItself = true })]);
+        var emitter = game.Find<ParticleEmitter>();
+        game.Wait(0.5f);
+        emitter.Stop();
+        game.Step();
+        Assert.InRange(game.Draw().QuadCount, 54, 55);
+        game.Wait(1);
+        Assert.Equal(0, emitter.ParticleCount);
+        Assert.Equal(new Dice(game.Seed).Range(0, 1_000_000), Host.Random.Range(0, 1_000_000));
+    }
+
+    [Theory]
+    [InlineData("#f0946a")]
+    [InlineData("#1f9e8c")]
+    [InlineData("#7a3f86")]
+    [InlineData("#808080")]
+    public void A_colour_survives_the_way_through_hue_saturation_and_value(string hex)
+    {
+        var (hue, saturation, value) = Colour.Hex(hex).ToHsv();
+        Assert.True(Vector4.Distance(Colour.Hex(hex).ToVector(), Colour.FromHsv(hue, saturation, value).ToVector()) < 0.001f);
+    }
+
+    static SceneObject Dot(float x, Sorting sorting) => new SceneObject("Dot").At(x, 0).With(new SpriteView(sorting) { Sprite = Sprite.Blank });
+
+    static IEnumerable<Box> Quads(DrawList list) => list.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(4)
+        .Select(corners => new Box(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+}
