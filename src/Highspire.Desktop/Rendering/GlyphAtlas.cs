@@ -1,0 +1,80 @@
+using Highspire.Engine.Content;
+using Highspire.Engine.Text;
+
+namespace Highspire.Desktop.Rendering;
+
+/// <summary>Draws each letter when it is first asked for, as finely as the window needs, onto shared pages.</summary>
+public sealed class GlyphAtlas : IGlyphSource, IDisposable
+{
+    const int PageWidth = 2048, PageHeight = 1024, MostPages = 3;
+
+    /// <summary>Small letters are drawn at double size, which keeps them crisp wherever they fall between the window's pixels.</summary>
+    const float DoubledUpTo = 96, LargestEm = 400;
+
+    readonly FontFile[] fonts;
+    readonly TextureStore textures;
+    readonly Dictionary<(Typeface, char, float, float), Sprite?> glyphs = [];
+    readonly List<(Texture Texture, Pixmap Pixels)> pages = [];
+    (int X, int Top, int Bottom) shelf;
+    float scale = 1;
+
+    internal GlyphAtlas(string fontFolder, TextureStore textures)
+    {
+        this.textures = textures;
+        fonts = [.. Enum.GetValues<Typeface>().Select(face => new FontFile(Path.Combine(fontFolder, $"{face}.ttf")))];
+    }
+
+    /// <summary>To be called before a frame is listed; the pictures of earlier frames may be given up.</summary>
+    public void BeginFrame(Letterbox view)
+    {
+        if (view.Scale == scale && pages.Count <= MostPages) return;
+        scale = view.Scale;
+        foreach (var page in pages) textures.Drop(page.Texture);
+        pages.Clear();
+        glyphs.Clear();
+    }
+
+    public Sprite? Find(Typeface face, char letter, float size, float outline)
+    {
+        var key = (face, letter, size, outline);
+        return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Draw(fonts[(int)face], letter, size, outline);
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in fonts) font.Dispose();
+    }
+
+    Sprite? Draw(FontFile font, char letter, float size, float outline)
+    {
+        var shownEm = size * scale;
+        var em = Math.Min(Math.Clamp(DoubledUpTo, shownEm, shownEm * 2), LargestEm);
+        var density = em / size;
+        if (!(em >= 1) || font.Draw(letter, em, Math.Min(outline * density, em / 2)) is not var (picture, pen)) return null;
+
+        var (corner, extent) = (Stamp(picture), new Vector2(picture.Width, picture.Height));
+        return new Sprite($"{letter}", pages[^1].Texture, new Box(corner, corner + extent), extent / density)
+        {
+            Pivot = new Vector2(pen.X, extent.Y - pen.Y) / extent,
+        };
+    }
+
+    Vector2 Stamp(Pixmap picture)
+    {
+        if (shelf.X + picture.Width > PageWidth) shelf = (0, shelf.Bottom, shelf.Bottom);
+        if (pages.Count == 0 || shelf.Top + picture.Height > PageHeight) AddPage();
+
+        var (x, y, page) = (shelf.X, shelf.Top, pages[^1]);
+        for (var row = 0; row < picture.Height; row++) picture.Row(row).CopyTo(page.Pixels.Row(y + row)[(x * Pixmap.PixelSize)..]);
+        textures.Patch(page.Texture, x, y, picture);
+        shelf = (x + picture.Width, y, Math.Max(shelf.Bottom, y + picture.Height));
+        return new Vector2(x, y);
+    }
+
+    void AddPage()
+    {
+        var pixels = new Pixmap(PageWidth, PageHeight);
+        pages.Add((new Texture("Letters", PageWidth, PageHeight, () => pixels.Bytes), pixels));
+        shelf = default;
+    }
+}

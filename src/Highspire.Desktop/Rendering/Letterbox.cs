@@ -1,0 +1,30 @@
+namespace Highspire.Desktop.Rendering;
+
+/// <summary>The design screen, scaled to fit in the middle of a window. Pixels count from the upper left.</summary>
+public readonly record struct Letterbox((int Width, int Height) Window)
+{
+    /// <summary>Pixels to a unit.</summary>
+    public float Scale
+    {
+        get
+        {
+            // The screen is a hair wider than 16:9. Cutting that hair off is better than a bar of one pixel.
+            var (across, down) = (Window.Width / Screen.Width, Window.Height / Screen.Height);
+            return Math.Abs(across - down) * Screen.Width < 2 ? Math.Max(across, down) : Math.Min(across, down);
+        }
+    }
+
+    Vector2 Centre => new Vector2(Window.Width, Window.Height) / 2;
+
+    public Vector2 ToScreen(Vector2 pixel) => (pixel - Centre) / new Vector2(Scale, -Scale);
+
+    internal Xna.Matrix ToPixels => Xna.Matrix.CreateScale(Scale, -Scale, 1) * Xna.Matrix.CreateTranslation(Centre.X, Centre.Y, 0);
+
+    internal Xna.Rectangle PixelsOf(Box box)
+    {
+        var flip = new Vector2(Scale, -Scale);
+        var (lowerLeft, upperRight) = (Vector2.Round(box.Min * flip + Centre), Vector2.Round(box.Max * flip + Centre));
+        var pixels = new Xna.Rectangle((int)lowerLeft.X, (int)upperRight.Y, (int)(upperRight.X - lowerLeft.X), (int)(lowerLeft.Y - upperRight.Y));
+        return Xna.Rectangle.Intersect(pixels, new Xna.Rectangle(0, 0, Window.Width, Window.Height));
+    }
+}

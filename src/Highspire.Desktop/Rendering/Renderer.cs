@@ -1,0 +1,100 @@
+using Highspire.Engine.Content;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Highspire.Desktop.Rendering;
+
+/// <summary>Draws the engine's list of quads.</summary>
+public sealed class Renderer : IDisposable
+{
+    static readonly VertexDeclaration VertexLayout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    readonly GraphicsDevice device;
+    readonly SpriteEffect effect;
+    readonly TextureStore textures;
+    readonly BatchMerger merger = new();
+    readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true, MultiSampleAntiAlias = false };
+
+    // One level for each pixel, the next only once a picture is shrunk to under half: sharp, and half the work of mixing two.
+    readonly SamplerState sampling = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MaxMipLevel = MipChain.LastLevel,
+        MipMapLevelOfDetailBias = -0.7f,
+    };
+
+    DynamicVertexBuffer? vertices;
+    IndexBuffer? indices;
+
+    internal Renderer(GraphicsDevice device, string contentFolder)
+    {
+        (this.device, effect, textures) = (device, new SpriteEffect(device), new TextureStore(device));
+        Glyphs = new GlyphAtlas(Path.Combine(contentFolder, "Fonts"), textures);
+    }
+
+    public GlyphAtlas Glyphs { get; }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => merger.Batches.Length;
+
+    public void Draw(DrawList list, Letterbox view)
+    {
+        merger.Merge(list);
+        textures.Prepare(merger.Batches);
+        device.Viewport = new Viewport(0, 0, view.Window.Width, view.Window.Height);
+        device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
+        if (list.QuadCount == 0) return;
+
+        SendQuads(list.QuadCount);
+        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
+        (device.RasterizerState, device.SamplerStates[0]) = (clipping, sampling);
+        effect.TransformMatrix = view.ToPixels;
+        effect.CurrentTechnique.Passes[0].Apply();
+        foreach (var batch in merger.Batches)
+        {
+            device.ScissorRectangle = view.PixelsOf(batch.Clip.Intersect(Screen.Bounds));
+            device.Textures[0] = textures[batch.Texture];
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadCorners.Length, batch.QuadCount * 2);
+        }
+    }
+
+    /// <summary>Draws into a picture in place of the window.</summary>
+    public Pixmap Capture(DrawList list, Letterbox view)
+    {
+        var picture = new Pixmap(view.Window.Width, view.Window.Height);
+        using var target = new RenderTarget2D(device, picture.Width, picture.Height);
+        device.SetRenderTarget(target);
+        Draw(list, view);
+        device.SetRenderTarget(null);
+        target.GetData(picture.Bytes);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in new IDisposable?[] { Glyphs, textures, effect, clipping, sampling, vertices, indices }) owned?.Dispose();
+    }
+
+    void SendQuads(int count)
+    {
+        if (vertices is null || vertices.VertexCount < count * 4)
+        {
+            vertices?.Dispose();
+            indices?.Dispose();
+            vertices = new DynamicVertexBuffer(device, VertexLayout, merger.Vertices.Length, BufferUsage.WriteOnly);
+            int[] corners = [.. Enumerable.Range(0, vertices.VertexCount / 4).SelectMany(quad => QuadCorners.Select(at => quad * 4 + at))];
+            indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, corners.Length, BufferUsage.WriteOnly);
+            indices.SetData(corners);
+        }
+
+        vertices.SetData(merger.Vertices, 0, count * 4, SetDataOptions.Discard);
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
+    }
+}

@@ -1,0 +1,47 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Highspire.Desktop.Sound;
+
+/// <summary>A long clip, decoded a little ahead of what is heard.</summary>
+sealed class MusicStream : IDisposable
+{
+    const float BufferSeconds = 0.1f;
+
+    /// <summary>Enough to play on through a change of scene.</summary>
+    const int BuffersAhead = 10;
+
+    readonly OggReader reader;
+    readonly byte[] buffer;
+    readonly bool loops;
+    bool isDecoded;
+
+    public MusicStream(SoundClip clip, bool loops)
+    {
+        (reader, this.loops) = (new OggReader(clip), loops);
+        buffer = reader.NewBuffer(BufferSeconds);
+        Output = new DynamicSoundEffectInstance(reader.SampleRate, reader.Channels);
+        Feed();
+    }
+
+    public DynamicSoundEffectInstance Output { get; }
+
+    public bool HasEnded => isDecoded && Output.PendingBufferCount == 0;
+
+    public void Feed()
+    {
+        while (!isDecoded && Output.PendingBufferCount < BuffersAhead)
+        {
+            var length = reader.Read(buffer);
+            if (length < buffer.Length && loops)
+            {
+                reader.Rewind();
+                length += reader.Read(buffer.AsSpan(length));
+            }
+
+            isDecoded = length < buffer.Length;
+            if (length > 0) Output.SubmitBuffer(buffer, 0, length);
+        }
+    }
+
+    public void Dispose() => reader.Dispose();
+}

@@ -1,0 +1,85 @@
+using Highspire.Engine.Storage;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Highspire.Desktop.Sound;
+
+/// <summary>Plays short clips from memory and streams the long ones.</summary>
+sealed class SoundDevice : ISoundDevice, IDisposable
+{
+    const float LongestEffect = 6;
+
+    readonly Dictionary<SoundClip, SoundEffect> effects = [];
+    readonly Dictionary<int, (SoundEffectInstance Output, MusicStream? Stream)> voices = [];
+
+    SoundDevice() { }
+
+    /// <summary>None if the computer cannot play sound.</summary>
+    public static SoundDevice? Open()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return new SoundDevice();
+        }
+        catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        {
+            return null;
+        }
+    }
+
+    public void Start(int voice, SoundClip clip, float volume, bool loop)
+    {
+        Stop(voice);
+        try
+        {
+            var stream = clip.Seconds > LongestEffect ? new MusicStream(clip, loop) : null;
+            var output = stream?.Output ?? EffectOf(clip).CreateInstance();
+            voices[voice] = (output, stream);
+            if (stream is null) output.IsLooped = loop;
+            output.Volume = volume;
+            output.Play();
+        }
+        catch (Exception error) when (error is InstancePlayLimitException or ArgumentException || SafeFile.IsFileError(error))
+        {
+            Console.Error.WriteLine($"The sound \"{clip.Name}\" cannot be played: {error.Message}");
+            Stop(voice);
+        }
+    }
+
+    public void SetVolume(int voice, float volume)
+    {
+        if (voices.TryGetValue(voice, out var playing)) playing.Output.Volume = volume;
+    }
+
+    public void Stop(int voice)
+    {
+        if (!voices.Remove(voice, out var playing)) return;
+        playing.Output.Stop();
+        playing.Output.Dispose();
+        playing.Stream?.Dispose();
+    }
+
+    public void Step()
+    {
+        foreach (var (voice, (output, stream)) in voices)
+        {
+            stream?.Feed();
+            if (stream?.HasEnded ?? output.State == SoundState.Stopped) Stop(voice);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in voices.Keys) Stop(voice);
+        foreach (var effect in effects.Values) effect.Dispose();
+    }
+
+    SoundEffect EffectOf(SoundClip clip)
+    {
+        if (effects.TryGetValue(clip, out var effect)) return effect;
+
+        using var reader = new OggReader(clip);
+        var samples = reader.NewBuffer(clip.Seconds);
+        return effects[clip] = new SoundEffect(samples, 0, reader.Read(samples), reader.SampleRate, reader.Channels, 0, 0);
+    }
+}

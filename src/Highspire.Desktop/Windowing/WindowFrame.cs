@@ -1,0 +1,63 @@
+using Highspire.Engine.Content;
+
+namespace Highspire.Desktop.Windowing;
+
+/// <summary>The window's size and mode. What the game asks for is noted, and carried out between two frames.</summary>
+sealed class WindowFrame
+{
+    public static readonly (int Width, int Height) UsualSize = ((int)Screen.Width, (int)Screen.Height);
+
+    readonly nint window;
+    (int Width, int Height) windowedSize = UsualSize;
+    bool isShownFullscreen, needsResize = true;
+
+    public WindowFrame(nint window, string iconFile)
+    {
+        this.window = window;
+        Sdl.SetWindowMinimumSize(window, UsualSize.Width / 2, UsualSize.Height / 2);
+        if (File.Exists(iconFile)) Sdl.Lend(Png.Read(File.ReadAllBytes(iconFile)), icon => Sdl.SetWindowIcon(window, icon));
+    }
+
+    public bool IsFullscreen { get; set; }
+
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            Sdl.GetWindowSize(window, out var width, out var height);
+            return (width, height);
+        }
+        set => (windowedSize, needsResize) = (value, true);
+    }
+
+    public void Apply()
+    {
+        if (IsFullscreen == isShownFullscreen && (IsFullscreen || !needsResize)) return;
+
+        Sdl.GetDisplayBounds(Sdl.GetWindowDisplay(window), out var display);
+        if (IsFullscreen) Fill(display);
+        else CentreOn(display);
+        (isShownFullscreen, needsResize) = (IsFullscreen, false);
+    }
+
+    // Without a window manager nobody answers the request for fullscreen, so the window takes the display's place itself.
+    void Fill(Sdl.Area display)
+    {
+        if (!needsResize) windowedSize = Size;
+        Place(display);
+        Sdl.SetWindowFullscreen(window, Sdl.FullscreenDesktop);
+    }
+
+    void CentreOn(Sdl.Area display)
+    {
+        Sdl.SetWindowFullscreen(window, 0);
+        var (width, height) = (Math.Min(windowedSize.Width, display.Width), Math.Min(windowedSize.Height, display.Height));
+        Place(new Sdl.Area(display.X + (display.Width - width) / 2, display.Y + (display.Height - height) / 2, width, height));
+    }
+
+    void Place(Sdl.Area area)
+    {
+        Sdl.SetWindowSize(window, area.Width, area.Height);
+        Sdl.SetWindowPosition(window, area.X, area.Y);
+    }
+}
