@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Highspire.Engine.Content;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Highspire.Desktop.Rendering;

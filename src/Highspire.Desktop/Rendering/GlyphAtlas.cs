@@ -1,4 +1,3 @@
-using Highspire.Engine.Content;
 using Highspire.Engine.Text;
 
 namespace Highspire.Desktop.Rendering;

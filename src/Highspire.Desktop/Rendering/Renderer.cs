@@ -1,4 +1,3 @@
-using Highspire.Engine.Content;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Highspire.Desktop.Rendering;

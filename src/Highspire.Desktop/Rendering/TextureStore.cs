@@ -1,4 +1,3 @@
-using Highspire.Engine.Content;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Highspire.Engine.Drawing.Texture;
 

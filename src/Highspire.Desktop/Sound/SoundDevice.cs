@@ -1,4 +1,3 @@
-using Highspire.Engine.Storage;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Highspire.Desktop.Sound;

@@ -1,5 +1,3 @@
-using Highspire.Engine.Content;
-
 namespace Highspire.Desktop.Windowing;
 
 /// <summary>Has the system draw the game's cursor, at the window's scale, so that it follows the hand even in a slow frame.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Highspire.Engine.Content;
 
 namespace Highspire.Desktop.Windowing;
 

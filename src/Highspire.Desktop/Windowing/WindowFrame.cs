@@ -1,5 +1,3 @@
-using Highspire.Engine.Content;
-
 namespace Highspire.Desktop.Windowing;
 
 /// <summary>The window's size and mode. What the game asks for is noted, and carried out between two frames.</summary>

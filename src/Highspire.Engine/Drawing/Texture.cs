@@ -12,9 +12,6 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> loa
     /// <summary>The pixels, kept for further reading.</summary>
     public byte[] Pixels => pixels ??= load();
 
-    /// <summary>Whatever the renderer has made of this texture.</summary>
-    public object? RendererHandle { get; set; }
-
     /// <summary>The pixels for a reader that needs them once, such as the renderer; they are not kept.</summary>
     public byte[] ReadOnce() => pixels ?? load();
 

@@ -36,8 +36,9 @@ public static partial class Host
         Resources = new ResourceStore(setup.ContentFolder, setup.WorkingFolder, Platform.WriteLine);
         Preferences = new PreferenceStore(setup.DataFolder, Platform.WriteLine);
         Texts = new Translations(Resources, ReportMissing);
-        Sprites = new SpriteCatalogue(new Dictionary<string, Sprite>(), ReportMissing);
-        Mixer = new Mixer(new Dictionary<string, SoundClip>(), Platform.Sound);
+        var baked = BakedContent.In(setup.ContentFolder);
+        Sprites = new SpriteCatalogue(baked.Sprites, ReportMissing);
+        Mixer = new Mixer(baked.Clips, Platform.Sound);
 
         (Clock, Tweens, Colliders, Pointer, Keyboard) = (new(), new(), new(), new(), new());
         Stage = new Stage(setup.Scenes);

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Highspire.Bake;
-using Highspire.Engine.Content;
 
 namespace Highspire.Tests.Bake;
 

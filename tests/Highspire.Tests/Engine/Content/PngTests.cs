@@ -1,4 +1,3 @@
-using Highspire.Engine.Content;
 using SkiaSharp;
 
 namespace Highspire.Tests.Engine.Content;

@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Highspire.Engine.Content;
+
+/// <summary>The sprites and clips of a baked folder. Only the indexes are read here; pixels and samples wait until they are needed.</summary>
+public sealed class BakedContent
+{
+    // Nothing in it ever changes, so games that follow each other in one process share it.
+    private static readonly ConcurrentDictionary<string, BakedContent> Opened = [];
+
+    private BakedContent(string folder)
+    {
+        Sprites = Read(folder, ContentIndex.ArtFile, ContentIndex.Default.ArtPageArray)
+            .SelectMany(page => SpritesOn(page, Path.Combine(folder, page.File)))
+            .ToDictionary(sprite => sprite.Name);
+        Clips = Read(folder, ContentIndex.SoundFile, ContentIndex.Default.ClipLengths)
+            .Select(clip => new SoundClip(clip.Key, clip.Value, Path.Combine(folder, "Sounds", $"{clip.Key}.ogg")))
+            .ToDictionary(clip => clip.Name);
+    }
+
+    public IReadOnlyDictionary<string, Sprite> Sprites { get; }
+    public IReadOnlyDictionary<string, SoundClip> Clips { get; }
+
+    public static BakedContent In(string folder) => Opened.GetOrAdd(folder, _ => new BakedContent(folder));
+
+    private static T Read<T>(string folder, string file, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(folder, file)), type) ?? throw new JsonException($"{file} is empty.");
+
+    private static IEnumerable<Sprite> SpritesOn(ArtPage page, string file)
+    {
+        var texture = new Texture(page.File, page.Width, page.Height, () => Png.Read(File.ReadAllBytes(file)).Bytes);
+        foreach (var (name, x, y, (pixelWidth, pixelHeight, width, height, pivot, slice)) in page.Sprites)
+        {
+            var region = new Box(new Vector2(x, y), new Vector2(x + pixelWidth, y + pixelHeight));
+            yield return new Sprite(name, texture, region, new Vector2(width, height))
+            {
+                Pivot = new Vector2(pivot[0] / width, 1 - pivot[1] / height),
+                Slice = new Margins(slice[0], slice[1], slice[2], slice[3]),
+            };
+        }
+    }
+}
