@@ -33,10 +33,18 @@ public sealed class MarksPainter : IPainter
     /// <summary>Shown at a little under half size, the arrow lies across the edge between the pivot's square and the next.</summary>
     static Picture Hint(string direction, double degrees)
     {
-        const string Arrow = "M0 -46L38 -2H16L20 42L0 32L-20 42L-16 -2H-38Z";
         var p = new Picture($"match3/Marks/Hint{direction}", 120, 120) { Pivot = Around(60, 60, -68, degrees) };
-        return p.Add(Group(At(60, 60, 1, degrees), Shape(Arrow, "#ffe27a", $"{Outline(10, "#ffe27a")} filter='{p.Blur(4)}'"),
-            Shape(Arrow, p.Vertical(White, GoldLight, Gold), Outline(6)), Shape("M0 -40L31 -5H12L16 36L0 28Z", GoldDark, Opacity(0.35))));
+        return p.Add(Group(At(60, 60, 1, degrees), Arrow(p)));
+    }
+
+    internal static IEnumerable<string> Arrow(Picture p)
+    {
+        const string Up = "M0 -46L38 -2H16L20 42L0 32L-20 42L-16 -2H-38Z";
+        return
+        [
+            Shape(Up, "#ffe27a", $"{Outline(10, "#ffe27a")} filter='{p.Blur(4)}'"), Shape(Up, p.Vertical(White, GoldLight, Gold), Outline(6)),
+            Shape("M0 -40L31 -5H12L16 36L0 28Z", GoldDark, Opacity(0.35)),
+        ];
     }
 
     static Picture RuneShine(int frame)
