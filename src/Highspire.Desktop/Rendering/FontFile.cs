@@ -5,7 +5,7 @@ using static StbTrueTypeSharp.StbTrueType;
 namespace Highspire.Desktop.Rendering;
 
 /// <summary>Turns the letters of a font into white pictures with a clear margin, whose sides suit a <see cref="MipChain"/>.</summary>
-sealed unsafe class FontFile(string path) : IDisposable
+sealed unsafe class FontFile(string path)
 {
     const int ClearMargin = 3;
 
@@ -30,8 +30,6 @@ sealed unsafe class FontFile(string path) : IDisposable
         for (var at = 0; at < ink.Length; at++) pixels[at] = ink[at] * 0x01010101u;
         return (picture, new Vector2(margin - left, margin - top));
     }
-
-    public void Dispose() => font.Dispose();
 
     static int OnGrid(int length) => (length + MipChain.Grid - 1) / MipChain.Grid * MipChain.Grid;
 

@@ -3,7 +3,7 @@ using Highspire.Engine.Text;
 namespace Highspire.Desktop.Rendering;
 
 /// <summary>Draws each letter when it is first asked for, as finely as the window needs, onto shared pages.</summary>
-public sealed class GlyphAtlas : IGlyphSource, IDisposable
+sealed class GlyphAtlas : IGlyphSource
 {
     const int PageWidth = 2048, PageHeight = 1024, MostPages = 3;
 
@@ -17,7 +17,7 @@ public sealed class GlyphAtlas : IGlyphSource, IDisposable
     (int X, int Top, int Bottom) shelf;
     float scale = 1;
 
-    internal GlyphAtlas(string fontFolder, TextureStore textures)
+    public GlyphAtlas(string fontFolder, TextureStore textures)
     {
         this.textures = textures;
         fonts = [.. Enum.GetValues<Typeface>().Select(face => new FontFile(Path.Combine(fontFolder, $"{face}.ttf")))];
@@ -37,11 +37,6 @@ public sealed class GlyphAtlas : IGlyphSource, IDisposable
     {
         var key = (face, letter, size, outline);
         return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Draw(fonts[(int)face], letter, size, outline);
-    }
-
-    public void Dispose()
-    {
-        foreach (var font in fonts) font.Dispose();
     }
 
     Sprite? Draw(FontFile font, char letter, float size, float outline)

@@ -2,8 +2,8 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Highspire.Desktop.Rendering;
 
-/// <summary>Draws the engine's list of quads.</summary>
-public sealed class Renderer : IDisposable
+/// <summary>Draws the engine's list of quads. What it holds on the graphics card goes with the device.</summary>
+public sealed class Renderer
 {
     static readonly VertexDeclaration VertexLayout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     readonly GraphicsDevice device;
     readonly SpriteEffect effect;
     readonly TextureStore textures;
+    readonly GlyphAtlas glyphs;
     readonly BatchMerger merger = new();
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true, MultiSampleAntiAlias = false };
 
@@ -34,15 +35,40 @@ public sealed class Renderer : IDisposable
     internal Renderer(GraphicsDevice device, string contentFolder)
     {
         (this.device, effect, textures) = (device, new SpriteEffect(device), new TextureStore(device));
-        Glyphs = new GlyphAtlas(Path.Combine(contentFolder, "Fonts"), textures);
+        glyphs = new GlyphAtlas(Path.Combine(contentFolder, "Fonts"), textures);
     }
-
-    public GlyphAtlas Glyphs { get; }
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => merger.Batches.Length;
 
-    public void Draw(DrawList list, Letterbox view)
+    /// <summary>Has the game list its frame, with letters as fine as the view needs.</summary>
+    public DrawList List(GameLoop loop, Letterbox view)
+    {
+        Host.Fonts.Glyphs = glyphs;
+        glyphs.BeginFrame(view);
+        return loop.Draw();
+    }
+
+    public void Show(DrawList list, Letterbox view)
+    {
+        // The device turns clips upside down by this height, and does not hear of every change in the window's size.
+        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = view.Window;
+        Draw(list, view);
+    }
+
+    /// <summary>Draws into a picture in place of the window.</summary>
+    public Pixmap Capture(DrawList list, Letterbox view)
+    {
+        var picture = new Pixmap(view.Window.Width, view.Window.Height);
+        using var target = new RenderTarget2D(device, picture.Width, picture.Height);
+        device.SetRenderTarget(target);
+        Draw(list, view);
+        device.SetRenderTarget(null);
+        target.GetData(picture.Bytes);
+        return picture;
+    }
+
+    void Draw(DrawList list, Letterbox view)
     {
         merger.Merge(list);
         textures.Prepare(merger.Batches);
@@ -61,23 +87,6 @@ public sealed class Renderer : IDisposable
             device.Textures[0] = textures[batch.Texture];
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadCorners.Length, batch.QuadCount * 2);
         }
-    }
-
-    /// <summary>Draws into a picture in place of the window.</summary>
-    public Pixmap Capture(DrawList list, Letterbox view)
-    {
-        var picture = new Pixmap(view.Window.Width, view.Window.Height);
-        using var target = new RenderTarget2D(device, picture.Width, picture.Height);
-        device.SetRenderTarget(target);
-        Draw(list, view);
-        device.SetRenderTarget(null);
-        target.GetData(picture.Bytes);
-        return picture;
-    }
-
-    public void Dispose()
-    {
-        foreach (var owned in new IDisposable?[] { Glyphs, textures, effect, clipping, sampling, vertices, indices }) owned?.Dispose();
     }
 
     void SendQuads(int count)

@@ -4,7 +4,7 @@ using Texture = Highspire.Engine.Drawing.Texture;
 namespace Highspire.Desktop.Rendering;
 
 /// <summary>The textures on the graphics card: loaded when first drawn, dropped when new ones need room and they are out of use.</summary>
-sealed class TextureStore(GraphicsDevice device) : IDisposable
+sealed class TextureStore(GraphicsDevice device)
 {
     const long ComfortablePixels = 16_000_000;
 
@@ -38,11 +38,6 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     public void Drop(Texture texture)
     {
         if (residents.Remove(texture, out var resident)) resident.Loaded.Dispose();
-    }
-
-    public void Dispose()
-    {
-        foreach (var texture in residents.Keys) Drop(texture);
     }
 
     static Pixmap[] Decode(Texture texture)

@@ -3,6 +3,8 @@ namespace Highspire.Engine.Hosting;
 /// <summary>Everything that a run of a game is made from.</summary>
 public sealed record HostSetup
 {
+    public static readonly string ShippedContent = Path.Combine(AppContext.BaseDirectory, "Content");
+
     public required IPlatform Platform { get; init; }
     public required SceneBuilder Scenes { get; init; }
     public required string FirstScene { get; init; }
@@ -11,7 +13,7 @@ public sealed record HostSetup
     public required string DataFolder { get; init; }
 
     /// <summary>What the bake made.</summary>
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Content");
+    public string ContentFolder { get; init; } = ShippedContent;
 
     /// <summary>Authored resources under it are found before the shipped ones.</summary>
     public string WorkingFolder { get; init; } = Environment.CurrentDirectory;

@@ -1,0 +1,63 @@
+using Highspire.Desktop.Rendering;
+using Highspire.Desktop.Sound;
+using Highspire.Desktop.Windowing;
+
+namespace Highspire.Desktop;
+
+/// <summary>Joins a run of the game to a window: its input, its picture, its sound.</summary>
+public sealed class WindowedGame : IDisposable
+{
+    readonly Display display;
+    readonly WindowFrame frame;
+    readonly Cursors cursors = new();
+    readonly SoundDevice? sound = SoundDevice.Open();
+    readonly DesktopPlatform platform;
+    readonly GameLoop loop;
+    readonly InputWatch input;
+
+    public WindowedGame(Display display, Func<IPlatform, HostSetup> setup)
+    {
+        this.display = display;
+        frame = new WindowFrame(display.Window.Handle, Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
+        platform = new DesktopPlatform(display, frame, cursors, sound);
+        loop = new GameLoop(setup(platform));
+        input = new InputWatch(frame, loop.Feed);
+        Host.Faulted += fault => Console.Error.WriteLine($"Fault: {fault}");
+    }
+
+    public void Step()
+    {
+        input.Step();
+        loop.Step();
+        sound?.Step();
+    }
+
+    public void Draw()
+    {
+        var view = new Letterbox(frame.Size);
+        var list = display.Renderer.List(loop, view);
+        while (platform.Screenshots.TryDequeue(out var path)) SaveScreenshot(path, display.Renderer.Capture(list, view));
+        display.Renderer.Show(list, view);
+        cursors.Apply(view.Scale);
+        frame.Apply();
+    }
+
+    public void Dispose()
+    {
+        input.Dispose();
+        loop.Dispose();
+        sound?.Dispose();
+    }
+
+    void SaveScreenshot(string path, Pixmap picture)
+    {
+        try
+        {
+            SafeFile.Write(path, Png.Write(picture));
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            platform.WriteLine($"The screenshot cannot be saved: {error.Message}");
+        }
+    }
+}

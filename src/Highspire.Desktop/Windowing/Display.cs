@@ -1,0 +1,55 @@
+using Highspire.Desktop.Rendering;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Highspire.Desktop.Windowing;
+
+/// <summary>A window with its graphics device and renderer. It stays hidden until it is run, and can capture pictures meanwhile.</summary>
+public sealed class Display : Xna.Game
+{
+    Action? step, draw;
+
+    Display()
+    {
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = WindowFrame.UsualSize.Width,
+            PreferredBackBufferHeight = WindowFrame.UsualSize.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            HardwareModeSwitch = false,
+        };
+        (IsMouseVisible, Window.AllowUserResizing, Window.Title) = (true, true, "Highspire");
+        (MaxElapsedTime, InactiveSleepTime) = (TimeSpan.FromSeconds(Clock.LongestDelta) + TimeSpan.FromTicks(10), TimeSpan.Zero);
+    }
+
+    public Renderer Renderer => field ??= new Renderer(GraphicsDevice, HostSetup.ShippedContent);
+
+    /// <exception cref="StartFailure">There is no display, or it cannot draw.</exception>
+    public static Display Open()
+    {
+        var trouble = "";
+        try
+        {
+            var display = new Display();
+            display.RunOneFrame();
+            if (Sdl.HasDisplay) return display;
+        }
+        catch (Exception error)
+        {
+            trouble = error.Message;
+        }
+
+        throw new StartFailure(Sdl.HasDisplay ? $"The display cannot draw the game: {trouble}" : "There is no display to open a window on.");
+    }
+
+    /// <summary>Steps 60 times a second until the window closes. A slow computer draws less often, down to every third step.</summary>
+    public void Run(Action onStep, Action onDraw)
+    {
+        (step, draw) = (onStep, onDraw);
+        Run();
+    }
+
+    protected override void Update(Xna.GameTime gameTime) => step?.Invoke();
+
+    protected override void Draw(Xna.GameTime gameTime) => draw?.Invoke();
+}
