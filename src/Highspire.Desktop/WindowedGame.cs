@@ -35,7 +35,8 @@ public sealed class WindowedGame : IDisposable
     public void Draw()
     {
         var view = new Letterbox(frame.Size);
-        var list = display.Renderer.List(loop, view);
+        display.Renderer.PrepareLetters(view);
+        var list = loop.Draw();
         while (platform.Screenshots.TryDequeue(out var path)) SaveScreenshot(path, display.Renderer.Capture(list, view));
         display.Renderer.Show(list, view);
         cursors.Apply(view.Scale);

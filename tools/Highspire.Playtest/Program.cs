@@ -1,1 +1,29 @@
-return 0;
+using Highspire.Desktop;
+using Highspire.Playtest;
+
+Verb[] verbs =
+[
+    new("shots", "DIR [--only TEXT] [--size WxH] [--language en|ru]", ShotsVerb.Run),
+];
+
+try
+{
+    var chosen = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageFailure("Name a verb.");
+    var arguments = new Arguments(args[1..], chosen.Usage);
+    Driver.SeedOffset = arguments.Seed - 1;
+
+    var (passed, summary) = chosen.Run(arguments);
+    Console.WriteLine(passed ? summary : $"FAILED: {summary} (to repeat: {string.Join(' ', args)})");
+    return passed ? 0 : 1;
+}
+catch (UsageFailure failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    foreach (var verb in verbs) Console.Error.WriteLine($"  {verb.Name} {verb.Usage} [--seed N]");
+    return 2;
+}
+catch (Exception failure) when (failure is PlayFailure or StartFailure)
+{
+    Console.WriteLine($"FAILED: {failure.Message} (to repeat: {string.Join(' ', args)})");
+    return 1;
+}

@@ -41,12 +41,11 @@ public sealed class Renderer
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => merger.Batches.Length;
 
-    /// <summary>Has the game list its frame, with letters as fine as the view needs.</summary>
-    public DrawList List(GameLoop loop, Letterbox view)
+    /// <summary>To be called before the game lists a frame, so that its letters are as fine as the view needs.</summary>
+    public void PrepareLetters(Letterbox view)
     {
         Host.Fonts.Glyphs = glyphs;
         glyphs.BeginFrame(view);
-        return loop.Draw();
     }
 
     public void Show(DrawList list, Letterbox view)

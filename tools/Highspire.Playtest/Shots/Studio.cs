@@ -1,0 +1,28 @@
+using Highspire.Desktop.Rendering;
+
+namespace Highspire.Playtest;
+
+/// <summary>Takes pictures of a play with the window's own renderer. A public static method that takes one is run by the verb "shots".</summary>
+public sealed class Studio(Renderer renderer, Letterbox view, string folder) : IDisposable
+{
+    readonly List<Task> writes = [];
+
+    public int Count => writes.Count;
+    public int MostDrawCalls { get; private set; }
+
+    /// <summary>The language of this play; a game starts in it by itself.</summary>
+    public Language Language => Driver.Language ?? Language.English;
+
+    /// <summary>Writes the frame as it stands to NAME.en.png or NAME.ru.png.</summary>
+    public void Shoot(Driver game, string name)
+    {
+        renderer.PrepareLetters(view);
+        var picture = renderer.Capture(game.Draw(), view);
+        var file = Path.Combine(folder, $"{name}.{Language.Code}.png");
+        writes.Add(Task.Run(() => SafeFile.Write(file, Png.Write(picture))));
+        MostDrawCalls = Math.Max(MostDrawCalls, renderer.DrawCalls);
+        Console.WriteLine($"{file} ({renderer.DrawCalls} draw calls)");
+    }
+
+    public void Dispose() => Task.WaitAll(writes);
+}
