@@ -31,6 +31,7 @@ public sealed class Renderer
 
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
+    RenderTarget2D? target;
 
     internal Renderer(GraphicsDevice device, string contentFolder)
     {
@@ -56,10 +57,15 @@ public sealed class Renderer
     }
 
     /// <summary>Draws into a picture in place of the window.</summary>
-    public Pixmap Capture(DrawList list, Letterbox view)
+    public Pixmap Capture(DrawList list, Letterbox view, Pixmap? into = null)
     {
-        var picture = new Pixmap(view.Window.Width, view.Window.Height);
-        using var target = new RenderTarget2D(device, picture.Width, picture.Height);
+        var picture = into ?? new Pixmap(view.Window.Width, view.Window.Height);
+        if (target is null || (target.Width, target.Height) != view.Window)
+        {
+            target?.Dispose();
+            target = new RenderTarget2D(device, picture.Width, picture.Height);
+        }
+
         device.SetRenderTarget(target);
         Draw(list, view);
         device.SetRenderTarget(null);

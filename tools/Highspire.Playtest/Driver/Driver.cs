@@ -23,7 +23,7 @@ public sealed partial class Driver : IDisposable
             Platform = Platform,
             Scenes = scenes,
             FirstScene = firstScene,
-            Seed = seed,
+            Seed = seed + SeedOffset,
             DataFolder = folder.CreateSubdirectory("data").FullName,
             WorkingFolder = folder.CreateSubdirectory("work").FullName,
         };
@@ -83,6 +83,7 @@ public sealed partial class Driver : IDisposable
     {
         Loop = new GameLoop(setup);
         Host.Faulted += faults.Add;
+        if (Language is not null) ChooseLanguage(Language);
         Step();
     }
 

@@ -1,0 +1,38 @@
+using Highspire.Desktop;
+using Highspire.Desktop.Windowing;
+using Highspire.Framework;
+
+try
+{
+    var line = CommandLine.Parse(args);
+    if (line.WantsHelp)
+    {
+        Console.WriteLine(CommandLine.Help);
+        return 0;
+    }
+
+    line.PrepareDataFolder();
+    var probe = new LaunchProbe();
+    using var display = Display.Open();
+    using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
+    {
+        Platform = platform,
+        Scenes = _ => [], // PENDING(framework): the game's scenes, opening line.Scene when it is given
+        FirstScene = SceneNames.Logo,
+        DataFolder = line.DataFolder,
+        Seed = line.Seed,
+    });
+
+    display.Run(() => game?.Step(), () =>
+    {
+        probe.CountDraw();
+        if (game is null) display.GraphicsDevice.Clear(Xna.Color.Black);
+        else game.Draw();
+    });
+    return 0;
+}
+catch (StartFailure failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Highspire.Desktop.Rendering;
+
+namespace Highspire.Playtest;
+
+/// <summary>What stepping and listing cost in a stretch of play.</summary>
+/// <param name="Slow">The milliseconds that 99 % of the frames stay within.</param>
+public readonly record struct FrameCosts(double Median, double Slow, double BytesAFrame);
+
+public sealed partial class Bench
+{
+    static readonly Letterbox View = new(((int)Screen.Width, (int)Screen.Height));
+
+    /// <summary>Measures a screen as it stands against the goals that hold for every scene.</summary>
+    public FrameCosts Scene(Driver game, string name)
+    {
+        var costs = StepAndList(game);
+        var (framesASecond, drawCalls) = Draw(game);
+        AtMost(2, $"{name}: step and list, 99 % of frames", costs.Slow, "ms");
+        AtMost(40, $"{name}: draw calls", drawCalls, "");
+        AtLeast(60, $"{name}: frames a second", framesASecond, "");
+        return costs;
+    }
+
+    public FrameCosts StepAndList(Driver game, int frames = 600)
+    {
+        // The runtime optimises code only after it has run for a while.
+        renderer.PrepareLetters(View);
+        for (var warming = Stopwatch.StartNew(); warming.ElapsedMilliseconds < 600; Thread.Sleep(5)) Frame();
+
+        var times = new double[frames];
+        Action frame = Frame;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++) times[i] = Milliseconds(frame);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Array.Sort(times);
+        return new FrameCosts(times[frames / 2], times[frames * 99 / 100], allocated / (double)frames);
+
+        void Frame()
+        {
+            game.Step();
+            game.Draw();
+        }
+    }
+
+    /// <summary>Steps, lists and draws as fast as it can, waiting for each picture to be finished.</summary>
+    public (double FramesASecond, int DrawCalls) Draw(Driver game, int frames = 60)
+    {
+        renderer.PrepareLetters(View);
+        var picture = renderer.Capture(game.Draw(), View);
+        var (times, drawCalls) = (new double[frames], 0);
+        for (var i = 0; i < frames; i++)
+        {
+            times[i] = Milliseconds(() =>
+            {
+                game.Step();
+                renderer.Capture(game.Draw(), View, into: picture);
+            });
+            drawCalls = Math.Max(drawCalls, renderer.DrawCalls);
+        }
+
+        return (1000 / times.Average(), drawCalls);
+    }
+}

@@ -1,0 +1,18 @@
+using Highspire.Desktop.Windowing;
+
+namespace Highspire.Playtest;
+
+/// <summary>Runs every measurement in the Bench folder. A missed goal is told, but only a play that breaks is a failure.</summary>
+static class BenchVerb
+{
+    public static Outcome Run(Arguments arguments)
+    {
+        var scripts = Script<Bench>.SelectedBy(arguments);
+        var program = arguments.Text("--program") ?? Path.Combine(AppContext.BaseDirectory, "Highspire");
+
+        using var display = Display.Open();
+        var bench = new Bench(display.Renderer, Path.GetFullPath(program));
+        var failures = scripts.Count(script => !script.TryPlay(bench));
+        return new(failures == 0, $"{bench.GoalsMet} of {bench.Goals} goals met, {failures} measurements failed");
+    }
+}
