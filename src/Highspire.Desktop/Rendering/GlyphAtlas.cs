@@ -1,5 +1,3 @@
-using Highspire.Engine.Text;
-
 namespace Highspire.Desktop.Rendering;
 
 /// <summary>Draws each letter when it is first asked for, as finely as the window needs, onto shared pages.</summary>
