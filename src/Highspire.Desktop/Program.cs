@@ -17,7 +17,7 @@ try
     using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
     {
         Platform = platform,
-        Scenes = _ => [], // PENDING(framework): the game's scenes, opening line.Scene when it is given
+        Scenes = _ => [], // PENDING(framework): GameScenes.Build, and FirstScene = GameScenes.FirstScene(line.Scene)
         FirstScene = SceneNames.Logo,
         DataFolder = line.DataFolder,
         Seed = line.Seed,
