@@ -31,7 +31,6 @@ public sealed class Renderer
 
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
-    RenderTarget2D? target;
 
     internal Renderer(GraphicsDevice device, string contentFolder)
     {
@@ -56,16 +55,14 @@ public sealed class Renderer
         Draw(list, view);
     }
 
-    /// <summary>Draws into a picture in place of the window.</summary>
-    public Pixmap Capture(DrawList list, Letterbox view, Pixmap? into = null)
-    {
-        var picture = into ?? new Pixmap(view.Window.Width, view.Window.Height);
-        if (target is null || (target.Width, target.Height) != view.Window)
-        {
-            target?.Dispose();
-            target = new RenderTarget2D(device, picture.Width, picture.Height);
-        }
+    /// <summary>Asking for one pixel of the window makes the graphics card finish its work.</summary>
+    public void WaitUntilDrawn() => device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
 
+    /// <summary>Draws into a picture in place of the window.</summary>
+    public Pixmap Capture(DrawList list, Letterbox view)
+    {
+        var picture = new Pixmap(view.Window.Width, view.Window.Height);
+        using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
         Draw(list, view);
         device.SetRenderTarget(null);

@@ -6,7 +6,7 @@ namespace Highspire.Desktop.Rendering;
 /// <summary>The textures on the graphics card: loaded when first drawn, dropped when new ones need room and they are out of use.</summary>
 sealed class TextureStore(GraphicsDevice device)
 {
-    const long ComfortablePixels = 16_000_000;
+    const long ManyPixels = 1_000_000, ComfortablePixels = 16_000_000;
 
     /// <summary>What is drawn only now and then in a scene (a dialog, an effect) should not be loaded again each time.</summary>
     const int FramesInUse = 30;
@@ -26,7 +26,12 @@ sealed class TextureStore(GraphicsDevice device)
             else missing.Add(batch.Texture);
         }
 
-        if (missing.Count > 0) LoadMissing();
+        if (missing.Count == 0) return;
+        var loaded = PixelsOf(missing);
+        LoadMissing();
+
+        // A running game allocates too little for the collector ever to come and give the decoded pictures' memory back.
+        if (loaded > ManyPixels) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Tells of a change in a texture's pixels. The patch lies on the <see cref="MipChain.Grid"/>.</summary>
@@ -39,6 +44,8 @@ sealed class TextureStore(GraphicsDevice device)
     {
         if (residents.Remove(texture, out var resident)) resident.Loaded.Dispose();
     }
+
+    static long PixelsOf(IEnumerable<Texture> textures) => textures.Sum(texture => (long)texture.Width * texture.Height);
 
     static Pixmap[] Decode(Texture texture)
     {
@@ -67,7 +74,7 @@ sealed class TextureStore(GraphicsDevice device)
 
     void MakeRoom()
     {
-        var pixels = residents.Keys.Concat(missing).Sum(texture => (long)texture.Width * texture.Height);
+        var pixels = PixelsOf(residents.Keys.Concat(missing));
         foreach (var (texture, (_, lastFrame)) in residents.OrderBy(resident => resident.Value.LastFrame))
         {
             if (pixels <= ComfortablePixels || frame - lastFrame < FramesInUse) return;

@@ -47,19 +47,26 @@ public sealed partial class Bench
     /// <summary>Steps, lists and draws as fast as it can, waiting for each picture to be finished.</summary>
     public (double FramesASecond, int DrawCalls) Draw(Driver game, int frames = 60)
     {
-        renderer.PrepareLetters(View);
-        var picture = renderer.Capture(game.Draw(), View);
+        Show(game);
         var (times, drawCalls) = (new double[frames], 0);
         for (var i = 0; i < frames; i++)
         {
             times[i] = Milliseconds(() =>
             {
                 game.Step();
-                renderer.Capture(game.Draw(), View, into: picture);
+                Show(game);
             });
             drawCalls = Math.Max(drawCalls, renderer.DrawCalls);
         }
 
         return (1000 / times.Average(), drawCalls);
+    }
+
+    /// <summary>Draws the frame to its end, loading the pictures that it needs; for timing a change of scene.</summary>
+    public void Show(Driver game)
+    {
+        renderer.PrepareLetters(View);
+        renderer.Show(game.Draw(), View);
+        renderer.WaitUntilDrawn();
     }
 }
