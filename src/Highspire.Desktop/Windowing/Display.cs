@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Highspire.Desktop.Rendering;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -7,6 +8,7 @@ namespace Highspire.Desktop.Windowing;
 public sealed class Display : Xna.Game
 {
     Action? step, draw;
+    bool isClosing;
 
     Display()
     {
@@ -49,10 +51,20 @@ public sealed class Display : Xna.Game
     public void Run(Action onStep, Action onDraw)
     {
         (step, draw) = (onStep, onDraw);
+        using var interrupt = CloseOn(PosixSignal.SIGINT);
+        using var terminate = CloseOn(PosixSignal.SIGTERM);
         Run();
     }
 
     protected override void Update(Xna.GameTime gameTime) => step?.Invoke();
 
     protected override void Draw(Xna.GameTime gameTime) => draw?.Invoke();
+
+    // Closing in good order lets the game write its preferences. Asking twice ends the program at once.
+    PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>
+    {
+        request.Cancel = !isClosing;
+        isClosing = true;
+        Exit();
+    });
 }
