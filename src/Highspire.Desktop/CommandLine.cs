@@ -17,7 +17,8 @@ public sealed record CommandLine(string DataFolder, string? Scene, int Seed, boo
     /// <exception cref="StartFailure">An option or its value makes no sense.</exception>
     public static CommandLine Parse(IEnumerable<string> arguments)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var line = new CommandLine(Path.Combine(userData, "Highspire"), null, Random.Shared.Next(), WantsHelp: false);
         var words = new Queue<string>(arguments);
         while (words.TryDequeue(out var option))

@@ -13,7 +13,8 @@ sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors
 {
     const int LargestDownload = 16 << 20;
 
-    readonly Lazy<HttpClient> web = new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = LargestDownload });
+    readonly Lazy<HttpClient> web =
+        new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = LargestDownload });
 
     public ISoundDevice? Sound => sound;
 

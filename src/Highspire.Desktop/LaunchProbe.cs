@@ -1,6 +1,6 @@
 namespace Highspire.Desktop;
 
-/// <summary>Lets the benchmark time the real program's start, and that of an empty window as the floor, through an environment variable.</summary>
+/// <summary>Lets the benchmark time the real program's start, and that of an empty window as the floor.</summary>
 public sealed class LaunchProbe
 {
     public const string Variable = "HIGHSPIRE_PROBE", Game = "game", EmptyWindow = "empty";

@@ -43,7 +43,8 @@ public sealed class Cache(string folder)
     {
         if (additions == 0) return;
         var kept = 0L;
-        foreach (var file in new DirectoryInfo(folder).GetFiles().Where(file => file.Exists).OrderByDescending(file => file.LastWriteTimeUtc))
+        var files = new DirectoryInfo(folder).GetFiles().Where(file => file.Exists);
+        foreach (var file in files.OrderByDescending(file => file.LastWriteTimeUtc))
             if ((kept += file.Length) > MostBytes) file.Delete();
     }
 

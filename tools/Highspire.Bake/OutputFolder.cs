@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Highspire.Bake;
 
-/// <summary>The baked folder, held by one bake at a time. Unchanged files are left alone, so that the build does not copy them again.</summary>
+/// <summary>The baked folder, held by one bake at a time. Unchanged files are left alone, so the build does not copy them.</summary>
 public sealed class OutputFolder : IDisposable
 {
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(10);

@@ -24,7 +24,8 @@ public readonly record struct Letterbox((int Width, int Height) Window)
     {
         var flip = new Vector2(Scale, -Scale);
         var (lowerLeft, upperRight) = (Vector2.Round(box.Min * flip + Centre), Vector2.Round(box.Max * flip + Centre));
-        var pixels = new Xna.Rectangle((int)lowerLeft.X, (int)upperRight.Y, (int)(upperRight.X - lowerLeft.X), (int)(lowerLeft.Y - upperRight.Y));
+        var size = Vector2.Abs(upperRight - lowerLeft);
+        var pixels = new Xna.Rectangle((int)lowerLeft.X, (int)upperRight.Y, (int)size.X, (int)size.Y);
         return Xna.Rectangle.Intersect(pixels, new Xna.Rectangle(0, 0, Window.Width, Window.Height));
     }
 }

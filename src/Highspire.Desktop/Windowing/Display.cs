@@ -30,7 +30,8 @@ public sealed class Display : Xna.Game
     public static Display Open()
     {
         // Looking for a Wayland display where none is named only makes its library complain.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
 
         var trouble = "";
         try
@@ -44,7 +45,8 @@ public sealed class Display : Xna.Game
             trouble = error.Message;
         }
 
-        throw new StartFailure(Sdl.HasDisplay ? $"The display cannot draw the game: {trouble}" : "There is no display to open a window on.");
+        if (!Sdl.HasDisplay) throw new StartFailure("There is no display to open a window on.");
+        throw new StartFailure($"The display cannot draw the game: {trouble}");
     }
 
     /// <summary>Steps 60 times a second until the window closes. A slow computer draws less often, down to every third step.</summary>

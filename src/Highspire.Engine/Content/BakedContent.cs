@@ -4,7 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Highspire.Engine.Content;
 
-/// <summary>The sprites and clips of a baked folder. Only the indexes are read here; pixels and samples wait until they are needed.</summary>
+/// <summary>The sprites and clips of a baked folder. Only the indexes are read here; pixels and samples wait until needed.</summary>
 public sealed class BakedContent
 {
     // Nothing in it ever changes, so games that follow each other in one process share it.

@@ -8,7 +8,7 @@ public sealed record ArtPage(string File, int Width, int Height, ArtEntry[] Spri
 /// <summary>Where a sprite lies on its page, in pixels from the upper left.</summary>
 public sealed record ArtEntry(string Name, int X, int Y, ArtLayout Layout);
 
-/// <summary>A picture's size in pixels, and in units its size, pivot (from the upper left) and margins (left, top, right, bottom).</summary>
+/// <summary>A picture's pixels, and in units its size, pivot (from the upper left) and margins (left, top, right, bottom).</summary>
 public sealed record ArtLayout(int PixelWidth, int PixelHeight, float Width, float Height, float[] Pivot, float[] Slice);
 
 /// <summary>The indexes that the bake writes and the game reads.</summary>

@@ -26,11 +26,13 @@ static class ArtStep
             .SelectMany(atlas => Pack(atlas).Select((page, number) => (File: $"Art/{atlas.Key}.{number}.png", Page: page)))
             .ToList();
 
-        Parallel.ForEach(pages, each => bake.Output.Write(each.File, bake.Cache.Get(each.Page.CacheKey, () => Png.Write(each.Page.Compose()))));
+        Parallel.ForEach(pages, each =>
+            bake.Output.Write(each.File, bake.Cache.Get(each.Page.CacheKey, () => Png.Write(each.Page.Compose()))));
 
         ArtPage[] index = [.. pages.Select(each => new ArtPage(each.File, each.Page.Width, each.Page.Height, each.Page.Entries))];
         bake.Output.Write(ContentIndex.ArtFile, JsonSerializer.Serialize(index, ContentIndex.Default.ArtPageArray));
-        bake.Output.Write("ResourcesPath.txt", string.Join('\n', pictures.Select(each => each.Name).Where(name => name.StartsWith(GroupedArt))));
+        var grouped = pictures.Select(picture => picture.Name).Where(name => name.StartsWith(GroupedArt));
+        bake.Output.Write("ResourcesPath.txt", string.Join('\n', grouped));
     }
 
     static List<AtlasPage> Pack(IEnumerable<SourcePicture> pictures)

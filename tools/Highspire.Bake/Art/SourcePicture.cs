@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Highspire.Bake.Art;
 
-/// <summary>One sprite's source: an SVG file, a PNG file, or a PNG that takes an SVG's place and keeps its size, pivot and margins.</summary>
+/// <summary>One sprite's source: an SVG, a PNG, or a PNG that takes an SVG's place and keeps its size, pivot and margins.</summary>
 sealed class SourcePicture
 {
     const float SpriteDensity = 2;
@@ -24,7 +24,8 @@ sealed class SourcePicture
         Digest = string.Join(' ', files.Select(file => Cache.Digest(File.ReadAllBytes(file))));
 
         var json = ContentIndex.Default.ArtLayout;
-        Layout = JsonSerializer.Deserialize(cache.Get($"layout {Digest}", () => JsonSerializer.SerializeToUtf8Bytes(Measure(), json)), json)!;
+        var measured = cache.Get($"layout {Digest}", () => JsonSerializer.SerializeToUtf8Bytes(Measure(), json));
+        Layout = JsonSerializer.Deserialize(measured, json)!;
     }
 
     public string Name { get; }

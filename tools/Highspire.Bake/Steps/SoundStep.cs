@@ -13,7 +13,8 @@ static class SoundStep
         foreach (var (name, file) in bake.FilesIn("sound", "*.ogg"))
         {
             var bytes = File.ReadAllBytes(file);
-            lengths[Path.ChangeExtension(name, null)] = Seconds(bytes) ?? throw new ContentException(file, "This is not an Ogg Vorbis file.");
+            lengths[Path.ChangeExtension(name, null)] = Seconds(bytes)
+                ?? throw new ContentException(file, "This is not an Ogg Vorbis file.");
             bake.Output.Write($"Sounds/{name}", bytes);
         }
 

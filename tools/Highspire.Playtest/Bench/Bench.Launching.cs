@@ -16,7 +16,8 @@ public sealed partial class Bench
 
     /// <summary>Starts the real program, and reads its memory some seconds after its first picture.</summary>
     /// <param name="prepare">Puts files into the data folder.</param>
-    public LaunchCosts Launch(float seconds, Action<string>? prepare = null) => MedianOf(() => LaunchOnce(LaunchProbe.Game, seconds, prepare));
+    public LaunchCosts Launch(float seconds, Action<string>? prepare = null) =>
+        MedianOf(() => LaunchOnce(LaunchProbe.Game, seconds, prepare));
 
     static LaunchCosts MedianOf(Func<LaunchCosts> launch)
     {
@@ -30,7 +31,8 @@ public sealed partial class Bench
     {
         var data = Directory.CreateTempSubdirectory("highspire-");
         prepare?.Invoke(data.FullName);
-        var start = new ProcessStartInfo(program, ["--data-dir", data.FullName]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, ["--data-dir", data.FullName]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment[LaunchProbe.Variable] = probe;
 
         var clock = Stopwatch.StartNew();

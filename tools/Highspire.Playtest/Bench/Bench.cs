@@ -16,9 +16,11 @@ public sealed partial class Bench(Renderer renderer, string program)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public void AtMost(double goal, string what, double figure, string unit) => Report(what, figure, unit, $"at most {goal:0.##}", figure <= goal);
+    public void AtMost(double goal, string what, double figure, string unit) =>
+        Report(what, figure, unit, $"at most {goal:0.##}", figure <= goal);
 
-    public void AtLeast(double goal, string what, double figure, string unit) => Report(what, figure, unit, $"at least {goal:0.##}", figure >= goal);
+    public void AtLeast(double goal, string what, double figure, string unit) =>
+        Report(what, figure, unit, $"at least {goal:0.##}", figure >= goal);
 
     /// <summary>A figure that has no goal of its own.</summary>
     public void Note(string what, double figure, string unit) => Console.WriteLine(Line(what, figure, unit));

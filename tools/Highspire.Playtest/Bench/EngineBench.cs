@@ -6,7 +6,8 @@ static class EngineBench
 
     public static void Crowd(Bench bench)
     {
-        using var game = Driver.Showing(() => [.. Enumerable.Range(0, Sprites).Select(Rune), .. Enumerable.Range(0, Emitters).Select(Fountain)]);
+        using var game = Driver.Showing(() =>
+            [.. Enumerable.Range(0, Sprites).Select(Rune), .. Enumerable.Range(0, Emitters).Select(Fountain)]);
         game.Wait(2);
 
         const string Name = "600 sprites and 2,000 particles";
@@ -23,12 +24,10 @@ static class EngineBench
         new SceneObject("Rune").With(new SpriteView($"match3/Runes/Rune{11 + number % 12}", Layer.Pieces), new Turning())
             .At(number % 30 * 44 - 640, number / 30 * 36 - 340).Scaled(0.3f);
 
+    static ParticleStyle Sparks => new("effects/Star", "effects/Glow") { Rate = ParticlesEach, Speed = (40, 120) };
+
     static SceneObject Fountain(int number) =>
-        new SceneObject("Fountain")
-            .With(new ParticleEmitter(new ParticleStyle("effects/Star", "effects/Glow") { Rate = ParticlesEach, Speed = (40, 120) }, Layer.Effects)
-            {
-                PlaysByItself = true,
-            })
+        new SceneObject("Fountain").With(new ParticleEmitter(Sparks, Layer.Effects) { PlaysByItself = true })
             .At(number % 5 * 240 - 480, number / 5 * 160 - 240);
 
     sealed class Turning : Component

@@ -2,7 +2,7 @@ using Highspire.Desktop.Rendering;
 
 namespace Highspire.Playtest;
 
-/// <summary>Takes pictures of a play with the window's own renderer. A public static method that takes one is run by the verb "shots".</summary>
+/// <summary>Photographs a play with the window's renderer. A public static method that takes one is run by the verb "shots".</summary>
 public sealed class Studio(Renderer renderer, Letterbox view, string folder) : IDisposable
 {
     readonly List<Task> writes = [];

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Highspire.Playtest;
 
-/// <summary>A play that a verb finds by itself: any public static method of this tool whose one parameter is a <typeparamref name="T"/>.</summary>
+/// <summary>A play that a verb finds by itself: any public static method whose one parameter is a <typeparamref name="T"/>.</summary>
 sealed record Script<T>(string Name, Action<T> Play)
 {
     /// <summary>Each is named "Class.Method".</summary>

@@ -26,7 +26,8 @@ static class ShotsVerb
             }
         }
 
-        return new(failures == 0, $"{studio.Count} pictures in {folder}, at most {studio.MostDrawCalls} draw calls, {failures} plays failed");
+        var summary = $"{studio.Count} pictures in {folder}, at most {studio.MostDrawCalls} draw calls, {failures} plays failed";
+        return new Outcome(failures == 0, summary);
     }
 
     static (int Width, int Height) SizeIn(string text) =>

@@ -31,7 +31,8 @@ public class PngTests
     public void A_file_that_is_cut_short_is_refused()
     {
         var file = Png.Write(Noise());
-        foreach (var length in new[] { 0, 20, 40, file.Length / 2 }) Assert.Throws<InvalidDataException>(() => Png.Read(file.AsSpan(0, length)));
+        foreach (var length in new[] { 0, 20, 40, file.Length / 2 })
+            Assert.Throws<InvalidDataException>(() => Png.Read(file.AsSpan(0, length)));
     }
 
     static SKImageInfo FormatOf(Pixmap picture, SKAlphaType alpha) => new(picture.Width, picture.Height, SKColorType.Rgba8888, alpha);
