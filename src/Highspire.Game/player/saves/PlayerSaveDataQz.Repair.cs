@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3;
 
 namespace Highspire.Player;
 
@@ -13,7 +14,7 @@ public sealed partial class PlayerSaveDataQz
         if (!Enum.IsDefined((GameLoseCondition)mCurLossCondition)) mCurLossCondition = 0;
 
         mResources.PadTo(GenDefs.RES_SIZE);
-        mRuneHelp.PadTo(RuneCount);
+        mRuneHelp.PadTo(RuneIds.RUNE_NUM);
         if (mTutorialSteps.Count < GenDefs.TUTORIAL_FLAG_SIZE) mTutorialSteps.AddRange(new bool[GenDefs.TUTORIAL_FLAG_SIZE]);
         if (mHOGHelpCheck.Length < HiddenObjectHelpCount) mHOGHelpCheck = new bool[HiddenObjectHelpCount];
 

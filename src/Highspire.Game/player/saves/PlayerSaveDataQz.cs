@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Highspire.Framework;
+using Highspire.Match3;
 
 namespace Highspire.Player;
 
@@ -7,7 +8,6 @@ namespace Highspire.Player;
 public sealed partial class PlayerSaveDataQz
 {
     private const int HiddenObjectHelpCount = 3;
-    private const int RuneCount = 47; // PENDING(match3): RuneIds.RUNE_NUM
 
     public string mPlayerName = "";
 
@@ -27,7 +27,7 @@ public sealed partial class PlayerSaveDataQz
     public bool mPlayerHasChosenLossCond;
 
     /// <summary>By rune id: its help was shown.</summary>
-    public List<bool> mRuneHelp = [.. new bool[RuneCount]];
+    public List<bool> mRuneHelp = [.. new bool[RuneIds.RUNE_NUM]];
 
     public List<bool> mTutorialSteps = [.. new bool[GenDefs.TUTORIAL_FLAG_SIZE]];
     public uint mRuneModifiersHelp;

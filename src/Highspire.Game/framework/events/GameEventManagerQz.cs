@@ -1,0 +1,89 @@
+namespace Highspire.Framework;
+
+/// <summary>The event bus. Once a frame it delivers what was sent, in the order of sending; what a handler sends waits a frame.</summary>
+public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
+{
+    private const string ClassName = nameof(GameEventManagerQz);
+
+    // A name's array is replaced, never changed, so a delivery goes to the handlers that there were when it began.
+    private readonly Dictionary<string, GameEventHandler[]> mEventHandlers = [];
+    private readonly Queue<GameEventQz> mEvents = [];
+    private readonly Queue<GameEventQz> mUsedEvents = [];
+
+    /// <summary>Sees every event just before its handlers do.</summary>
+    public event GameEventHandler? Delivering;
+
+    public static void AddHandler(string pEventType, GameEventHandler? pHandler)
+    {
+        if (pHandler is null)
+            GenLog.LogWarning("{0}: AddHandler() Failed: Attempting to add a null handler for event {1}: {2}",
+                ClassName, pEventType, Environment.StackTrace);
+        else if (_mInstance?.mEventHandlers is { } handlers)
+            handlers[pEventType] = [.. handlers.GetValueOrDefault(pEventType, []), pHandler];
+    }
+
+    public static void RemoveHandler(string pEventType, GameEventHandler? pHandler)
+    {
+        if (pHandler is null)
+            GenLog.LogWarning("{0}: AddHandler() Failed: Attempting to remove a null handler for event {1}", ClassName, pEventType);
+        else
+            _mInstance?.Remove(pEventType, pHandler);
+    }
+
+    public static void EnqueueEvent(string pEventType, object? pEventData = null) => _mInstance?._EnqueueEvent(pEventType, pEventData ?? "");
+
+    protected override void Step() => DispatchEvents();
+
+    private void _EnqueueEvent(string pEventType, object pEventData)
+    {
+        if (mUsedEvents.TryDequeue(out var record)) record.SetValues(pEventType, pEventData);
+        mEvents.Enqueue(record ?? new GameEventQz(pEventType, pEventData));
+    }
+
+    private void DispatchEvents()
+    {
+        for (var due = mEvents.Count; due > 0; due--)
+        {
+            var record = mEvents.Dequeue();
+            Deliver(record);
+            record.SetValues("", null);
+            mUsedEvents.Enqueue(record);
+        }
+    }
+
+    private void Deliver(GameEventQz record)
+    {
+        Delivering?.Invoke(record);
+        if (!mEventHandlers.TryGetValue(record.mEventType, out var handlers))
+        {
+            GenLog.LogWarning("{0}: DispatchEvents() Failed: No handler for Event [{1}] [{2}]", ClassName, record.mEventType, record);
+            return;
+        }
+
+        foreach (var handler in handlers)
+        {
+            try
+            {
+                handler(record);
+            }
+            catch (Exception error)
+            {
+                Host.Report(error);
+            }
+        }
+    }
+
+    private void Remove(string name, GameEventHandler handler)
+    {
+        if (!mEventHandlers.TryGetValue(name, out var handlers))
+        {
+            GenLog.LogWarning("{0}: AddHandler() Failed: Handler doesn't exist for event {1}", ClassName, name);
+            return;
+        }
+
+        var last = Array.LastIndexOf(handlers, handler);
+        if (last < 0) return;
+        if (handlers.Length == 1) mEventHandlers.Remove(name);
+        else mEventHandlers[name] = [.. handlers[..last], .. handlers[(last + 1)..]];
+    }
+}

@@ -1,0 +1,16 @@
+namespace Highspire.Framework;
+
+/// <summary>How a component hears events: from its start until it is destroyed, also while it is inactive.</summary>
+public static class Listening
+{
+    public static void Listen(this Component listener, string name, GameEventHandler handler)
+    {
+        GameEventManagerQz.AddHandler(name, handler);
+        listener.Destroyed += () => GameEventManagerQz.RemoveHandler(name, handler);
+    }
+
+    public static void Listen(this Component listener, GameEventHandler handler, params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names) listener.Listen(name, handler);
+    }
+}

@@ -1,0 +1,76 @@
+using Highspire.Player;
+
+namespace Highspire.Framework;
+
+public sealed partial class GameManagerQz
+{
+    /// <summary>Reads the current profile's save file, makes it the working record and clears the last play's statistics.</summary>
+    public static void LoadSaveGame() => _mInstance?._LoadSaveGame();
+
+    /// <summary>Writes the working record to the profile's file.</summary>
+    public static void SaveWorkingRecord()
+    {
+        SaveGameManager.SetSaveData(SaveRecord);
+        SaveGameManager.Save();
+    }
+
+    private void LoadGame()
+    {
+        _LoadSaveGame();
+        if (EditorPlayTest.IsRunning) LoadGameStartValuesFromEditor();
+    }
+
+    private void _LoadSaveGame()
+    {
+        OpenCurrentProfile();
+        var record = SaveGameManager.GetSaveData();
+        record.Repair(GetTotalLevels());
+        SaveGameManager.SetSaveData(record);
+        mGameData.mPlayStats.PartialReset();
+        mGameData.mPlayStats.mPlrSaveData = record.Clone();
+        mGameData.mCurrentLevel = record.mCurLevel;
+    }
+
+    private static void OpenCurrentProfile()
+    {
+        if (PlrProfileManager.GetPlrProfile(PlrProfileManager.GetCurrentProfile()) is not { } profile)
+        {
+            SaveGameManager.CreateSaveData("", "");
+            return;
+        }
+
+        SaveGameManager.LoadSave(profile.mSaveFileName);
+        if (SaveGameManager.IsSaveLoaded()) return;
+        SaveGameManager.CreateSaveData(profile.mPlayerName, profile.mSaveFileName);
+        SaveGameManager.Save();
+    }
+
+    private void SaveGame(bool pGameWon)
+    {
+        switch (mGameData.mGameType)
+        {
+            case GameTypes.HOG:
+                // PENDING(hidden): if (pGameWon) HOGPlayStatsManager.CopyStatsToSaveGameOnWin(); else ...OnLoss();
+                break;
+            case GameTypes.JIGSAW or GameTypes.SLIDER or GameTypes.MEMORY:
+                // PENDING(minigames): if (pGameWon) MiniGamePlaystatsManager.CopyStatsToSaveGameOnWin(); else ...OnLoss();
+                break;
+            default:
+                if (pGameWon) PlayStatsManagerQz.CopyStatsToSaveGameOnWin();
+                else PlayStatsManagerQz.CopyStatsToSaveGameOnLoss();
+                break;
+        }
+
+        SaveWorkingRecord();
+    }
+
+    private void MoveProgressOn()
+    {
+        var record = SaveRecord;
+        if (mGameData.mCurrentLevel < record.mCurLevel) return;
+        record.mCurLevel = mGameData.mCurrentLevel + 1;
+        if (record.mCurLevel < GetTotalLevels()) return;
+        record.mShowEndCutScene = record.mPlayerStats.mShowGameEndingCutscene = record.mPlayerStats.mWholeTowerScroll = true;
+        record.mCurLevel = 0;
+    }
+}

@@ -1,0 +1,90 @@
+using Highspire.Framework;
+
+namespace Highspire.Player;
+
+/// <summary>Holds the current profile's stored record, and reads and writes its file when asked.</summary>
+public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
+{
+    private const string ClassName = nameof(SaveGameManager);
+
+    private PlayerSaveDataQz mPlrSaveData = new("");
+
+    /// <summary>None while there is no profile.</summary>
+    private RecordFile<PlayerSaveDataQz>? mSaveFile;
+
+    private bool mSaveLoaded;
+    private bool mNewSave;
+
+    public static void LoadSave(string pFilePath) => _mInstance?._LoadSave(pFilePath);
+
+    public static void Save() => _mInstance?._Save();
+
+    /// <summary>Starts a new record, without writing it. With an empty file name it is never written.</summary>
+    public static void CreateSaveData(string pPlayerName, string pSaveFileName) => _mInstance?._CreateSaveData(pPlayerName, pSaveFileName);
+
+    /// <summary>A copy that shares the stored record's lists.</summary>
+    public static PlayerSaveDataQz GetSaveData() => _mInstance?.mPlrSaveData.PlainCopy() ?? new PlayerSaveDataQz("");
+
+    /// <summary>Keeps a clone of the record, without writing it.</summary>
+    public static void SetSaveData(PlayerSaveDataQz pSaveData) => _mInstance?._SetSaveData(pSaveData);
+
+    public static bool IsSaveLoaded() => _mInstance?.mSaveLoaded ?? false;
+
+    public static bool IsSaveNew() => _mInstance?.mNewSave ?? false;
+
+    private void _LoadSave(string pFilePath)
+    {
+        GenLog.Log("{0}._LoadSave(): Trying to to load from: {1}", ClassName, pFilePath);
+        mSaveFile = new(pFilePath, PlayerJson.Default.Save);
+        try
+        {
+            mPlrSaveData = mSaveFile.Read();
+            mSaveLoaded = true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            mSaveLoaded = false;
+            GenLog.LogError("{0}._LoadSave(): {1}: Stacktrace:\n{2}", ClassName, error.Message, error.StackTrace);
+            LogDataFolder(nameof(_LoadSave));
+        }
+    }
+
+    private void _Save()
+    {
+        // After a failed load the record in hand may be another profile's.
+        if (mSaveFile is null || !mSaveLoaded) return;
+        GenLog.Log("{0}._Save(): Trying to save to: {1}", ClassName, mSaveFile.Path);
+        try
+        {
+            mSaveFile.Write(mPlrSaveData);
+            GenLog.Log("{0}._Save(): Saved to: {1}", ClassName, mSaveFile.Path);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            GenLog.LogError("{0}._Save(): {1}: Stacktrace:\n{2}", ClassName, error.Message, error.StackTrace);
+            LogDataFolder(nameof(_Save));
+        }
+    }
+
+    private void _CreateSaveData(string pPlayerName, string pSaveFileName)
+    {
+        mPlrSaveData = new PlayerSaveDataQz(pPlayerName);
+        if (mSaveFile?.Path != pSaveFileName) mSaveFile = pSaveFileName == "" ? null : new(pSaveFileName, PlayerJson.Default.Save);
+        mNewSave |= !mSaveLoaded;
+        mSaveLoaded = true;
+    }
+
+    private void _SetSaveData(PlayerSaveDataQz pSaveData)
+    {
+        try
+        {
+            mPlrSaveData = pSaveData.Clone();
+        }
+        catch (Exception error) when (error is ArgumentNullException or NullReferenceException)
+        {
+            GenLog.LogError("{0}._SetSaveData(): pSaveData.Clone() Error: {1}", error.Message, error.StackTrace);
+        }
+    }
+
+    private static void LogDataFolder(string operation) => GenLog.LogError("{0}.{1}(): Data folder: {2}", ClassName, operation, Host.DataFolder);
+}

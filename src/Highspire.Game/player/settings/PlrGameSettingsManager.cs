@@ -1,0 +1,62 @@
+using Highspire.Framework;
+
+namespace Highspire.Player;
+
+/// <summary>Keeps the one live settings record, which its users change in place, and its file.</summary>
+public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGameSettingsManager>
+{
+    public const string PlayerSettingsFileName = "PlrGameSettings.json";
+    private const string ClassName = nameof(PlrGameSettingsManager);
+
+    private readonly RecordFile<PlayerGameSettingsData> mFile = new($"{Host.DataFolder}/{PlayerSettingsFileName}", PlayerJson.Default.Settings);
+    private PlayerGameSettingsData mGameSettingsData = new();
+
+    public static PlayerGameSettingsData GetPlrSettingsData() => _mInstance?.GetPlayerSettingsData() ?? new PlayerGameSettingsData();
+
+    public static void LoadPlrSettings() => _mInstance?.LoadPlrSettingsI();
+
+    public static void SavePlrSettings() => _mInstance?.SavePlrSettingsI();
+
+    public static void SavePlrSettings(PlayerGameSettingsData pPlrSettingsData)
+    {
+        GetPlrSettingsData().CopyFrom(pPlrSettingsData);
+        SavePlrSettings();
+    }
+
+    public PlayerGameSettingsData GetPlayerSettingsData() => mGameSettingsData;
+
+    protected override void Wake() => LoadPlrSettingsI();
+
+    private void LoadPlrSettingsI()
+    {
+        try
+        {
+            if (new FileInfo(mFile.Path) is not { Exists: true, Length: 0 })
+            {
+                mGameSettingsData = mFile.Read();
+                mGameSettingsData.Repair();
+                return;
+            }
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            GenLog.LogError("{0}: LoadPlrSettingsI(): Failed loading player settings: {1}: Stacktrace:\n{2}",
+                ClassName, error.Message, error.StackTrace);
+        }
+
+        mGameSettingsData = new PlayerGameSettingsData();
+        SavePlrSettingsI();
+    }
+
+    private void SavePlrSettingsI()
+    {
+        try
+        {
+            mFile.Write(mGameSettingsData);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            GenLog.LogError("{0}: SavePlrSettingsI(): Error saving settings: {1}: Stacktrace:\n{2}", ClassName, error.Message, error.StackTrace);
+        }
+    }
+}

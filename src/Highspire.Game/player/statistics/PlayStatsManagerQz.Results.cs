@@ -1,0 +1,43 @@
+using Highspire.Framework;
+using Highspire.Match3;
+
+namespace Highspire.Player;
+
+public partial class PlayStatsManagerQz
+{
+    private const int ResourcePerRune = 10, RunesPerResource = 3;
+    private const int MovesToSpare = 5;
+    private const float SecondsToSpare = 100;
+
+    public static void CopyStatsToSaveGameOnWin() => mInstance?._CopyStatsToSaveGameOnWin();
+
+    public static void CopyStatsToSaveGameOnLoss() => Stats.RecordLoss(GameManagerQz.GetCurrentLevel());
+
+    private void _CopyStatsToSaveGameOnWin()
+    {
+        var record = Stats.RecordWin(GameManagerQz.GetCurrentLevel());
+        if (GameManagerQz.CurrentLevelData is { } level && WasWonWithEase(level)) Life.mCountGamesWith5MovesRemaining++;
+        if (mIsMiniGame) return;
+        record.mCountGoldCollected = Collect(GenDefs.RES_GOLD, RuneIds.RUNE_001);
+        record.mCountWoodCollected = Collect(GenDefs.RES_WOOD, RuneIds.RUNE_004);
+        record.mCountStoneCollected = Collect(GenDefs.RES_STONE, RuneIds.RUNE_007);
+        record.mCountIronCollected = Collect(GenDefs.RES_IRON, RuneIds.RUNE_010);
+        Life.mCountGoldCollected += record.mCountGoldCollected;
+    }
+
+    /// <summary>Turns the matched runes of three neighbouring ids into a resource and answers the amount.</summary>
+    private static int Collect(int resource, int firstRune)
+    {
+        var amount = Enumerable.Range(firstRune, RunesPerResource).Sum(Stats.mRunesMatchedCount.GetValueOrDefault) * ResourcePerRune;
+        GameManagerQz.SaveRecord.mResources[resource] += amount;
+        return amount;
+    }
+
+    /// <summary>By the level's own limit, not the one the player chose.</summary>
+    private static bool WasWonWithEase(LevelData level) => level.mLoseCond switch
+    {
+        GameLoseCondition.MOVES => (int)level.mLoseVals[0] - Stats.mMoves > MovesToSpare,
+        GameLoseCondition.TIMED => level.mLoseVals[1] - Stats.mPlayTimer > SecondsToSpare,
+        _ => false,
+    };
+}

@@ -1,0 +1,72 @@
+using Highspire.Framework;
+using Highspire.Match3;
+
+namespace Highspire.Player;
+
+/// <summary>
+/// Scores one level from what its board reports. It stands before the spawner, the sounds and the effects in its scene, so that the
+/// chain count they read includes the match at hand.
+/// </summary>
+public partial class PlayStatsManagerQz : SceneSingleton<PlayStatsManagerQz>
+{
+    private const float LongestChainSeconds = 12;
+
+    /// <summary>Seconds that a doubled multiplier lasts before it is halved.</summary>
+    public float ScoreCoolDownInterval = 12;
+
+    public bool mIsMiniGame;
+
+    private static PlayStatsQz Stats => GameManagerQz.GetPlayStats();
+
+    private static PlayerStatsToSave Life => GameManagerQz.SaveRecord.mPlayerStats;
+
+    private static GameWinningCondition WinningCondition => GameManagerQz.CurrentLevelData?.mWinningCond ?? GameWinningCondition.NONE;
+
+    private bool IsInPlay => mIsMiniGame
+        ? false // PENDING(minigames): MiniGameManager.GetGameState() == MiniGameManager.MiniGameState.GamePlay
+        : !GameManagerQz.IsGamePaused(); // PENDING(match3): && PlayHandler.GetPlayState() == PlayHandler.PlayState.GamePlay
+
+    protected override void Start()
+    {
+        ListenToBoard();
+        ListenToMiniGames();
+    }
+
+    protected override void Step()
+    {
+        if (!IsInPlay) return;
+        var seconds = Host.Clock.FrameTime;
+        RunChainTimers(seconds);
+        CoolMultiplier(seconds);
+        Stats.mPlayTimer += seconds;
+        Life.mTimeSinceLastPowerUse += seconds;
+        UpdateStars();
+    }
+
+    private static void RunChainTimers(float seconds)
+    {
+        var stats = Stats;
+        if (stats.mAutoMatchCount == 0) return;
+        stats.mTimerAutoMatchTotal += seconds;
+        stats.mTimerAutoMatchTimeout -= seconds;
+        if (stats.mTimerAutoMatchTotal < LongestChainSeconds && stats.mTimerAutoMatchTimeout > 0) return;
+        stats.mTimerAutoMatchTotal = 0;
+        stats.mTimerAutoMatchTimeout = PlayStatsQz.ChainTimeout;
+        stats.mAutoMatchCount = 0;
+    }
+
+    private void CoolMultiplier(float seconds)
+    {
+        var stats = Stats;
+        if (stats.mScoreMultiplier <= 1 || (stats.mScoreMultiplierTimer -= seconds) > 0) return;
+        stats.mScoreMultiplier /= 2;
+        stats.mScoreMultiplierTimer = ScoreCoolDownInterval;
+    }
+
+    private static void CountTowardsGoal()
+    {
+        if (Stats.mOneStarActionsDone < Stats.mOneStarActions) Stats.mOneStarActionsDone++;
+    }
+
+    private static void TestAchievements() => GameEventManagerQz.EnqueueEvent(GameEvents.UpdateAchievement);
+}

@@ -1,0 +1,49 @@
+using Highspire.Framework;
+
+namespace Highspire.Player;
+
+// What a finished play of any kind leaves in the working save record.
+public sealed partial class PlayStatsQz
+{
+    /// <summary>A stored play time up to this counts as none.</summary>
+    private const float NoPlayTime = 0.1f;
+
+    /// <summary>Adds points; the score stops at the largest number it can hold.</summary>
+    public void AddScore(long points) => mScore = int.CreateSaturating(mScore + points);
+
+    /// <summary>Folds a win into the save record and answers the level's record.</summary>
+    public PlayerStatsPerLevel RecordWin(int level)
+    {
+        var life = mPlrSaveData.mPlayerStats;
+        life.mCountLevelsCompleted = Math.Max(life.mCountLevelsCompleted, level);
+        if (level >= GameManagerQz.GetTotalLevels() - 1) life.mCountGameCompleted++;
+        mPlrSaveData.mResources[GenDefs.RES_STAR_ESSENCE] += mStarEssenceObtained;
+
+        var record = life.RecordOfLevel(level);
+        record.mScore = Math.Max(record.mScore, mScore);
+        record.mStars = Math.Max(record.mStars, (int)mStars);
+        record.mBestPlayTime = record.mBestPlayTime <= NoPlayTime ? mPlayTimer : Math.Max(record.mBestPlayTime, mPlayTimer);
+        record.mMoves = mMoves;
+        record.mCountSwipeMatches += mMoves;
+        record.mPlayStartedHere = mFirstPlay;
+        mFirstPlay = false;
+        Host.Console($"Level Stats lvl = {level}, mstars = {record.mStars}");
+        RecordPlayTime(record, "LEVEL COMPLETE: {0}. TIME TAKEN: {1}:{2}", level);
+        return record;
+    }
+
+    public void RecordLoss(int level)
+    {
+        var record = mPlrSaveData.mPlayerStats.RecordOfLevel(level);
+        record.mLosses++;
+        RecordPlayTime(record, "LEVEL FAILED: {0}. TIME TAKEN: {1}:{2}", level);
+    }
+
+    private void RecordPlayTime(PlayerStatsPerLevel record, string logFormat, int level)
+    {
+        record.mTotalPlayTime += mPlayTimer;
+        var total = mPlrSaveData.mPlayerStats.mTimeTotalPlayTime += mPlayTimer;
+        GenLog.LogDebug(logFormat, level, (int)mPlayTimer / 60, (int)mPlayTimer % 60);
+        GenLog.LogDebug("TOTAL TIME: {0}:{1}", (int)total / 60, (int)total % 60);
+    }
+}
