@@ -1,6 +1,6 @@
 namespace Highspire.Playtest;
 
-public sealed partial class Driver
+public partial class Driver
 {
     public T Find<T>() where T : class => Host.Stage.Find<T>() ?? throw Failure($"No {typeof(T).Name} is active.");
 

@@ -1,7 +1,7 @@
 namespace Highspire.Playtest;
 
 // Everything here goes through the same queue of events that the window feeds. Points are on the design screen.
-public sealed partial class Driver
+public partial class Driver
 {
     public void MoveTo(Vector2 point)
     {

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Highspire.Playtest;
 
-public sealed partial class Driver
+public partial class Driver
 {
     const float Patience = 30;
 

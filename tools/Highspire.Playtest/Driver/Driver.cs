@@ -4,7 +4,7 @@ namespace Highspire.Playtest;
 public sealed class PlayFailure(string message) : Exception(message);
 
 /// <summary>Runs a game without a window, on a manual clock, in a temporary folder. Any fault in the game fails the play.</summary>
-public sealed partial class Driver : IDisposable
+public partial class Driver : IDisposable
 {
     // A play that failed before it could be disposed must not block the next one.
     static Driver? running;

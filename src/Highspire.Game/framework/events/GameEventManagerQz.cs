@@ -13,6 +13,8 @@ public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
     /// <summary>Sees every event just before its handlers do.</summary>
     public event GameEventHandler? Delivering;
 
+    public override int StepOrder => -100;
+
     public static void AddHandler(string pEventType, GameEventHandler? pHandler)
     {
         if (pHandler is null)
@@ -32,7 +34,7 @@ public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
 
     public static void EnqueueEvent(string pEventType, object? pEventData = null) => _mInstance?._EnqueueEvent(pEventType, pEventData ?? "");
 
-    protected override void Step() => DispatchEvents();
+    protected override void OnStep() => DispatchEvents();
 
     private void _EnqueueEvent(string pEventType, object pEventData)
     {
@@ -60,17 +62,7 @@ public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
             return;
         }
 
-        foreach (var handler in handlers)
-        {
-            try
-            {
-                handler(record);
-            }
-            catch (Exception error)
-            {
-                Host.Report(error);
-            }
-        }
+        foreach (var handler in handlers) Host.Guard(handler, record, static (handler, record) => handler(record));
     }
 
     private void Remove(string name, GameEventHandler handler)

@@ -6,7 +6,7 @@ public static class Listening
     public static void Listen(this Component listener, string name, GameEventHandler handler)
     {
         GameEventManagerQz.AddHandler(name, handler);
-        listener.Destroyed += () => GameEventManagerQz.RemoveHandler(name, handler);
+        listener.WhenDestroyed(() => GameEventManagerQz.RemoveHandler(name, handler));
     }
 
     public static void Listen(this Component listener, GameEventHandler handler, params ReadOnlySpan<string> names)

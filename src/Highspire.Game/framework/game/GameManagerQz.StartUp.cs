@@ -8,7 +8,7 @@ public sealed partial class GameManagerQz
     /// <summary>The level set is the editor's, and has to be given up however the play-test is left.</summary>
     private bool mPlaysEditorLevel;
 
-    protected override void Step()
+    protected override void OnStep()
     {
         if (mState == GameState.None)
         {
@@ -35,7 +35,7 @@ public sealed partial class GameManagerQz
         AudioManager.SetMixerGroupVolume(nameof(AudioGroupsQz.Music), settings.mMasterVolume);
         AudioManager.SetMixerGroupVolume(nameof(AudioGroupsQz.Sfx), settings.mSoundFXVolume);
         if (settings.mGraphicsQuality >= 0) Host.Platform.QualityLevel = settings.mGraphicsQuality == 0 ? 1 : 2;
-        Host.Platform.IsFullScreen = settings.mIsFullScreen;
+        Host.Platform.IsFullscreen = settings.mIsFullScreen;
         if (settings.mLanguage != "") Host.Texts.CurrentLanguage = settings.mLanguage;
     }
 

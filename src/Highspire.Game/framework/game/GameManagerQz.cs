@@ -80,7 +80,7 @@ public sealed partial class GameManagerQz : PersistentSingleton<GameManagerQz>
         if (IsInstantiated()) UpdateCurrentLevel(++SaveRecord.mCurLevel);
     }
 
-    protected override void Start()
+    protected override void OnStart()
     {
         GenLog.AllowOutputType(GenLog.LogType.Info);
         this.Listen(GameEvents.EnqueueSceneSwitch, e => EnterScene(e.Item<string>(0)));

@@ -6,7 +6,10 @@ public sealed class GameSceneLoader : PersistentSingleton<GameSceneLoader>
     /// <summary>A hidden-object level names its scene by an index into this list.</summary>
     public IReadOnlyList<string> HOGSceneNames = [];
 
-    protected override void Start() => this.Listen(GameManagerEventHandler, GameEvents.BeginGame, GameEvents.EndCurrentGame);
+    // A play-test that the last run left unfinished must not take this one over.
+    protected override void OnInstall() => EditorPlayTest.End();
+
+    protected override void OnStart() => this.Listen(GameManagerEventHandler, GameEvents.BeginGame, GameEvents.EndCurrentGame);
 
     private void GameManagerEventHandler(GameEventQz pEvent)
     {
@@ -15,7 +18,7 @@ public sealed class GameSceneLoader : PersistentSingleton<GameSceneLoader>
         Run(EnqueueSceneSwitchWithDelay(pEvent.Data<float>(), scene));
     }
 
-    private static IEnumerable<Wait> EnqueueSceneSwitchWithDelay(float pDelay, string pSceneToLoad)
+    private static IEnumerator<Wait> EnqueueSceneSwitchWithDelay(float pDelay, string pSceneToLoad)
     {
         yield return Wait.Seconds(pDelay);
         GameManagerQz.SwitchScene(pSceneToLoad);

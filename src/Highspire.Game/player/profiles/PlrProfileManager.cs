@@ -61,7 +61,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         return Profiles.mPlayers.Remove(profile);
     }
 
-    protected override void Wake() => LoadPlrProfilesI();
+    protected override void OnInstall() => LoadPlrProfilesI();
 
     private void LoadPlrProfilesI()
     {

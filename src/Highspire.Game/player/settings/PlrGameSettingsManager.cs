@@ -25,7 +25,7 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
 
     public PlayerGameSettingsData GetPlayerSettingsData() => mGameSettingsData;
 
-    protected override void Wake() => LoadPlrSettingsI();
+    protected override void OnInstall() => LoadPlrSettingsI();
 
     private void LoadPlrSettingsI()
     {

@@ -26,16 +26,16 @@ public partial class PlayStatsManagerQz : SceneSingleton<PlayStatsManagerQz>
         ? false // PENDING(minigames): MiniGameManager.GetGameState() == MiniGameManager.MiniGameState.GamePlay
         : !GameManagerQz.IsGamePaused(); // PENDING(match3): && PlayHandler.GetPlayState() == PlayHandler.PlayState.GamePlay
 
-    protected override void Start()
+    protected override void OnStart()
     {
         ListenToBoard();
         ListenToMiniGames();
     }
 
-    protected override void Step()
+    protected override void OnStep()
     {
         if (!IsInPlay) return;
-        var seconds = Host.Clock.FrameTime;
+        var seconds = Host.Clock.Delta;
         RunChainTimers(seconds);
         CoolMultiplier(seconds);
         Stats.mPlayTimer += seconds;

@@ -27,7 +27,7 @@ public sealed partial class PlayStatsQz
         record.mCountSwipeMatches += mMoves;
         record.mPlayStartedHere = mFirstPlay;
         mFirstPlay = false;
-        Host.Console($"Level Stats lvl = {level}, mstars = {record.mStars}");
+        Host.Platform.WriteLine($"Level Stats lvl = {level}, mstars = {record.mStars}");
         RecordPlayTime(record, "LEVEL COMPLETE: {0}. TIME TAKEN: {1}:{2}", level);
         return record;
     }

@@ -1,0 +1,44 @@
+using Highspire.Framework;
+
+namespace Highspire;
+
+/// <summary>The game as the engine sees it: every scene by its name, and the one to begin with.</summary>
+public static class GameScenes
+{
+    /// <summary>A scene with nothing but the persistent objects. With a slash and a scene's name it goes on there once all is loaded.</summary>
+    public const string Backstage = "Backstage";
+
+    /// <summary>The screens that no button leads to, which the command line can open.</summary>
+    public static readonly IReadOnlyList<string> SideEntrances = [SceneNames.GameEditor, SceneNames.LevelMap, SceneNames.Village];
+
+    /// <param name="sideEntrance">One of <see cref="SideEntrances"/>, or none for the normal start.</param>
+    public static string FirstScene(string? sideEntrance = null) => sideEntrance is null ? SceneNames.Logo : $"{Backstage}/{sideEntrance}";
+
+    public static IEnumerable<SceneObject> Build(string name) => name switch
+    {
+        SceneNames.Logo => [.. PersistentObjects.Build()], // PENDING(framework): LogoScene
+
+        // PENDING(tower): SceneNames.MainMenu, Tower, Cutscene, EndScene, Credits => XxxScene.Build(),
+
+        // PENDING(match3): SceneNames.Game => GameScene.Build(),
+
+        // PENDING(minigames): SceneNames.MiniGames => MiniGamesScene.Build(),
+
+        // PENDING(hidden): the rooms
+
+        // PENDING(village): SceneNames.LevelMap, SceneNames.Village
+
+        // PENDING(editor): SceneNames.GameEditor
+
+        Backstage => PersistentObjects.Build(),
+        _ when name.Split('/') is [Backstage, var scene] =>
+            [.. PersistentObjects.Build(), new SceneObject("SideEntrance").With(new SideEntrance(scene))],
+        _ => Unknown(name),
+    };
+
+    private static SceneObject[] Unknown(string name)
+    {
+        GenLog.LogError("{0}: There is no scene [{1}].", nameof(GameScenes), name);
+        return [];
+    }
+}

@@ -1,0 +1,36 @@
+using Highspire.Framework;
+using Highspire.Player;
+
+namespace Highspire;
+
+/// <summary>The managers that the first scene brings and that outlive it, in the order in which they wake.</summary>
+public static class PersistentObjects
+{
+    public static SceneObject[] Build() =>
+    [
+        Holder(new GenLog()),
+        Holder(new GameEventManagerQz()),
+        Holder(new LocalizationSettings()),
+        Holder(new PlrProfileManager()),
+        Holder(new PlrGameSettingsManager()),
+        Holder(new SaveGameManager()),
+        // PENDING(match3): Holder(new LevelDataMananger()),
+        Holder(new GameManagerQz()),
+        Holder(new ResourceManagerQz()),
+        Holder(new GameSceneLoader()), // PENDING(hidden): { HOGSceneNames = ... }
+        Holder(new AudioManager { mAudioMixerData = SoundMix.Groups() }),
+        Holder(new PlaySfxMusicHelper()),
+        Holder(new MouseCursorManager { MouseTextures = [null, Cursor("Pointer"), Cursor("Hand"), Cursor("Trident"), Cursor("Shuffle")] }),
+        // PENDING(framework): Holder(new DialogSpawner()),
+        Holder(new PlrAchievementsManager()),
+        Holder(new AchievementSink()),
+
+        // PENDING(tower): the storey table and the tower backdrop
+
+        // PENDING(view): "TutorialManager"
+    ];
+
+    private static SceneObject Holder(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
+
+    private static Sprite Cursor(string name) => Host.Sprites[$"framework/Cursors/{name}"];
+}

@@ -1,0 +1,25 @@
+namespace Highspire.Framework;
+
+/// <summary>Voices a hidden-object scene and plays its music.</summary>
+public sealed class HOGSfxPlayer : Component
+{
+    private const string Music = "hog";
+
+    protected override void OnStart()
+    {
+        this.Voice(GameEvents.HOGObjectPicked, "sfx_ObjectPickup");
+        this.Voice(GameEvents.RemoveHOGListObjByID, "sfx_activate_trident");
+        this.VoiceResults(winDelay: 0, winVoiceDelay: 0.5f);
+        this.Listen(GameEvents.PlayBegins, _ => StartMusic());
+        this.Listen(GameEvents.PlayerWon, _ => AudioManager.FadeOutMusic(Music));
+    }
+
+    private static void StartMusic()
+    {
+        AudioManager.FadeOutMusic("menu", "map", "village", "Loading", "VictoryMusic");
+        AudioManager.StartMusic(Music);
+        if (!GameManagerQz.IsInstantiated()) return;
+        GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr = Music;
+        GameManagerQz.SaveWorkingRecord();
+    }
+}

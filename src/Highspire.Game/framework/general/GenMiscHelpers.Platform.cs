@@ -1,0 +1,42 @@
+namespace Highspire.Framework;
+
+public static partial class GenMiscHelpers
+{
+    private const string ScreenshotNumberKey = "ScreenshotNum";
+
+    /// <summary>Saves the screen into the data folder under the next running number.</summary>
+    public static void TakeScreenshot(string pFilePrefix)
+    {
+        var number = Host.Preferences.GetInt(ScreenshotNumberKey);
+        var fileName = string.Format("{0}_{1:0000}.png", pFilePrefix, number);
+        Host.Platform.SaveScreenshot(Path.Combine(Host.DataFolder, fileName));
+        GenLog.LogWarning("Screenshot Taken: " + fileName);
+        Host.Preferences.Set(ScreenshotNumberKey, number + 1);
+    }
+
+    public static void GetHardwareInfo(out string pMachineID, out string pMachineInfo)
+    {
+        var device = Host.Platform.Device;
+        pMachineID = device.Identifier;
+        pMachineInfo = device.Model + device.GraphicsVendor + device.Processor;
+    }
+
+    /// <summary>Whether a touch ended in this frame. Touches reach the game as the pointer.</summary>
+    public static bool ScreenTap() => Host.Pointer.WentUp;
+
+    /// <summary>Where one UI object stands in the space of another.</summary>
+    public static Vector2 SwitchToUIRect(SceneObject pFromRectT, SceneObject pToRectT) => pToRectT.ToLocal(pFromRectT.Position);
+
+    /// <summary>A routine that logs the address which a page of the form "...: address&lt;..." reports for this computer.</summary>
+    public static IEnumerator<Wait> GetMyIp()
+    {
+        var request = WebText.Request(WebText.OwnAddressPageKey);
+        yield return Wait.Until(() => request.IsCompleted);
+        if (WebText.Reply(request) is not { Length: > 0 } reply) yield break;
+
+        var start = reply.IndexOf(':') + 1;
+        var end = reply.IndexOf('<', start);
+        if (end >= 0) GenLog.Log("Own IP: " + reply[start..end]);
+        else GenLog.LogWarning("GetMyIp(): {0}: {1}", "The page reports no address.", Environment.StackTrace);
+    }
+}
