@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3;
 using Highspire.Player;
 
 namespace Highspire;
@@ -14,7 +15,7 @@ public static class PersistentObjects
         Holder(new PlrProfileManager()),
         Holder(new PlrGameSettingsManager()),
         Holder(new SaveGameManager()),
-        // PENDING(match3): Holder(new LevelDataMananger()),
+        Holder(new LevelDataMananger()),
         Holder(new GameManagerQz()),
         Holder(new ResourceManagerQz()),
         Holder(new GameSceneLoader()), // PENDING(hidden): { HOGSceneNames = ... }

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Highspire.Playtest;
 
 // What a verb decides for all the plays that it runs, so that they need not pass it along.
-public sealed partial class Driver
+public partial class Driver
 {
     /// <summary>Added to every play's seed.</summary>
     internal static int SeedOffset { get; set; }

@@ -1,5 +1,4 @@
 using Highspire.Framework;
-using Highspire.Match3;
 
 namespace Highspire.Player;
 
