@@ -1,6 +1,6 @@
 namespace Highspire.Engine.Tweens;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, OutQuart, InOutSine, InBack, OutBack }
+public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, OutQuart, InSine, InOutSine, InBack, OutBack }
 
 public static class Easing
 {
@@ -15,6 +15,7 @@ public static class Easing
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Mirrored(Ease.InCubic, t),
         Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
+        Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Mirrored(Ease.InBack, t),

@@ -38,7 +38,11 @@ public sealed partial class BoardManager
     }
 
     /// <summary>Flying spears and fire stop at the colliders of the squares that hold no runes.</summary>
-    public static void UpdateSquareCollider(Square pSq) => pSq.Collider.Enabled = !pSq.IsFlagSet(SQUARE_CAN_HAVE_RUNES);
+    public static void UpdateSquareCollider(Square pSq)
+    {
+        var isSolid = !pSq.IsFlagSet(SQUARE_CAN_HAVE_RUNES);
+        if (pSq.Collider.Enabled != isSolid) pSq.Collider.Enabled = isSolid;
+    }
 
     static SquareProperties FlagsOf(SquareType kind) => kind switch
     {

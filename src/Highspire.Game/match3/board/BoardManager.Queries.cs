@@ -14,14 +14,14 @@ public sealed partial class BoardManager
     public static Vector2 GetSquareSize() => Board.mSquareSize;
 
     public static SquareInfo GetSquareAt(int pX, int pY) =>
-        _mInstance is { mIsInitialized: true } board && pX is >= 0 and < LEVEL_WIDTH && pY is >= 0 and < LEVEL_HEIGHT
+        mInstance is { mIsInitialized: true } board && pX is >= 0 and < LEVEL_WIDTH && pY is >= 0 and < LEVEL_HEIGHT
             ? board.mBoardGrid[pY, pX].Info
             : SquareInfo.None;
 
     /// <summary>The cell under a point of the world.</summary>
     public static SquareInfo GetSquareAt(Vector2 pPos)
     {
-        if (_mInstance is not { mIsInitialized: true } board) return SquareInfo.None;
+        if (mInstance is not { mIsInitialized: true } board) return SquareInfo.None;
         var local = board.TransformToBoard(pPos);
         return GetSquareAt(
             (int)((local.X - board.mStartX) / board.mSquareSize.X + 0.5f),
@@ -45,7 +45,7 @@ public sealed partial class BoardManager
         PositionOf(Board._GetFirstSquareOfType(pSquareType, pRuneID), out pPos);
 
     /// <summary>The world position of the middle of the playable squares.</summary>
-    public static Vector2 GetBoardCentrePos() => _mInstance is { mIsInitialized: true } board ? board._GetBoardCentrePos() : Vector2.Zero;
+    public static Vector2 GetBoardCentrePos() => mInstance is { mIsInitialized: true } board ? board._GetBoardCentrePos() : Vector2.Zero;
 
     /// <summary>The first square of a kind; of the rune locks, the first that waits for <paramref name="pRuneID"/> if that is given.</summary>
     public Square? _GetFirstSquareOfType(SquareType pSquareType, int? pRuneID = null)

@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Player;
 
 namespace Highspire.Match3;
 
@@ -30,7 +31,7 @@ public sealed class Fireworks(float pInterval) : RuneEffect(EffectType.SpawnRowC
             GameEventManagerQz.EnqueueEvent(GameEvents.GameEndFireworksSpawned, left);
         }
 
-        // PENDING(framework): PlayStatsManagerQz.IncrementStarActions();
+        PlayStatsManagerQz.IncrementStarActions();
         if (left % GroupSize == 0) SetOffGroup();
         return true;
     }

@@ -66,6 +66,10 @@ public sealed partial class BoardMap
         return map;
     }
 
+    /// <summary>The largest board there is, all of one cell.</summary>
+    public static BoardMap Filled(string cell) =>
+        Parse(string.Join('\n', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(cell, LEVEL_WIDTH_INNER)), LEVEL_HEIGHT_INNER)));
+
     /// <summary>The cells of a map as they are written, row by row.</summary>
     public static string[][] Split(string text) =>
     [

@@ -13,10 +13,7 @@ public sealed partial class RuneSwapAndMatch
     public int mCounterDisables { get; private set; }
 
     /// <summary>False takes a hold on automatic matching, true releases one.</summary>
-    public static void ToggleAutoMatch(bool pEnable)
-    {
-        if (_mInstance is { } matcher) matcher.mCounterDisables += pEnable ? -1 : 1;
-    }
+    public static void ToggleAutoMatch(bool pEnable) => mInstance?.mCounterDisables += pEnable ? -1 : 1;
 
     /// <summary>Removes the lines of a board that is being filled, at once and unnoticed; true when there were any.</summary>
     public static bool AutoMatchOnSpawn() => AutoMatch(pTriggerNotifications: false, pFlipSquares: false, pImmediate: true);

@@ -10,7 +10,7 @@ public sealed partial class RuneSwapAndMatch
 
     /// <summary>Whether the player may swap the runes of two cells now.</summary>
     public static bool CanSwap(SquareInfo pStartSqInfo, SquareInfo pEndSqInfo) =>
-        _mInstance is { mState: State.Normal } && !PlayHandler.AreMovesUsedUp()
+        mInstance is { mState: State.Normal } && !PlayHandler.AreMovesUsedUp()
         && pStartSqInfo.mSquare is { } start && pEndSqInfo.mSquare is { } end && RulesAllowSwap(start, end);
 
     /// <summary>The first swap that makes a line, as the cell to move and its neighbour; none when there is no such swap.</summary>

@@ -1,0 +1,43 @@
+using Highspire.Framework;
+
+namespace Highspire.Match3;
+
+// The buttons keep the powers' charge; the input only knows which one the next press will fire.
+public sealed partial class InputHandlerQz
+{
+    // PENDING(view): public required RunePowerTrident mTridentPower; public required RunePowerShuffle mShufflePower;
+
+    public enum InputMode { Normal, PowerTrident, PowerShuffle }
+
+    public InputMode mMode { get; private set; }
+
+    // The grid's blocked rim reaches under the HUD and the power buttons.
+    // PENDING(view): || the pointer is on one of the two power buttons, unless they are UI that sets IsOverUi
+    static bool IsOverControls(Pointer pointer) => pointer.IsOverUi;
+
+    void Arm(InputMode power)
+    {
+        if (mMode != power) CancelPower();
+        mMode = power;
+        Deselect();
+    }
+
+    void ArmOrCancel(InputMode power)
+    {
+        if (mMode != InputMode.Normal) CancelPower();
+        // PENDING(view): else if (power == InputMode.PowerTrident) mTridentPower.ActivateTrident(); else mShufflePower.ActivateShuffle();
+    }
+
+    void UsePower(string eventName, object? data = null)
+    {
+        mMode = InputMode.Normal;
+        GameEventManagerQz.EnqueueEvent(eventName, data);
+    }
+
+    void CancelPower()
+    {
+        if (mMode == InputMode.Normal) return;
+        GameEventManagerQz.EnqueueEvent(mMode == InputMode.PowerTrident ? GameEvents.TridentNotUsed : GameEvents.ShuffleNotUsed);
+        mMode = InputMode.Normal;
+    }
+}

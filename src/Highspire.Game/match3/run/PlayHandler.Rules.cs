@@ -1,0 +1,58 @@
+using Highspire.Framework;
+
+namespace Highspire.Match3;
+
+// When a level is won, and when it is lost.
+public sealed partial class PlayHandler
+{
+    const float SecondsPerLife = 10;
+
+    // A removed rune flies to its lock after the board has come to rest; this is the longest that takes.
+    const float LongestFlightToALock = 2.2f;
+
+    LevelData mLevel = new();
+
+    /// <summary>The player's own choice, except in a play-test, where the level decides.</summary>
+    public static GameLoseCondition GetLoseCondition() =>
+        EditorPlayTest.IsRunning && GetLevelData() is { } level ? level.mLoseCond : GameManagerQz.GetLoseCondition();
+
+    public static bool AreMovesUsedUp() =>
+        mInstance is { } run && GetLoseCondition() == GameLoseCondition.MOVES && Stats.mMoves >= (int)run.mLevel.mLoseVals[0];
+
+    public static void ModifyLifeCounterS(int pVal) => mInstance?.ModifyLifeCounter(pVal);
+
+    /// <summary>Gives so many moves, or ten seconds for each, by taking them off what has been used.</summary>
+    public void ModifyLifeCounter(int pVal)
+    {
+        if (GetLoseCondition() == GameLoseCondition.MOVES) Stats.mMoves -= pVal;
+        if (GetLoseCondition() == GameLoseCondition.TIMED) Stats.mPlayTimer -= SecondsPerLife * pVal;
+    }
+
+    public bool HasPlayerWon() => BoardManager.GetBoardState() == BoardManager.State.Playing && GameManagerQz.GetWinCondition() switch
+    {
+        GameWinningCondition.NONE => false,
+        GameWinningCondition.CLEAR_ALL_TILES => BoardManager.AllSquaresFlipped(),
+        GameWinningCondition.MATCH_RUNES or GameWinningCondition.MAKE_RUNE_FALL => HasCollectedEveryRune(),
+        GameWinningCondition.REACH_SCORE => mLevel.mWinningRuneNumber is [var score, ..] && Stats.mScore >= score,
+        _ => true,
+    };
+
+    // A move is counted before its flips land, so the last one is played out: it may still win, or bring a life rune down.
+    public bool HasPlayerLost() => GetLoseCondition() switch
+    {
+        GameLoseCondition.MOVES => AreMovesUsedUp() && IsBoardAtRest() && !ALockMayStillOpen(),
+        GameLoseCondition.TIMED => Stats.mPlayTimer > mLevel.mLoseVals[1],
+        _ => false,
+    };
+
+    bool HasCollectedEveryRune()
+    {
+        for (var i = 0; i < mLevel.mWinningRunes.Length; i++)
+            if (!Stats.mRunesMatchedCount.TryGetValue(mLevel.mWinningRunes[i], out var count) || count < mLevel.mWinningRuneNumber[i])
+                return false;
+        return true;
+    }
+
+    bool ALockMayStillOpen() =>
+        mTimeStill < LongestFlightToALock && Array.Exists(BoardManager.GetSquares(), square => HelpersGame.IsLock(square.mType));
+}
