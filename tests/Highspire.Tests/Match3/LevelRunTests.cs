@@ -1,0 +1,83 @@
+using Highspire.Framework;
+using Highspire.Match3;
+using static Highspire.Match3.PlayHandler;
+
+namespace Highspire.Tests.Match3;
+
+public class LevelRunTests
+{
+    [Fact]
+    public void The_last_move_can_still_win_and_the_fireworks_bring_three_stars()
+    {
+        using var game = Play.Level(TestLevels.Of(". . . . . . \n . . . . . . \n o . . . . . \n . . . . . .", moves: 1));
+        var fireworks = game.Record(GameEvents.GameEndFireworksSpawned);
+        game.Lay(". . . . . . \n a* a . a . .");
+        game.Swipe((3, 1), (2, 1));
+        game.WaitUntil(() => GetPlayState() == PlayState.WaitForStateChange);
+
+        Assert.Equal((1, 3f), (GameManagerQz.SaveRecord.mCurLevel, GameManagerQz.GetPlayStats().mStars));
+        Assert.Equal(19, fireworks[0]);
+    }
+
+    [Fact]
+    public void With_the_moves_used_up_no_swap_is_taken_and_the_loss_waits_for_the_cascades()
+    {
+        using var game = Play.Level(TestLevels.Of("1 1 1 1 1 1 1 1 1", moves: 1));
+        var (swaps, losses) = (game.Record(GameEvents.RuneSwapBegin), game.Record(GameEvents.PlayerLost));
+        game.Lay("a a . a . b b . b");
+        game.Swipe((3, 0), (2, 0));
+        game.Wait(0.5f);
+        game.Swipe((8, 0), (7, 0));
+        Assert.Empty(losses);
+
+        game.WaitForScene(SceneNames.Tower);
+        Assert.Equal((1, 1, 0), (swaps.Count, losses.Count, GameManagerQz.SaveRecord.mCurLevel));
+    }
+
+    [Theory]
+    [InlineData(GameLoseCondition.MOVES, "L", -2, 0)]
+    [InlineData(GameLoseCondition.MOVES, "D", 4, 0)]
+    [InlineData(GameLoseCondition.TIMED, "L", 1, -30)]
+    [InlineData(GameLoseCondition.NONE, "D", 1, 0)]
+    public void Life_and_death_runes_follow_the_limit_that_the_player_chose(GameLoseCondition limit, string rune, int moves, int seconds)
+    {
+        using var game = Play.Level(TestLevels.Of(". . . . 1"), limit);
+        var stats = GameManagerQz.GetPlayStats();
+        var expected = stats.mPlayTimer + 2 + seconds;
+        game.Lay($"{rune} {rune} . {rune}");
+        game.Swipe((3, 0), (2, 0));
+        game.Wait(2);
+
+        Assert.Equal(moves, stats.mMoves);
+        Assert.Equal(expected, stats.mPlayTimer, tolerance: 0.2f);
+    }
+
+    [Fact]
+    public void An_idle_player_is_shown_a_move()
+    {
+        using var game = Boards.Practice(". . . .", "a a . a");
+        game.WaitUntil(() => HintMatch.mInstance!.mShowing, seconds: 13);
+        Assert.Equal(game.SquareAt(3, 0).LocalPosition, HintMatch.mInstance!.Object.LocalPosition);
+
+        game.Swipe((3, 0), (2, 0));
+        Assert.False(HintMatch.mInstance.mShowing);
+    }
+
+    [Fact]
+    public void A_move_that_the_rules_would_refuse_counts_as_none_and_fills_the_powers()
+    {
+        using var game = Boards.Practice(". . s .", "a a . a");
+        var refills = game.Record(GameEvents.ShuffleFillImmediate);
+        game.Wait(2.2f);
+
+        Assert.Null(RuneSwapAndMatch.FindMatchForPlayer());
+        Assert.NotEmpty(refills);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_played_leads_back_to_the_tower()
+    {
+        using var game = Play.EnterLevel(TestLevels.Of("1 1 1", runes: [RuneIds.RUNE_BOMB]));
+        game.WaitForScene(SceneNames.Tower, seconds: 1);
+    }
+}
