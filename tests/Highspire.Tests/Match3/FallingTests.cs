@@ -28,7 +28,7 @@ public class FallingTests
         game.WaitForRest();
 
         Assert.Equal("x _ _ _ / x x _ _ / x x x _ / _ _ _ _ / _ _ _ _", Boards.Runes().Replace('b', 'x').Replace('c', 'x'));
-        Assert.Equal(3, GameManagerQz.GetPlayStats().mRunesMatchedCount[RuneIds.RUNE_001]);
+        Assert.Equal(3, game.Stats.mRunesMatchedCount[RuneIds.RUNE_001]);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class FallingTests
     {
         using var game = Play.Level(TestLevels.Of(BoardMap.Filled("1"), runes: [11, 14, 17, 18]));
 
-        Assert.Equal((150, 0), (RuneSpawner.GetRunesInPlay().Count, GameManagerQz.GetPlayStats().mScore));
+        Assert.Equal((150, 0), (RuneSpawner.GetRunesInPlay().Count, game.Stats.mScore));
         Assert.Empty(BoardSoundness.Problems());
     }
 

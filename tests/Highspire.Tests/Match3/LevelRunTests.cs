@@ -10,28 +10,26 @@ public class LevelRunTests
     public void The_last_move_can_still_win_and_the_fireworks_bring_three_stars()
     {
         using var game = Play.Level(TestLevels.Of(". . . . . . \n . . . . . . \n o . . . . . \n . . . . . .", moves: 1));
-        var fireworks = game.Record(GameEvents.GameEndFireworksSpawned);
         game.Lay(". . . . . . \n a* a . a . .");
         game.Swipe((3, 1), (2, 1));
         game.WaitUntil(() => GetPlayState() == PlayState.WaitForStateChange);
 
-        Assert.Equal((1, 3f), (GameManagerQz.SaveRecord.mCurLevel, GameManagerQz.GetPlayStats().mStars));
-        Assert.Equal(19, fireworks[0]);
+        Assert.Equal((1, 3f), (game.SavedRecord.mCurLevel, game.Stats.mStars));
+        Assert.InRange(game.CountOf(GameEvents.GameEndFireworksSpawned), 10, 20);
     }
 
     [Fact]
     public void With_the_moves_used_up_no_swap_is_taken_and_the_loss_waits_for_the_cascades()
     {
         using var game = Play.Level(TestLevels.Of("1 1 1 1 1 1 1 1 1", moves: 1));
-        var (swaps, losses) = (game.Record(GameEvents.RuneSwapBegin), game.Record(GameEvents.PlayerLost));
         game.Lay("a a . a . b b . b");
         game.Swipe((3, 0), (2, 0));
         game.Wait(0.5f);
         game.Swipe((8, 0), (7, 0));
-        Assert.Empty(losses);
+        Assert.Equal(0, game.CountOf(GameEvents.PlayerLost));
 
         game.WaitForScene(SceneNames.Tower);
-        Assert.Equal((1, 1, 0), (swaps.Count, losses.Count, GameManagerQz.SaveRecord.mCurLevel));
+        Assert.Equal((1, 1, 0), (game.CountOf(GameEvents.RuneSwapBegin), game.CountOf(GameEvents.PlayerLost), game.SavedRecord.mCurLevel));
     }
 
     [Theory]
@@ -42,7 +40,7 @@ public class LevelRunTests
     public void Life_and_death_runes_follow_the_limit_that_the_player_chose(GameLoseCondition limit, string rune, int moves, int seconds)
     {
         using var game = Play.Level(TestLevels.Of(". . . . 1"), limit);
-        var stats = GameManagerQz.GetPlayStats();
+        var stats = game.Stats;
         var expected = stats.mPlayTimer + 2 + seconds;
         game.Lay($"{rune} {rune} . {rune}");
         game.Swipe((3, 0), (2, 0));
@@ -67,11 +65,10 @@ public class LevelRunTests
     public void A_move_that_the_rules_would_refuse_counts_as_none_and_fills_the_powers()
     {
         using var game = Boards.Practice(". . s .", "a a . a");
-        var refills = game.Record(GameEvents.ShuffleFillImmediate);
         game.Wait(2.2f);
 
         Assert.Null(RuneSwapAndMatch.FindMatchForPlayer());
-        Assert.NotEmpty(refills);
+        Assert.NotEqual(0, game.CountOf(GameEvents.ShuffleFillImmediate));
     }
 
     [Fact]

@@ -20,12 +20,11 @@ public class PowerTests
     public void Arming_one_power_cancels_the_other()
     {
         using var game = Boards.Practice("1 1 1");
-        var cancelled = game.Record(GameEvents.ShuffleNotUsed);
         GameEventManagerQz.EnqueueEvent(GameEvents.ShuffleButtonClicked);
         Fire(game, GameEvents.TridentButtonClicked, 0);
         game.WaitForRest();
 
-        Assert.Single(cancelled);
+        Assert.Equal(1, game.CountOf(GameEvents.ShuffleNotUsed));
         Assert.Equal(". 1 1", Boards.Squares());
     }
 
@@ -34,13 +33,12 @@ public class PowerTests
     {
         const string Runes = "a b c d / e f g h / i j k l";
         using var game = Boards.Practice(Boards.Open(4, 3), Runes);
-        var swaps = game.Record(GameEvents.RuneSwapBegin);
         Fire(game, GameEvents.ShuffleButtonClicked, 0);
         game.Wait(0.9f);
         game.Swipe((0, 0), (1, 0));
         game.WaitForRest();
 
-        Assert.Empty(swaps);
+        Assert.Equal(0, game.CountOf(GameEvents.RuneSwapBegin));
         Assert.NotEqual(Runes, Boards.Runes());
         Assert.Equal(Runes.Order(), Boards.Runes().Order());
         Assert.Empty(BoardSoundness.Problems());

@@ -14,7 +14,7 @@ public class RandomPlayTests
         var dice = new Dice(seed);
         var level = TestLevels.Random(dice);
         level.mWinningCond = GameWinningCondition.NONE;
-        using var game = Play.Level(level, GameLoseCondition.NONE, seed);
+        using var game = Play.Level(level, GameLoseCondition.NONE, new PlaySetup { Seed = seed });
         var player = new RandomPlayer(game, dice);
 
         for (var round = 0; round < 4; round++)
@@ -32,7 +32,7 @@ public class RandomPlayTests
         var dice = new Dice(seed);
         var level = TestLevels.Random(dice);
         (level.mWinningCond, level.mWinningRuneNumber, level.mLoseVals) = (GameWinningCondition.REACH_SCORE, [seed * 40_000], [0, 15]);
-        using var game = Play.Level(level, GameLoseCondition.TIMED, seed);
+        using var game = Play.Level(level, GameLoseCondition.TIMED, new PlaySetup { Seed = seed });
         var player = new RandomPlayer(game, dice);
 
         while (PlayHandler.GetPlayState() == PlayHandler.PlayState.GamePlay) player.Act(times: 1);

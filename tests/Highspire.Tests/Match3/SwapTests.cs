@@ -42,12 +42,11 @@ public class SwapTests
     public void A_swap_without_a_line_goes_back_and_costs_no_move()
     {
         using var game = Boards.Practice(". . .", "a b c");
-        var failures = game.Record(GameEvents.MatchFailedOnSwap);
         game.Swipe((0, 0), (1, 0));
         game.WaitForRest();
 
-        Assert.Single(failures);
-        Assert.Equal(("a b c", 0), (Boards.Runes(), GameManagerQz.GetPlayStats().mMoves));
+        Assert.Equal(1, game.CountOf(GameEvents.MatchFailedOnSwap));
+        Assert.Equal(("a b c", 0), (Boards.Runes(), game.Stats.mMoves));
     }
 
     [Theory]
@@ -63,7 +62,7 @@ public class SwapTests
         game.Swipe((4, 4), (2, 2));
         game.WaitForRest();
 
-        Assert.Equal(1, GameManagerQz.GetPlayStats().mMoves);
+        Assert.Equal(1, game.Stats.mMoves);
         Assert.Equal(earned, RuneSpawner.GetRunesInPlay().SingleOrDefault(rune => !RuneIds.IsNormal(rune.Id))?.Id);
     }
 
@@ -81,11 +80,11 @@ public class SwapTests
     public void A_bomb_swapped_into_a_line_of_bombs_is_reported_once()
     {
         using var game = Boards.Practice(". . . .", "B B . B");
-        var (removed, effects) = (game.Record(GameEvents.RuneRemoved), game.Record(GameEvents.ApplyRuneEffect));
         game.Swipe((3, 0), (2, 0));
         game.WaitForRest();
 
-        Assert.All([removed, effects], heard => Assert.Equal(3, heard.Cast<Rune.RuneData>().Count(rune => rune.mRuneID == RuneIds.RUNE_BOMB)));
+        var reports = game.Events.Where(sent => sent.mEventData is Rune.RuneData { mRuneID: RuneIds.RUNE_BOMB });
+        Assert.Equal([3, 3], reports.CountBy(sent => sent.mEventType).Select(count => count.Value));
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Highspire.Framework;
-using static Highspire.Framework.SpriteAnimSimpleQz;
+using static Highspire.Framework.FrameAnimation;
 
 namespace Highspire.Match3;
 

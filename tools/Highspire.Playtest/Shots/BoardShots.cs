@@ -1,0 +1,40 @@
+using Highspire.Framework;
+using Highspire.Match3;
+
+namespace Highspire.Playtest;
+
+static class BoardShots
+{
+    public static void FromSlideInToHint(Studio studio)
+    {
+        using var game = Play.EnterLevel(Showcase());
+        game.Wait(1);
+        studio.Shoot(game, "board-sliding-in");
+        game.WaitUntil(() => HintMatch.mInstance!.mShowing);
+        game.Lay("""
+            . . a a d h h . g j j k a . .
+            . W C B G K k L D X T a d h .
+            g j . . a| d= j^ k> g* h a . . j k
+            """);
+        game.Wait(1);
+        studio.Shoot(game, "board-every-square");
+    }
+
+    public static void Loss(Studio studio)
+    {
+        using var game = Play.Level(TestLevels.Of(BoardMap.Filled("2"), moves: 1, TestLevels.ClassicRunes));
+        studio.Shoot(game, "board-full");
+        var move = RuneSwapAndMatch.FindMatchForPlayer()!;
+        game.Swipe(move[0].mSquare!, move[1].mSquare!);
+        game.WaitForEvent(GameEvents.StartGlimdrop);
+        game.Wait(0.3f);
+        studio.Shoot(game, "board-lost");
+    }
+
+    static LevelData Showcase()
+    {
+        var level = TestLevels.Of(TestLevels.Showcase, moves: 40, TestLevels.ClassicRunes).Spawning(RuneIds.RUNE_HOLY_WATER, 1, cap: 1);
+        level.mBackGroundImg = "Boughs";
+        return level;
+    }
+}
