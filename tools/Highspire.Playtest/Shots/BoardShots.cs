@@ -10,12 +10,13 @@ static class BoardShots
         using var game = Play.EnterLevel(Showcase());
         game.Wait(1);
         studio.Shoot(game, "board-sliding-in");
-        game.WaitUntil(() => HintMatch.mInstance!.mShowing);
+        game.WaitUntil(PlayHandler.IsBoardAtRest);
         game.Lay("""
             . . a a d h h . g j j k a . .
             . W C B G K k L D X T a d h .
             g j . . a| d= j^ k> g* h a . . j k
             """);
+        game.WaitUntil(() => HintMatch.mInstance!.mShowing);
         game.Wait(1);
         studio.Shoot(game, "board-every-square");
     }
