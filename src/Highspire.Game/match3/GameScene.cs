@@ -44,7 +44,10 @@ public static class GameScene
 
     static SceneObject Runes() =>
         new SceneObject("Runes").With(
-            new RuneSpawner { RuneTemplate = new(RuneArt.Rune), mSpriteLoader = RuneArt.Sprites(), mSpritesRuneShines = RuneArt.ShineFrames() },
+            new RuneSpawner
+            {
+                RuneTemplate = new(RuneArt.Rune), mSpriteLoader = RuneArt.Sprites(), mSpritesRuneShines = RuneArt.ShineFrames(),
+            },
             new RuneSwapAndMatch(),
             new RuneEffectsHandler());
 }

@@ -20,7 +20,8 @@ static class Boards
 
     public static string Rows(string map) => map.Replace('/', '\n');
 
-    public static string Open(int width, int height) => string.Join(" / ", Enumerable.Repeat(string.Join(' ', new string('.', width).ToCharArray()), height));
+    public static string Open(int width, int height) =>
+        string.Join(" / ", Enumerable.Repeat(string.Join(' ', new string('.', width).ToCharArray()), height));
 
     /// <summary>The squares as they are now, written as a map.</summary>
     public static string Squares() => Picture(square => BoardMap.Symbols.First(symbol => symbol.Value == square.mType).Key);

@@ -44,7 +44,8 @@ public class FallingTests
     public void A_reward_whose_square_stays_taken_replaces_the_rune_there()
     {
         using var game = Boards.Practice(". . .", "a b c", change: level => level.Spawning(RuneIds.RUNE_BOMB, -1));
-        GameEventManagerQz.EnqueueEvent(GameEvents.MatchMadeOnSwipe, new RuneMatchResult { mMatchCount = 4, mSqTested = game.SquareAt(1, 0).Info });
+        GameEventManagerQz.EnqueueEvent(GameEvents.MatchMadeOnSwipe,
+            new RuneMatchResult { mMatchCount = 4, mSqTested = game.SquareAt(1, 0).Info });
         game.WaitForRest();
 
         Assert.Equal(RuneIds.RUNE_BOMB, game.SquareAt(1, 0).mRune!.Id);

@@ -28,16 +28,21 @@ public class LevelFileTests
     [Fact]
     public void What_a_file_leaves_out_or_gets_harmlessly_wrong_is_put_right()
     {
-        var cells = string.Join(',', Enumerable.Range(0, LevelCheck.CellCount).Select(i => $$"""{"mSquareType": {{(i == 21 ? 99 : 1)}}}"""));
-        var set = LevelSetFile.Read(
-            $$"""{"mLevels0": [null, {"mWinningRunes": null, "mAllowedNormalRunes": [11, 12], "mAllowedNormalMaxCount": [3], "mSquareData": [{{cells}}]}]}""");
+        var cells = string.Join(',',
+            Enumerable.Range(0, LevelCheck.CellCount).Select(i => $$"""{"mSquareType": {{(i == 21 ? 99 : 1)}}}"""));
+        var set = LevelSetFile.Read($$"""
+            {"mLevels0": [
+                null,
+                {"mWinningRunes": null, "mAllowedNormalRunes": [11, 12], "mAllowedNormalMaxCount": [3], "mSquareData": [{{cells}}]}]}
+            """);
         var level = LevelSetFile.Read(LevelSetFile.Write(set)).mLevels0[1];
 
         Assert.Empty(LevelCheck.Problems(level));
         Assert.NotEmpty(LevelCheck.Problems(set.mLevels0[0]));
         Assert.Equal([3, -1], level.mAllowedNormalMaxCount);
         Assert.Equal([-1f, -1f], level.mAllowedNormalRunePercentages);
-        Assert.Equal([SquareType.BLOCKED, SquareType.COVERED, SquareType.BLOCKED], level.mSquareData[19..22].Select(cell => cell.mSquareType));
+        Assert.Equal([SquareType.BLOCKED, SquareType.COVERED, SquareType.BLOCKED],
+            level.mSquareData[19..22].Select(cell => cell.mSquareType));
     }
 
     [Fact]

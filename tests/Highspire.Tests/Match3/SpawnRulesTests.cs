@@ -12,7 +12,8 @@ public class SpawnRulesTests
         (level.mPercentChanceOfSpawningModifedRunes, level.mMaxModifiedRunesInPlay) = (50, 1);
         var rules = new SpawnRules(level);
 
-        var inPlay = Enumerable.Range(0, 8000).Select(_ => rules.GetNextRuneID(true, false)).ToLookup(rune => rune.Id, rune => rune.Modifier);
+        var inPlay =
+            Enumerable.Range(0, 8000).Select(_ => rules.GetNextRuneID(true, false)).ToLookup(rune => rune.Id, rune => rune.Modifier);
         Assert.Equal([11, 12, 13, 14], inPlay.Select(group => group.Key).Order());
         Assert.Equal(5, inPlay[14].Count());
         Assert.InRange(inPlay[13].Count(), 2800, 3200);
@@ -29,7 +30,8 @@ public class SpawnRulesTests
         using var host = Driver.Showing(() => []);
         var rules = new SpawnRules(TestLevels.Of(".", runes: [11, RuneIds.RUNE_BULWARK]).Spawning(RuneIds.RUNE_HOLY_WATER, 1, cap: 2));
 
-        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => rules.GetNextRuneID(true, true).Id == RuneIds.RUNE_HOLY_WATER));
+        Assert.Equal([true, true, false], Enumerable.Range(0,
+            3).Select(_ => rules.GetNextRuneID(true, true).Id == RuneIds.RUNE_HOLY_WATER));
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(11, rules.GetRandomNormalRuneID()));
     }
 

@@ -13,7 +13,8 @@ public class SwapTests
     [InlineData("the partner's line counts too", "1 1 1 1 1 1", "a a b a b b", ". . . . . .")]
     [InlineData("a wildcard joins a colour", "1 1 1 1", "a W . a", ". . . 1")]
     [InlineData("a wildcard joins no special rune", "1 1 1 1", "K W . K", "1 1 1 1")]
-    [InlineData("a wildcard takes a colour a side", "1 1 1 1 / 1 1 1 1 / 1 1 1 1", "a a . W / . . b . / . . a .", ". . . 1 / 1 1 1 1 / 1 1 1 1")]
+    [InlineData("a wildcard takes a colour a side", "1 1 / 1 1 / 1 1 / 1 1 / 1 1", "a . / a . / . W / b . / b .",
+        ". 1 / . 1 / . 1 / . 1 / . 1", 1, 2)]
     [InlineData("a vertical matcher breaks a row", "1 1 1 1", "a a| . a", "1 1 1 1")]
     [InlineData("holy water does not go sideways", "1 1 1 1", "a a H a", "1 1 1 1")]
     [InlineData("a sticky square keeps its rune", "1 1 s 1", "a a . a", "1 1 s 1")]
@@ -28,10 +29,10 @@ public class SwapTests
     [InlineData("a bomb needs no line", "1 1 1 1 1 / 1 O @ * 1", ". . . B", "1 . . . 1 / 1 o * * 1")]
     [InlineData("a hard tile shields from a big bomb", "1 I 1 1 1 1 1", ". . . G", "1 I . . . . 1")]
     [InlineData("a colour destroyer takes its partner's kind", "1 1 1 1 1", "a b a C .", ". 1 1 . 1")]
-    public void A_swipe_to_the_left_clears_what_the_rules_say(string rule, string squares, string runes, string after, int from = 3)
+    public void A_swipe_to_the_left_clears_what_the_rules_say(string rule, string squares, string runes, string after, int x = 3, int y = 0)
     {
         using var game = Boards.Practice(squares, runes);
-        game.Swipe((from, 0), (from - 1, 0));
+        game.Swipe((x, y), (x - 1, y));
         game.WaitForRest();
 
         Assert.Equal((rule, after), (rule, Boards.Squares()));

@@ -10,7 +10,9 @@ namespace Highspire.Playtest;
 /// </summary>
 public static class RuneMap
 {
-    /// <summary>Ids 1 to 10: wildcard, colour destroyer, bomb, great bomb, keep (bulwark), holy water, life, death, exploder, twice.</summary>
+    /// <summary>
+    /// Ids 1 to 10: wildcard, colour destroyer, bomb, great bomb, keep (bulwark), holy water, life, death, exploder, twice.
+    /// </summary>
     const string Specials = "WCBGKHLDXT";
 
     /// <summary>So many kinds that a refill all but never makes a line.</summary>

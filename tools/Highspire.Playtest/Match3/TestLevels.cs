@@ -36,7 +36,8 @@ public static class TestLevels
             mAllowedNormalRunes = runes,
             mAllowedNormalRunePercentages = Array.ConvertAll(runes, _ => -1f),
             mAllowedNormalMaxCount = Array.ConvertAll(runes, _ => -1),
-            mAllowedRuneModifiers = [RUNEMODIF_VERT_MATCHER, RUNEMODIF_HORIZ_MATCHER, RUNEMODIF_CLEAR_COLUMN, RUNEMODIF_CLEAR_ROW, RUNEMODIF_BOMB],
+            mAllowedRuneModifiers =
+                [RUNEMODIF_VERT_MATCHER, RUNEMODIF_HORIZ_MATCHER, RUNEMODIF_CLEAR_COLUMN, RUNEMODIF_CLEAR_ROW, RUNEMODIF_BOMB],
             mSquareData = map.Cells,
         };
     }

@@ -10,7 +10,8 @@ public sealed class BackgroundLoader : SceneSingleton<BackgroundLoader>
     bool mIsInitialized;
 
     /// <summary>Darkens the picture evenly; 1 gives it its full colours back.</summary>
-    public static void SetColorMag(float pColorMag) => mInstance?.Object.TweenColour(new Colour(pColorMag, pColorMag, pColorMag), SettleTime);
+    public static void SetColorMag(float pColorMag) =>
+        mInstance?.Object.TweenColour(new Colour(pColorMag, pColorMag, pColorMag), SettleTime);
 
     protected override void OnStep()
     {

@@ -6,7 +6,8 @@ public static class BoardArt
     public const float SquareSize = 64;
 
     /// <summary>The places of the lists in <see cref="Sprites"/>.</summary>
-    public const int SquareTypeSprites = 0, SquareMiddleSprites = 1, SquareCoverSprites = 2, BorderSprites = 3, ShineFrames = 4, SpritesExtra = 5;
+    public const int SquareTypeSprites = 0, SquareMiddleSprites = 1, SquareCoverSprites = 2, BorderSprites = 3, ShineFrames = 4,
+        SpritesExtra = 5;
 
     /// <summary>Covers, the marker and the hint lie over the runes.</summary>
     public static readonly Sorting OverRunes = new(Layer.Pieces, 10);
@@ -41,5 +42,6 @@ public static class BoardArt
     public static SceneObject Marker() =>
         new SceneObject("Marker").With(new SpriteView("match3/Marks/Marker", OverRunes + 3) { Alpha = 0 });
 
-    static Sprite?[] ByKind(string folder) => [.. Enum.GetValues<SquareType>().Select(kind => Host.Sprites.Find($"match3/{folder}/{kind}"))];
+    static Sprite?[] ByKind(string folder) =>
+        [.. Enum.GetValues<SquareType>().Select(kind => Host.Sprites.Find($"match3/{folder}/{kind}"))];
 }

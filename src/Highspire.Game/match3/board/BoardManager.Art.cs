@@ -27,7 +27,8 @@ public sealed partial class BoardManager
         var cover = Picture(BoardArt.SquareCoverSprites);
 
         // A thrower has no cover; that slot holds the picture of its throw.
-        if (HelpersGame.IsSpearThrower(kind)) pSquare.SetSprites(Picture(BoardArt.SquareTypeSprites), middle, null, ParticlesOf(kind), [cover!]);
+        if (HelpersGame.IsSpearThrower(kind))
+            pSquare.SetSprites(Picture(BoardArt.SquareTypeSprites), middle, null, ParticlesOf(kind), [cover!]);
         else pSquare.SetSprites(Picture(BoardArt.SquareTypeSprites), middle, cover, ParticlesOf(kind), null);
 
         if (HelpersGame.IsLock(kind)) pSquare.ShowLock();

@@ -47,7 +47,9 @@ public sealed partial class BoardManager
     /// <summary>The world position of the middle of the playable squares.</summary>
     public static Vector2 GetBoardCentrePos() => mInstance is { mIsInitialized: true } board ? board._GetBoardCentrePos() : Vector2.Zero;
 
-    /// <summary>The first square of a kind; of the rune locks, the first that waits for <paramref name="pRuneID"/> if that is given.</summary>
+    /// <summary>
+    /// The first square of a kind; of the rune locks, the first that waits for <paramref name="pRuneID"/> if that is given.
+    /// </summary>
     public Square? _GetFirstSquareOfType(SquareType pSquareType, int? pRuneID = null)
     {
         var anyRuneWillDo = pRuneID is null || pSquareType != SquareType.LOCK_RUNE_NORMAL;

@@ -2,7 +2,9 @@ using Highspire.Framework;
 
 namespace Highspire.Match3;
 
-/// <summary>The board: builds the squares of the running level, slides in, keeps the squares up to date, and spins away at the end.</summary>
+/// <summary>
+/// The board: builds the squares of the running level, slides in, keeps the squares up to date, and spins away at the end.
+/// </summary>
 public sealed partial class BoardManager : SceneSingleton<BoardManager>
 {
     const float RemovalTime = 1.8f, RemovalSpinTime = 2.7f;

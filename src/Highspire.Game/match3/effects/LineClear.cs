@@ -2,7 +2,9 @@ using Highspire.Framework;
 
 namespace Highspire.Match3;
 
-/// <summary>Runs along a row or column, one square a step. Each side stops at the first square that holds no runes, which takes the hit.</summary>
+/// <summary>
+/// Runs along a row or column, one square a step. Each side stops at the first square that holds no runes, which takes the hit.
+/// </summary>
 public sealed class LineClear(Square pStart, float pInterval, params int[] pDirections)
     : RuneEffect(pDirections[0] is GenDefs.DIR_UP or GenDefs.DIR_DOWN ? EffectType.ColDestroy : EffectType.RowDestroy, pInterval)
 {

@@ -62,7 +62,8 @@ public abstract class RuneEffect(EffectType pType, float pTimeInterval)
 
         var kind = square.mType;
         HelpersGame.ApplyFlipEffect(square, direction, pExploder: true, pStarEssence: true, flipStickyToo);
-        var wentOff = kind == SquareType.EXPLODER || (HelpersGame.SquareHasFlipEffect(kind) && square.mSquareData.mCounterSpecialEffect == 0);
+        var wentOff =
+            kind == SquareType.EXPLODER || (HelpersGame.SquareHasFlipEffect(kind) && square.mSquareData.mCounterSpecialEffect == 0);
         if (wentOff) Chain?.PassOnTo(square);
     }
 }

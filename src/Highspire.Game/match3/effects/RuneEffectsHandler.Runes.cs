@@ -14,7 +14,8 @@ public sealed partial class RuneEffectsHandler
         GenLog.LogDebug("PlayStatsEventHandler(): Added Event: {0}", rune);
         if (rune.IsMatcher || BoardManager.GetSquareAt(rune.mX, rune.mY).mSquare is not { } square) return;
 
-        if (rune.IsSetProperty(Rune.RuneProps.WasSwapped)) Queue(new Shock(EffectType.FlipObstructors, square, GenRuneClearInterval * 0.5f));
+        if (rune.IsSetProperty(Rune.RuneProps.WasSwapped))
+            Queue(new Shock(EffectType.FlipObstructors, square, GenRuneClearInterval * 0.5f));
         if (EffectOf(rune, square) is { } effect) Queue(effect);
     }
 

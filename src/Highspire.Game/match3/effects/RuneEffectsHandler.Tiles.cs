@@ -36,7 +36,8 @@ public sealed partial class RuneEffectsHandler
 
     LineClear Fire(Square tile, int direction, float windUp)
     {
-        var clear = new LineClear(tile, RowColRuneClearInterval, direction) { Chain = ChainOf(tile), mTimer = windUp + RowColRuneClearInterval };
+        var clear = new LineClear(tile, RowColRuneClearInterval, direction) { Chain = ChainOf(tile) };
+        clear.mTimer += windUp;
         Queue(clear);
         return clear;
     }
@@ -45,8 +46,8 @@ public sealed partial class RuneEffectsHandler
     {
         var effectId = Fire(tile, direction, SpearWindUp).mID;
         var arrowCode = direction switch { DIR_UP => 0, DIR_DOWN => 1, DIR_LEFT => 2, _ => 3 };
-        After(SpearWindUp, () =>
-            GameEventManagerQz.EnqueueEvent(GameEvents.SpawnRowArrow, new object[] { effectId, tile.WorldPosition, arrowCode, tile.Collider }));
+        After(SpearWindUp, () => GameEventManagerQz.EnqueueEvent(
+            GameEvents.SpawnRowArrow, new object[] { effectId, tile.WorldPosition, arrowCode, tile.Collider }));
     }
 
     TileChain ChainOf(Square tile)

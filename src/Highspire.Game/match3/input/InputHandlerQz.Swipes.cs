@@ -25,7 +25,8 @@ public sealed partial class InputHandlerQz
         if (SwapsByTwoPresses || mSqSelected.mSquare is not { } selected) return;
 
         var target = TargetOfDrag(selected, GetMousePos() - mSwapStartingPos);
-        if ((pointer.IsDown || pointer.WentUp) && target is not null && RuneSwapAndMatch.CanSwap(mSqSelected, target.Info)) SwapWith(target);
+        if ((pointer.IsDown || pointer.WentUp) && target is not null && RuneSwapAndMatch.CanSwap(mSqSelected, target.Info))
+            SwapWith(target);
         else if (!pointer.IsDown) Deselect();
     }
 

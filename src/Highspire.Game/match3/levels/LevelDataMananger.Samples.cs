@@ -11,7 +11,8 @@ public sealed partial class LevelDataMananger
         var level = SampleLevel(GameTypes.MATCH3, moves: 60, 11, 14, 17, 20, 32, 32, 25);
         (level.mWinningRunes, level.mWinningRuneNumber) = ([11, 14], [20, 40]);
         (level.mAllowedNormalRunePercentages[^1], level.mAllowedNormalMaxCount[^1]) = (4, 6);
-        level.mAllowedRuneModifiers = [RUNEMODIF_BOMB, RUNEMODIF_CLEAR_COLUMN, RUNEMODIF_CLEAR_ROW, RUNEMODIF_HORIZ_MATCHER, RUNEMODIF_VERT_MATCHER];
+        level.mAllowedRuneModifiers =
+            [RUNEMODIF_BOMB, RUNEMODIF_CLEAR_COLUMN, RUNEMODIF_CLEAR_ROW, RUNEMODIF_HORIZ_MATCHER, RUNEMODIF_VERT_MATCHER];
         (level.mPercentChanceOfSpawningModifedRunes, level.mMaxModifiedRunesInPlay) = (4, 7);
         return level;
     }

@@ -21,7 +21,8 @@ public sealed class HintMatch : SceneSingleton<HintMatch>
 
     public static SceneObject Outline() =>
         new SceneObject("Hint",
-                new SceneObject("Glow").With(new SpriteView(BoardArt.OverRunes + 5) { Alpha = 0, Material = Material.Additive }).As(out var glow))
+                new SceneObject("Glow").With(new SpriteView(BoardArt.OverRunes + 5) { Alpha = 0, Material = Material.Additive })
+                    .As(out var glow))
             .With(new SpriteView(BoardArt.OverRunes + 4) { Alpha = 0 })
             .With(new HintMatch
             {

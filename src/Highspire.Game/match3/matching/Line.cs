@@ -2,7 +2,9 @@ using Highspire.Framework;
 
 namespace Highspire.Match3;
 
-/// <summary>The runes that join a tested rune along a row or a column: so many to the right or below, so many to the left or above.</summary>
+/// <summary>
+/// The runes that join a tested rune along a row or a column: so many to the right or below, so many to the left or above.
+/// </summary>
 readonly record struct Line(Square Centre, bool IsVertical, int Forward, int Backward)
 {
     const int SideRunesNeeded = GenDefs.MATCH_NUM - 1;
@@ -26,7 +28,9 @@ readonly record struct Line(Square Centre, bool IsVertical, int Forward, int Bac
         static int OnItsOwn(int side) => side >= SideRunesNeeded ? side : 0;
     }
 
-    /// <summary>The line through the rune that lies on <paramref name="centre"/>. The first colour that a wildcard meets decides it.</summary>
+    /// <summary>
+    /// The line through the rune that lies on <paramref name="centre"/>. The first colour that a wildcard meets decides it.
+    /// </summary>
     public static Line AsItLies(Square centre, bool isVertical, int colour)
     {
         var rune = centre.mRune!;

@@ -14,7 +14,8 @@ public sealed partial class RuneSwapAndMatch
         && pStartSqInfo.mSquare is { } start && pEndSqInfo.mSquare is { } end && RulesAllowSwap(start, end);
 
     /// <summary>The first swap that makes a line, as the cell to move and its neighbour; none when there is no such swap.</summary>
-    public static SquareInfo[]? FindMatchForPlayer() => _FindMatchForPlayer() is var (source, neighbour) ? [source.Info, neighbour.Info] : null;
+    public static SquareInfo[]? FindMatchForPlayer() =>
+        _FindMatchForPlayer() is var (source, neighbour) ? [source.Info, neighbour.Info] : null;
 
     internal static (Square Source, Square Neighbour)? _FindMatchForPlayer()
     {

@@ -7,7 +7,9 @@ public static partial class HelpersGame
 {
     const float RecoilTime = 0.1f;
 
-    /// <summary>What an effect that travels in <paramref name="pDir"/> does to the tile it reaches. The flags widen what it may clear.</summary>
+    /// <summary>
+    /// What an effect that travels in <paramref name="pDir"/> does to the tile it reaches. The flags widen what it may clear.
+    /// </summary>
     public static void ApplyFlipEffect(Square pSquare, int pDir, bool pExploder, bool pStarEssence, bool pFlipStickyToo)
     {
         switch (pSquare.mType)

@@ -73,7 +73,8 @@ public sealed partial class Rune
     /// <summary>Puts the rune in front of the others, or back among them.</summary>
     void Lift(bool isUp)
     {
-        for (var i = 0; i < Layers.Length; i++) Layers[i].Get<SpriteView>().Sorting = new Sorting(Layer.Pieces, isUp ? Layers.Length + i : i);
+        for (var i = 0; i < Layers.Length; i++)
+            Layers[i].Get<SpriteView>().Sorting = new Sorting(Layer.Pieces, isUp ? Layers.Length + i : i);
     }
 
     void Pulse(float dt)

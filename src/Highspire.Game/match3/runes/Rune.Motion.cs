@@ -42,7 +42,8 @@ public sealed partial class Rune
     }
 
     /// <summary>Walks a path in steps of equal time. The caller sets the state AnimatingMove.</summary>
-    public void MoveOnPath(IReadOnlyList<Vector2> pPath, float pTimer, float pDelay) => MoveOnPathWithTime(pPath, [pTimer / pPath.Count], pDelay);
+    public void MoveOnPath(IReadOnlyList<Vector2> pPath, float pTimer, float pDelay) =>
+        MoveOnPathWithTime(pPath, [pTimer / pPath.Count], pDelay);
 
     /// <summary>Walks a path with a time for each step; the last time serves for any further steps.</summary>
     public void MoveOnPathWithTime(IReadOnlyList<Vector2> pPath, IReadOnlyList<float> pTimers, float pDelay)

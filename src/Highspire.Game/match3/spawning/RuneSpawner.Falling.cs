@@ -52,7 +52,9 @@ public sealed partial class RuneSpawner
         return path;
     }
 
-    /// <summary>Adds the free squares from <paramref name="entry"/> down to the path; answers the last, or the entry when it is not free.</summary>
+    /// <summary>
+    /// Adds the free squares from <paramref name="entry"/> down to the path; answers the last, or the entry when it is not free.
+    /// </summary>
     Square WalkDown(Square entry, List<Square> path)
     {
         var last = entry;

@@ -69,7 +69,8 @@ public sealed partial class RuneSpawner
         var anyLeft = false;
         foreach (var square in BoardManager.GetSquares())
         {
-            if (!square.IsFlagSet(SquareProperties.SQUARE_BOTTOM) || square.RestingRune is not { Id: RuneIds.RUNE_HOLY_WATER } rune) continue;
+            if (!square.IsFlagSet(SquareProperties.SQUARE_BOTTOM) || square.RestingRune is not { Id: RuneIds.RUNE_HOLY_WATER } rune)
+                continue;
             if (!pPreGame) rune.SetProps(Rune.RuneProps.FellOutOfBottom);
             rune.Disappear(pPreGame ? 0 : GenDefs.TIME_RUNE_DISAPPEAR);
             anyLeft = true;

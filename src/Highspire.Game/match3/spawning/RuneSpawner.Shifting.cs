@@ -41,7 +41,8 @@ public sealed partial class RuneSpawner
     }
 
     // Groups of one width keep their order from left to right.
-    static int Compare(ColumnGroup pArray1, ColumnGroup pArray2) => (pArray1.Width, pArray1.First).CompareTo((pArray2.Width, pArray2.First));
+    static int Compare(ColumnGroup pArray1, ColumnGroup pArray2) =>
+        (pArray1.Width, pArray1.First).CompareTo((pArray2.Width, pArray2.First));
 
     List<ColumnGroup> FindColumnGroups()
     {

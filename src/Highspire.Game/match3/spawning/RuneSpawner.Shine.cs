@@ -16,7 +16,8 @@ public sealed partial class RuneSpawner
         if (!sweep.IsDue(pDt)) return;
         if (sweep.IsIdle)
         {
-            sweep.mShineDo = mRunes.TrueForAll(static rune => rune.mRuneData.mState is Rune.State.Normal or Rune.State.Disappearing or Rune.State.Dead);
+            sweep.mShineDo = mRunes.TrueForAll(static rune =>
+                rune.mRuneData.mState is Rune.State.Normal or Rune.State.Disappearing or Rune.State.Dead);
             sweep.Wait(sweep.ShineIntervalPerCol);
             if (!sweep.mShineDo) return;
             GameEventManagerQz.EnqueueEvent(GameEvents.RuneShineBegin);

@@ -89,8 +89,10 @@ public sealed partial class RuneSpawner : SceneSingleton<RuneSpawner>
     void Init(LevelData level)
     {
         mBoardGrid = BoardManager.GetBoardGrid();
-        mFallOrder = [.. BoardManager.GetSquares().Where(square => square.mType != SquareType.BLOCKED).OrderByDescending(square => square.mY)];
-        mAutoSpawn = mAllowDiagonalGlimdrop = level.mGamePlayMode is GameTypes.MATCH3 or GameTypes.MATCH3_SWIPE2 or GameTypes.MATCH3_SWIPE_ANY;
+        mFallOrder =
+            [.. BoardManager.GetSquares().Where(square => square.mType != SquareType.BLOCKED).OrderByDescending(square => square.mY)];
+        mAutoSpawn =
+            mAllowDiagonalGlimdrop = level.mGamePlayMode is GameTypes.MATCH3 or GameTypes.MATCH3_SWIPE2 or GameTypes.MATCH3_SWIPE_ANY;
         mAutoShiftColumns = level.mGamePlayMode == GameTypes.MATCH3_PUZZLE;
         mRules = new SpawnRules(level);
         LoadModifierSprites(level);
