@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3;
 
 namespace Highspire;
 
@@ -20,7 +21,7 @@ public static class GameScenes
 
         // PENDING(tower): SceneNames.MainMenu, Tower, Cutscene, EndScene, Credits => XxxScene.Build(),
 
-        // PENDING(match3): SceneNames.Game => GameScene.Build(),
+        SceneNames.Game => GameScene.Build(),
 
         // PENDING(minigames): SceneNames.MiniGames => MiniGamesScene.Build(),
 

@@ -14,8 +14,9 @@ public static class GameScene
     [
         new SceneObject("Statistics").With(new PlayStatsManagerQz()),
         new SceneObject("Background").With(new SpriteView(Layer.Backdrop), new BackgroundLoader()),
-        FADER,
-        new SceneObject("LevelRun").With(new PlayHandler { LevelFader = fader }),
+        new SceneObject("Sounds").With(new PlayerSfxMusic()),
+        // PENDING(framework): the fader, and LevelFader = fader in the next line
+        new SceneObject("LevelRun").With(new PlayHandler()),
         new SceneObject("Input").With(new InputHandlerQz()),
         Board(),
     ];

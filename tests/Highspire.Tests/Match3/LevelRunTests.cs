@@ -28,7 +28,7 @@ public class LevelRunTests
         game.Swipe((8, 0), (7, 0));
         Assert.Equal(0, game.CountOf(GameEvents.PlayerLost));
 
-        game.WaitForScene(SceneNames.Tower);
+        game.WaitForEvent(GameEvents.SaveGame);
         Assert.Equal((1, 1, 0), (game.CountOf(GameEvents.RuneSwapBegin), game.CountOf(GameEvents.PlayerLost), game.SavedRecord.mCurLevel));
     }
 

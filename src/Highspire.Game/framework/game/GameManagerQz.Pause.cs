@@ -1,3 +1,5 @@
+using Highspire.Match3;
+
 namespace Highspire.Framework;
 
 public sealed partial class GameManagerQz
@@ -16,8 +18,7 @@ public sealed partial class GameManagerQz
                 // PENDING(hidden): HOGInputHandler.ToggleInputHandling(!pPause);
                 break;
             default:
-                // PENDING(match3): InputHandlerQz.ToggleInputHandling(!pPause && <the level has not ended: PlayHandler.GetPlayState()>);
-                // PENDING(match3): RuneSwapAndMatch.ToggleAutoMatch(!pPause); RuneSpawner.ToggleAutoGlimdrop(!pPause);
+                PlayHandler.TogglePausedMode(pPause);
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3;
 
 namespace Highspire.Player;
 
@@ -23,7 +24,7 @@ public partial class PlayStatsManagerQz : SceneSingleton<PlayStatsManagerQz>
 
     private bool IsInPlay => mIsMiniGame
         ? false // PENDING(minigames): MiniGameManager.GetGameState() == MiniGameManager.MiniGameState.GamePlay
-        : !GameManagerQz.IsGamePaused(); // PENDING(match3): && PlayHandler.GetPlayState() == PlayHandler.PlayState.GamePlay
+        : !GameManagerQz.IsGamePaused() && PlayHandler.GetPlayState() == PlayHandler.PlayState.GamePlay;
 
     protected override void OnStart()
     {
