@@ -1,0 +1,63 @@
+namespace Highspire.Engine.UI;
+
+/// <summary>
+/// Places the children that are switched on and have a rectangle. It does so anew only when they or their sizes change,
+/// so in between they may be moved and tweened freely.
+/// </summary>
+public abstract class Layout : Component
+{
+    readonly List<(UiRect Rect, Vector2 Size)> items = [];
+    Box? arrangedIn;
+
+    /// <summary>Gives the object's own rectangle the size of what it holds. Otherwise that stands at <see cref="Align"/> in it.</summary>
+    public bool FitsContent { get; set; } = true;
+
+    /// <summary>One of <see cref="Anchor"/>'s points; it also aligns the items of a row or column across it.</summary>
+    public Vector2 Align { get; init; } = Anchor.Centre;
+
+    public float Padding { get; init; }
+
+    protected IReadOnlyList<(UiRect Rect, Vector2 Size)> Items => items;
+
+    /// <summary>Catches up with changes now, and not at the end of the frame.</summary>
+    public void Arrange()
+    {
+        var rect = Object.Rect;
+        if (!CollectItems() && arrangedIn == rect.Bounds) return;
+        var size = Measure();
+        if (FitsContent) rect.Size = Vector2.Lerp(size + new Vector2(2 * Padding), rect.Size, rect.Anchors.Size);
+        arrangedIn = rect.Bounds;
+        var corner = rect.Bounds.Grown(-Padding).At(Align) - size * Align;
+        Place(new Box(corner, corner + size));
+    }
+
+    protected abstract Vector2 Measure();
+
+    protected abstract void Place(Box area);
+
+    protected void Invalidate() => arrangedIn = null;
+
+    protected static void Put(UiRect item, Vector2 centre) => item.Object.LocalPosition = centre - item.Bounds.Centre;
+
+    protected override void OnStart() => Arrange();
+
+    protected override void OnLateStep() => Arrange();
+
+    /// <summary>Answers whether anything is different from last time.</summary>
+    bool CollectItems()
+    {
+        var (count, changed) = (0, false);
+        foreach (var child in Object.ChildSpan)
+        {
+            if (!child.IsSwitchedOn || child.IsDoomed || child.Find<UiRect>() is not { } rect) continue;
+            child.Find<Layout>()?.Arrange();
+            if (count == items.Count) items.Add(default);
+            changed |= items[count] != (rect, rect.Size);
+            items[count++] = (rect, rect.Size);
+        }
+
+        changed |= count < items.Count;
+        items.RemoveRange(count, items.Count - count);
+        return changed;
+    }
+}
