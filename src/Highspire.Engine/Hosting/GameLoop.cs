@@ -23,6 +23,7 @@ public sealed class GameLoop : IDisposable
     {
         Host.Clock.Advance(seconds);
         input.BeginFrame();
+        Host.UiPointer.Step();
         worldPointer.Step();
         while (Host.Clock.TakeFixedStep()) Host.Stage.FixedStep();
         Host.Stage.Step();

@@ -15,6 +15,7 @@ public static partial class Host
     public static Camera Camera { get; private set; } = null!;
     public static Colliders Colliders { get; private set; } = null!;
     public static Pointer Pointer { get; private set; } = null!;
+    public static UiPointer UiPointer { get; private set; } = null!;
     public static Keyboard Keyboard { get; private set; } = null!;
     public static Dice Random { get; private set; } = null!;
 
@@ -22,6 +23,7 @@ public static partial class Host
     public static Dice ParticleDice { get; private set; } = null!;
 
     public static SpriteCatalogue Sprites { get; private set; } = null!;
+    public static FontLibrary Fonts { get; private set; } = null!;
     public static Mixer Mixer { get; private set; } = null!;
     public static ResourceStore Resources { get; private set; } = null!;
     public static PreferenceStore Preferences { get; private set; } = null!;
@@ -36,6 +38,7 @@ public static partial class Host
         Resources = new ResourceStore(setup.ContentFolder, setup.WorkingFolder, Platform.WriteLine);
         Preferences = new PreferenceStore(setup.DataFolder, Platform.WriteLine);
         Texts = new Translations(Resources, ReportMissing);
+        Fonts = new FontLibrary(Resources);
         var baked = BakedContent.In(setup.ContentFolder);
         Sprites = new SpriteCatalogue(baked.Sprites, ReportMissing);
         Mixer = new Mixer(baked.Clips, Platform.Sound);
@@ -45,6 +48,7 @@ public static partial class Host
         Routines = new Routines(Clock, Stage);
         Pool = new Pool(Stage);
         Camera = new Camera(Stage);
+        UiPointer = new UiPointer(Pointer, Stage);
         IsOpen = true;
     }
 

@@ -36,6 +36,7 @@ public sealed partial class SceneObject
         parent?.children.Add(this);
         if (parent is null && stage is not null) stage.AddRoot(this);
         if (keepWorldPlacement) PlaceInWorld(world);
+        Find<IPlacing>()?.ParentChanged(keepWorldPlacement);
         Moved();
         Join(parent is null ? stage : parent.stage);
         if (parent is { IsDestroyed: true }) Destroy();

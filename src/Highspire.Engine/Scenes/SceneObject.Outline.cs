@@ -64,4 +64,6 @@ public sealed partial class SceneObject
 public interface IPlacing
 {
     void PlaceAt(Vector2 position);
+
+    void ParentChanged(bool keepsWorldPlacement);
 }
