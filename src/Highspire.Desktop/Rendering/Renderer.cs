@@ -44,7 +44,7 @@ public sealed class Renderer
     /// <summary>To be called before the game lists a frame, so that its letters are as fine as the view needs.</summary>
     public void PrepareLetters(Letterbox view)
     {
-        // PENDING(ui): Host.Fonts.Glyphs = glyphs;
+        Host.Fonts.Glyphs = glyphs;
         glyphs.BeginFrame(view);
     }
 

@@ -1,6 +1,6 @@
 namespace Highspire.Theme;
 
-/// <summary>All are centred. Vary one with <c>with { Size = 30 }</c> or <see cref="Left"/>.</summary>
+/// <summary>All are centred. Vary one with <c>with { Size = 30 }</c> or <c>.Left</c>.</summary>
 public static class TextStyles
 {
     /// <summary>Large gold letters for a victory or a screen's name.</summary>

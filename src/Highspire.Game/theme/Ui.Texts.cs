@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Theme;
 
 // A text is one unbounded line about its position until it is sized; then it wraps, and shrinks if it must.

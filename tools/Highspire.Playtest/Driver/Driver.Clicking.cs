@@ -1,6 +1,6 @@
 namespace Highspire.Playtest;
 
-public sealed partial class Driver
+public partial class Driver
 {
     /// <summary>Clicks the middle of a thing, and fails if a player could not: when it is covered, clipped or off the screen.</summary>
     public void Click(string name, PointerButton button = PointerButton.Primary) => Click(Find(name), button);
