@@ -51,6 +51,18 @@ public class LevelRunTests
     }
 
     [Fact]
+    public void A_play_test_goes_by_the_levels_own_limit_and_ends_in_the_editor()
+    {
+        using var game = Play.Level(TestLevels.Of("1 1 1 1", moves: 1), GameLoseCondition.NONE);
+        Host.Preferences.Set(EditorPlayTest.FileKey, GenDefs.CampaignLevelSet);
+        game.Lay("a a . a");
+        game.Swipe((3, 0), (2, 0));
+        game.WaitForScene(SceneNames.GameEditor);
+
+        Assert.False(EditorPlayTest.IsRunning);
+    }
+
+    [Fact]
     public void An_idle_player_is_shown_a_move()
     {
         using var game = Boards.Practice(". . . .", "a a . a");

@@ -102,6 +102,17 @@ public class SwapTests
     }
 
     [Fact]
+    public void The_board_takes_no_press_before_its_runes_have_dropped_in()
+    {
+        using var game = Play.EnterLevel(TestLevels.Of("1 1 1"));
+        game.WaitUntil(() => BoardManager.GetBoardState() == BoardManager.State.RunesAnimatingIn);
+        game.Swipe((0, 0), (1, 0));
+        game.WaitForRest();
+
+        Assert.Equal(0, game.CountOf(GameEvents.ClickOnRune));
+    }
+
+    [Fact]
     public void The_board_takes_no_swipe_while_it_is_paused()
     {
         using var game = Boards.Practice("1 1 1 1", "a a . a");

@@ -12,7 +12,7 @@ public static class BoardArt
     /// <summary>Covers, the marker and the hint lie over the runes.</summary>
     public static readonly Sorting OverRunes = new(Layer.Pieces, 10);
 
-    // PENDING(ui): static readonly TextStyle CounterStyle = new(Typeface.Bold, 17) { Outline = 2, OutlineColour = Colour.Hex("#1d1030"), Wraps = false };
+    static readonly TextStyle CounterStyle = new(Typeface.Bold, 17) { Outline = 2, OutlineColour = Colour.Hex("#1d1030"), Wraps = false };
 
     public static SpritesLoaderHelper Sprites() => new(
         ByKind("Base"),
@@ -30,8 +30,7 @@ public static class BoardArt
                 new SceneObject("Shine").With(new SpriteView(new Sorting(Layer.Field, 3)) { Material = Material.Additive })
                     .With(new Framework.SpriteAnimSimpleQz(), out var shine).Inactive(),
                 new SceneObject("Cover").With(new SpriteView(OverRunes)).Inactive().As(out var cover),
-                // PENDING(ui): .With(new WorldText("", CounterStyle, OverRunes + 2))
-                new SceneObject("Counter").At(0, -19).Inactive().As(out var counter))
+                new SceneObject("Counter").With(new WorldText("", CounterStyle, OverRunes + 2)).At(0, -19).Inactive().As(out var counter))
             .With(new SpriteView(Layer.Field), new BoxCollider(SquareSize, SquareSize))
             .With(new Square
             {

@@ -61,10 +61,7 @@ public sealed partial class Square
         ShowLockCounter();
     }
 
-    public void ShowLockCounter()
-    {
-        // PENDING(ui): ObjUnlockTest.Get<WorldText>().Text = $"{mSquareData.mLockRuneCount}";
-    }
+    public void ShowLockCounter() => ObjUnlockTest.Get<WorldText>().Text = $"{mSquareData.mLockRuneCount}";
 
     protected override void OnWake() => mMiddleScale = ObjRuneImage.Scale;
 
