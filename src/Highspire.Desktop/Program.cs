@@ -17,8 +17,8 @@ try
     using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
     {
         Platform = platform,
-        Scenes = _ => [], // PENDING(framework): GameScenes.Build, and FirstScene = GameScenes.FirstScene(line.Scene)
-        FirstScene = SceneNames.Logo,
+        Scenes = GameScenes.Build,
+        FirstScene = GameScenes.FirstScene(line.Scene),
         DataFolder = line.DataFolder,
         Seed = line.Seed,
     });

@@ -17,7 +17,7 @@ public static class GameScenes
 
     public static IEnumerable<SceneObject> Build(string name) => name switch
     {
-        SceneNames.Logo => [.. PersistentObjects.Build()], // PENDING(framework): LogoScene
+        SceneNames.Logo => [.. PersistentObjects.Build(), .. LogoScene.Build()],
 
         // PENDING(tower): SceneNames.MainMenu, Tower, Cutscene, EndScene, Credits => XxxScene.Build(),
 

@@ -22,7 +22,7 @@ public static class PersistentObjects
         Holder(new AudioManager { mAudioMixerData = SoundMix.Groups() }),
         Holder(new PlaySfxMusicHelper()),
         Holder(new MouseCursorManager { MouseTextures = [null, Cursor("Pointer"), Cursor("Hand"), Cursor("Trident"), Cursor("Shuffle")] }),
-        // PENDING(framework): Holder(new DialogSpawner()),
+        Holder(new DialogSpawner()),
         Holder(new PlrAchievementsManager()),
         Holder(new AchievementSink()),
 

@@ -1,0 +1,70 @@
+namespace Highspire.Framework;
+
+/// <summary>Asks for a text. Cancel answers with the empty text; OK with the empty text leaves the dialog open.</summary>
+public sealed class DialogTextEntry : ModalDialog
+{
+    private GetEnteredText? mTextEntryDelegates;
+
+    public delegate void GetEnteredText(string pTextInTextEntry);
+
+    public TextField Field => mUIObjects[UIIDs.TextEntry].Get<TextField>();
+
+    protected override SceneObject Box => mUIObjects[UIIDs.MainDialog];
+
+    protected override int InstructionID => UIIDs.InstructionText;
+
+    public void AddDelegate(GetEnteredText? pDelegate) => mTextEntryDelegates += pDelegate;
+
+    public void SetButtonText(string pOkButtonText, string pCancelButtonText)
+    {
+        SetCaption(UIIDs.OKButton1Text, pOkButtonText);
+        SetCaption(UIIDs.OKButton2Text, pOkButtonText);
+        SetCaption(UIIDs.CancelButtonText, pCancelButtonText);
+    }
+
+    /// <summary>0 or less is no limit.</summary>
+    public void SetMaxCharsInInput(int pNum) => Field.MaxLength = Math.Max(0, pNum);
+
+    public void ToggleCancelButton(bool pEnable)
+    {
+        mUIObjects[UIIDs.ButtonPanelOKCancel].SetActive(pEnable);
+        mUIObjects[UIIDs.ButtonPanelOK].SetActive(!pEnable);
+    }
+
+    protected override void OnWake() => Field.Submitted += _ => OnButtonPressed(UIIDs.OKButton1);
+
+    protected override void FadeIn(float seconds, float delay)
+    {
+        AudioManager.PlaySfx("sfx_dialog_appears_whoosh");
+        base.FadeIn(seconds, delay);
+    }
+
+    protected override void FadeOut(float seconds, float delay)
+    {
+        AudioManager.PlaySfx("sfx_dialog_disappears_whoosh");
+        base.FadeOut(seconds, delay);
+    }
+
+    protected override void Answer(int buttonID)
+    {
+        if (buttonID == UIIDs.CancelButton)
+        {
+            Close(buttonID);
+            mTextEntryDelegates?.Invoke("");
+        }
+        else if (buttonID is UIIDs.OKButton1 or UIIDs.OKButton2)
+        {
+            var text = Field.Text;
+            mTextEntryDelegates?.Invoke(text);
+            if (text != "" || mTextEntryDelegates is null) Close(buttonID);
+            else Field.Focus();
+        }
+    }
+
+    public static class UIIDs
+    {
+        public const int TextEntry = 0, OKButton1 = 1, CancelButton = 2, MainDialog = 3, InstructionText = 4;
+        public const int ButtonPanelOKCancel = 5, ButtonPanelOK = 6, OKButton2 = 7;
+        public const int OKButton1Text = 8, OKButton2Text = 9, CancelButtonText = 10;
+    }
+}

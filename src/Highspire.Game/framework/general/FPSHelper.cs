@@ -1,0 +1,15 @@
+namespace Highspire.Framework;
+
+/// <summary>Shows the smoothed frame rate in a label.</summary>
+public sealed class FPSHelper(Label fpsText) : Component
+{
+    private const float Smoothing = 0.1f;
+
+    private float deltaTime;
+
+    protected override void OnStep()
+    {
+        deltaTime = float.Lerp(deltaTime, Host.Clock.Delta, Smoothing);
+        fpsText.Text = string.Format("FPS {0}", 1 / deltaTime);
+    }
+}

@@ -1,0 +1,37 @@
+using Highspire.Engine.Content;
+
+namespace Highspire.Framework;
+
+public sealed partial class LogoManager
+{
+    private const float PixelsPerUnit = 2;
+
+    /// <summary>The logos that are still to be shown.</summary>
+    private readonly Queue<Sprite> mLogoImages = [];
+
+    private IEnumerator<Wait> LoadImages()
+    {
+        foreach (var name in mLogoImageName)
+        {
+            yield return Wait.NextFrame;
+            LoadImageFromStreaming(StreamedFiles.GetFilePath(name));
+        }
+
+        ShowNext(FirstFadeSeconds);
+    }
+
+    private void LoadImageFromStreaming(string aPath)
+    {
+        try
+        {
+            var picture = Png.Read(File.ReadAllBytes(aPath)).Premultiply();
+            var pixels = new Vector2(picture.Width, picture.Height);
+            var texture = new Texture(aPath, picture.Width, picture.Height, () => picture.Bytes);
+            mLogoImages.Enqueue(new Sprite(Path.GetFileName(aPath), texture, new Box(Vector2.Zero, pixels), pixels / PixelsPerUnit));
+        }
+        catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
+        {
+            GenLog.LogError("{0}: The logo {1} is skipped: {2}", nameof(LogoManager), aPath, error.Message);
+        }
+    }
+}

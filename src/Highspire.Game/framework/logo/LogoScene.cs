@@ -1,0 +1,16 @@
+namespace Highspire.Framework;
+
+public static class LogoScene
+{
+    public static SceneObject[] Build() =>
+    [
+        new SceneObject("Logo").With(new SpriteView(Layer.Backdrop), out var display),
+        PanelFadeToBlack.Build(out var fader),
+        new SceneObject("LogoManager").With(new LogoManager
+        {
+            mLogoDisplay = display,
+            FaderPanel = fader,
+            mLogoImageName = ["LogoLantern.png", "LogoTower.png"],
+        }),
+    ];
+}
