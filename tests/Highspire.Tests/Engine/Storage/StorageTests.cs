@@ -1,0 +1,55 @@
+namespace Highspire.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("highspire-");
+    readonly List<string> log = [];
+
+    ResourceStore Resources => new($"{folder}/shipped", $"{folder}/work", log.Add);
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_saved_resource_shadows_the_shipped_one_at_once()
+    {
+        var store = Resources;
+        SafeFile.Write($"{folder}/shipped/Levels.json", "shipped");
+        Assert.Equal("shipped", store.ReadText("Levels"));
+        store.WriteText("Levels.json", "mine");
+        Assert.Equal("mine", store.ReadText("Levels"));
+        Assert.Contains("shadows", Assert.Single(log));
+    }
+
+    [Theory]
+    [InlineData("../secret.txt")]
+    [InlineData("{0}/secret.txt")]
+    public void A_name_that_leaves_the_resource_folders_is_refused(string pattern)
+    {
+        var name = string.Format(pattern, folder);
+        folder.CreateSubdirectory("shipped");
+        SafeFile.Write($"{folder}/secret.txt", "secret");
+        Assert.Null(Resources.ReadText(name));
+        Assert.Throws<IOException>(() => Resources.WriteText(name, "defaced"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file()
+    {
+        var path = $"{folder}/save.json";
+        SafeFile.Write(path, "old");
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.True(SafeFile.IsFileError(Record.Exception(() => SafeFile.Write(path, "new"))!));
+        Assert.Equal("old", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_term_without_a_translation_shows_its_English_text_and_is_reported_once()
+    {
+        SafeFile.Write($"{folder}/shipped/Texts/en.txt", "# Greetings\r\nHello = Good\\nevening = all\r\nBye = Bye");
+        SafeFile.Write($"{folder}/shipped/Texts/ru.txt", "Bye = Пока");
+        var texts = new Translations(Resources, log.Add) { CurrentLanguageCode = "ru" };
+        string[] terms = ["Bye", "Hello", "Unknown", "Unknown"];
+        Assert.Equal(["Пока", "Good\nevening = all", "Unknown", "Unknown"], terms.Select(term => texts[term]));
+        Assert.Equal(2, log.Count);
+    }
+}

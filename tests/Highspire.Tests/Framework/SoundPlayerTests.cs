@@ -1,0 +1,33 @@
+using Highspire.Framework;
+using Highspire.Match3;
+
+namespace Highspire.Tests.Framework;
+
+public sealed class SoundPlayerTests
+{
+    [Theory]
+    [InlineData(0, "GameMusic2")]
+    [InlineData(3, "GameMusic1")]
+    [InlineData(-7, "GameMusic1")]
+    public void Each_level_takes_the_next_track_and_saves_its_choice(int last, string next)
+    {
+        using var game = Play.Backstage(new() { Record = record => record.mPlayerStats.mLastGameMusicIx = last });
+        game.Show(new SceneObject("Sounds").With(new PlayerSfxMusic()));
+        game.Announce(GameEvents.PlayBegins);
+        Assert.Equal(next, game.SavedRecord.mPlayerStats.mLastGameMusicStr);
+    }
+
+    [Theory]
+    [InlineData(3, "sfx_combine_chain1")]
+    [InlineData(5, "sfx_combine_chain2")]
+    [InlineData(10, "sfx_max_chain")]
+    [InlineData(11, "sfx_combine_chain3")]
+    public void A_chain_sounds_by_its_length_with_the_match_at_hand(int length, string sound)
+    {
+        using var game = Play.Level("1 1 1");
+        game.Stats.mAutoMatchCount = length - 1;
+        game.Announce(GameEvents.MatchMadeAuto, new RuneMatchResult { mMatchCount = 3, mMatchedRuneID = RuneIds.RUNE_001 });
+        game.Wait(0.2f);
+        Assert.Contains(sound, game.Platform.SoundsStarted);
+    }
+}

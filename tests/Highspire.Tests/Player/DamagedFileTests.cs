@@ -1,0 +1,137 @@
+using Highspire.Framework;
+using Highspire.Player;
+
+namespace Highspire.Tests.Player;
+
+public sealed class DamagedFileTests
+{
+    const string AnnsSave = "save", Profiles = "PlayerPrefs.json", Settings = "PlrGameSettings.json";
+
+    static readonly string[] Nonsense = ["", "null", "[1, 2]", "{\n    \"mPlayerName\": \"An", "\0\0\0\0", "42"];
+
+    public static MatrixTheoryData<string, string> Unreadable => new([AnnsSave, Profiles, Settings], Nonsense);
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    [InlineData(AnnsSave, """{ "mCurLevel": "forty" }""")]
+    [InlineData(AnnsSave, """{ "mCurLevel": 99999999999 }""")]
+    [InlineData(AnnsSave, """{ "mResources": { "gold": 5 } }""")]
+    [InlineData(Profiles, """{ "mPlayers": "Ann" }""")]
+    [InlineData(Settings, """{ "mMasterVolume": true }""")]
+    public void A_file_that_cannot_be_read_keeps_its_bytes_while_the_game_goes_on(string file, string text)
+    {
+        using var game = Play.Backstage(Holding(file, text));
+        if (!PlrProfileManager.ExistsProfile("Ann")) PlrProfileManager.AddPlrProfile("Ann");
+        PlrProfileManager.SetCurrentProfile("Ann");
+        GameManagerQz.LoadSaveGame();
+        game.Record.mCutsceneIx = 7;
+        SaveEverything();
+
+        if ((file, text) != (Settings, "")) Assert.Equal(text, File.ReadAllText(PathOf(game, file) + ".damaged"));
+        game.Restart();
+        game.FinishLoading();
+        Assert.Equal(7, game.Record.mCutsceneIx);
+    }
+
+    [Fact]
+    public void A_second_damaged_save_does_not_replace_the_first()
+    {
+        using var game = Play.Backstage(Holding(AnnsSave, "first"));
+        File.WriteAllText(game.SaveFileOf("Ann"), "second");
+        GameManagerQz.LoadSaveGame();
+        Assert.Equal(["first", "second"], Directory.GetFiles(game.DataFolder, "*.damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_aside_is_not_written_over()
+    {
+        using var game = Play.Backstage();
+
+        // The longest name a file can have leaves no room for another ending.
+        var path = Path.Combine(game.DataFolder, new string('x', 250));
+        File.WriteAllText(path, "precious");
+        SaveGameManager.LoadSave(path);
+        SaveGameManager.CreateSaveData("Ann", path);
+        SaveGameManager.Save();
+        Assert.Equal("precious", File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData("""{ "mPlayerName": "Ann", "mCurLevel": 1 }""")]
+    [InlineData("""{ "mPlayerName": "Ann", "mCurLevel": 1, "mResources": null, "mPlayerStats": null, "mHOGHelpCheck": null }""")]
+    [InlineData("""{ "mPlayerName": "Ann", "mCurLevel": 1, "mResources": [0], "mRuneHelp": [true], "mHOGHelpCheck": [true] }""")]
+    [InlineData("""{ "mPlayerName": "Ann", "mCurLevel": 1, "mPlayerStats": { "mLevelStats": [null] }, "mUnknown": 1 }""")]
+    [InlineData("""{ "mPlayerName": "Ann", "mCurLevel": 1, "mCurDifficulty": 2, "mCurLossCondition": -1 }""")]
+    public void A_save_with_gaps_is_put_right_and_stays_its_owners(string text)
+    {
+        using var game = Play.Backstage(Holding(AnnsSave, text));
+        Assert.Equal(text, File.ReadAllText(game.SaveFileOf("Ann")));
+
+        game.Stats.RecordWin(0);
+        GameManagerQz.SaveWorkingRecord();
+        var saved = game.SavedRecord;
+        Assert.Equal(("Ann", 1, 0, 0), (saved.mPlayerName, saved.mCurLevel, saved.mCurDifficulty, saved.mCurLossCondition));
+        Assert.Equal((12, 47, 20, 3), (saved.mResources.Count, saved.mRuneHelp.Count, saved.mTutorialSteps.Count, saved.mHOGHelpCheck.Length));
+    }
+
+    [Theory]
+    [InlineData("{0}/victim.txt")]
+    [InlineData("../work/victim.txt")]
+    public void A_path_in_the_profile_list_is_never_followed(string hostile)
+    {
+        using var game = Play.Backstage();
+        var victim = Path.Combine(game.WorkingFolder, "victim.txt");
+        var path = string.Format(hostile, game.WorkingFolder).Replace('\\', '/');
+        File.WriteAllText(victim, "mine");
+        File.WriteAllText(PathOf(game, Profiles),
+            $$"""{ "mPlayers": [null, { "mPlayerName": "../Eve", "mSaveFileName": "{{path}}" }], "mCurrentPlayer": "../Eve" }""");
+
+        game.Restart();
+        game.FinishLoading();
+        SaveEverything();
+        Assert.Equal("../Eve", game.SavedRecord.mPlayerName);
+        Assert.True(PlrProfileManager.RemovePlrProfile("../Eve"));
+        Assert.Equal("mine", File.ReadAllText(victim));
+        Assert.False(File.Exists(game.SaveFileOf("../Eve")));
+    }
+
+    [Fact]
+    public void Without_a_current_profile_no_save_file_is_touched()
+    {
+        using var game = Play.Backstage(Holding(Profiles, """{ "mPlayers": [{ "mPlayerName": "Ann" }], "mCurrentPlayer": "Nobody" }"""));
+        var before = Snapshot();
+        game.Record.mCurLevel = 9;
+        GameManagerQz.SaveWorkingRecord();
+        Assert.Equal("", PlrProfileManager.GetCurrentProfile());
+        Assert.Equal(before, Snapshot());
+
+        string[] Snapshot() => [.. Directory.GetFiles(game.DataFolder, "*.json*").Order().Select(File.ReadAllText)];
+    }
+
+    [Fact]
+    public void A_level_set_that_fails_to_load_costs_no_progress()
+    {
+        using var game = Play.Backstage(new()
+        {
+            Levels = [], Record = record => record.mCurLevel = 40,
+            Files = driver => File.WriteAllText($"{driver.WorkingFolder}/Assets/Resources/Zarn1.json", "{ broken"),
+        });
+        game.BeginLevel(40);
+        Assert.Equal(SceneNames.Tower, Host.Stage.SceneName);
+        Assert.Equal(40, game.SavedRecord.mCurLevel);
+        Assert.Equal(40, game.Record.mCurLevel);
+    }
+
+    static PlaySetup Holding(string file, string text) =>
+        new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")], Files = driver => File.WriteAllText(PathOf(driver, file), text) };
+
+    static string PathOf(Driver driver, string file) =>
+        Path.Combine(driver.DataFolder, file == AnnsSave ? GenMiscHelpers.Md5("Ann") + ".json" : file);
+
+    static void SaveEverything()
+    {
+        GameManagerQz.SaveWorkingRecord();
+        PlrProfileManager.SavePlrProfiles();
+        PlrGameSettingsManager.SavePlrSettings();
+    }
+}
