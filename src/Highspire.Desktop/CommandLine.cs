@@ -1,5 +1,3 @@
-using Highspire.Framework;
-
 namespace Highspire.Desktop;
 
 public sealed record CommandLine(string DataFolder, string? Scene, int Seed, bool WantsHelp)
@@ -12,7 +10,7 @@ public sealed record CommandLine(string DataFolder, string? Scene, int Seed, boo
           --help           show this text
         """;
 
-    static readonly string[] Scenes = [SceneNames.GameEditor, SceneNames.LevelMap, SceneNames.Village];
+    static IReadOnlyList<string> Scenes => GameScenes.SideEntrances;
 
     /// <exception cref="StartFailure">An option or its value makes no sense.</exception>
     public static CommandLine Parse(IEnumerable<string> arguments)

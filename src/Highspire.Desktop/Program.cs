@@ -1,6 +1,6 @@
+using Highspire;
 using Highspire.Desktop;
 using Highspire.Desktop.Windowing;
-using Highspire.Framework;
 
 try
 {

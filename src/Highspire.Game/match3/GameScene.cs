@@ -15,8 +15,8 @@ public static class GameScene
         new SceneObject("Statistics").With(new PlayStatsManagerQz()),
         new SceneObject("Background").With(new SpriteView(Layer.Backdrop), new BackgroundLoader()),
         new SceneObject("Sounds").With(new PlayerSfxMusic()),
-        // PENDING(framework): the fader, and LevelFader = fader in the next line
-        new SceneObject("LevelRun").With(new PlayHandler()),
+        PanelFadeToBlack.Build(out var fader),
+        new SceneObject("LevelRun").With(new PlayHandler { LevelFader = fader }),
         new SceneObject("Input").With(new InputHandlerQz()),
         Board(),
     ];

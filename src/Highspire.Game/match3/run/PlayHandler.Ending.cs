@@ -87,7 +87,7 @@ public sealed partial class PlayHandler
         WaitThen(seconds, PlayState.FadeOut);
         if (!mNeedToFade) return;
         Host.Preferences.Set(FadeInFromBlackKey, 1);
-        // PENDING(framework): LevelFader.Fade(true, seconds, 0);
+        LevelFader.Fade(true, seconds, 0);
     }
 
     static void RemoveEditorPlay()

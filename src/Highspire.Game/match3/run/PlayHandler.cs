@@ -6,7 +6,7 @@ namespace Highspire.Match3;
 /// <summary>Runs one match-3 level, from its set-up to the request to leave the scene.</summary>
 public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
 {
-    // PENDING(framework): public required PanelFadeToBlack LevelFader;
+    public required PanelFadeToBlack LevelFader;
 
     // PENDING(view): public required SceneObject mGameWonDialog, mGameLostDialog; public required RunePowersDisplay mRunePowers;
 
@@ -43,8 +43,8 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
         this.Listen(GameEvents.StartFadeOutGame, _ => FadeOutAndLeave());
         this.Listen(GameEvents.WinDialogContinueGame, _ => Run(WaitEndCurrentGame(1)));
 
-        // PENDING(framework): if (Host.Preferences.GetInt(FadeInFromBlackKey) == 1) LevelFader.Fade(false, 0.5f, 0.001f);
-        // PENDING(framework): else LevelFader.Fade(false, 0, 0);
+        if (Host.Preferences.GetInt(FadeInFromBlackKey) == 1) LevelFader.Fade(false, 0.5f, 0.001f);
+        else LevelFader.Fade(false, 0, 0);
         // PENDING(tower): if (!TowerGenerator.IsInitialized()) TowerGenerator.Init(); TowerGenerator.SetToCurrentPosition();
     }
 
