@@ -1,5 +1,3 @@
-using Highspire.Engine.Content;
-
 namespace Highspire.Framework;
 
 public sealed partial class LogoManager

@@ -84,7 +84,7 @@ public sealed partial class PlrAchievementsManager : PersistentSingleton<PlrAchi
         life.mTrophies[(int)id] = true;
         var level = life.RecordOfLevel(GameManagerQz.GetCurrentLevel());
         (level.mAchievementID, level.mAchievementStr) = ((int)id, achievement.mAchievementName);
-        // PENDING(framework): SpawnAchievementPanel(achievement);
+        SpawnAchievementPanel(achievement);
         GameEventManagerQz.EnqueueEvent(GameEvents.UpdateAchievementCompletion, achievement.mAchievementIDStr);
     }
 
