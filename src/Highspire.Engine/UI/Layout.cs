@@ -37,11 +37,13 @@ public abstract class Layout : Component
 
     protected void Invalidate() => arrangedIn = null;
 
-    protected static void Put(UiRect item, Vector2 centre) => item.Object.LocalPosition = centre - item.Bounds.Centre;
+    protected static void Put(UiRect item, Vector2 centre) => item.Object.LocalPosition = centre - RoomOf(item).Centre;
 
     protected override void OnStart() => Arrange();
 
     protected override void OnLateStep() => Arrange();
+
+    static Box RoomOf(UiRect item) => item.Object.Find<Label>()?.Occupied ?? item.Bounds;
 
     /// <summary>Answers whether anything is different from last time.</summary>
     bool CollectItems()
@@ -52,8 +54,8 @@ public abstract class Layout : Component
             if (!child.IsSwitchedOn || child.IsDoomed || child.Find<UiRect>() is not { } rect) continue;
             child.Find<Layout>()?.Arrange();
             if (count == items.Count) items.Add(default);
-            changed |= items[count] != (rect, rect.Size);
-            items[count++] = (rect, rect.Size);
+            changed |= items[count] != (rect, RoomOf(rect).Size);
+            items[count++] = (rect, RoomOf(rect).Size);
         }
 
         changed |= count < items.Count;

@@ -48,5 +48,6 @@ public static partial class Ui
         return Group(name, face.Stretched()).With(new Button(onClick), new ControlLook { Face = face, Lights = [halo, light], Veil = veil, Dimmed = sign });
     }
 
-    static SceneObject Sheen(string picture) => Image($"theme/{picture}").Faded(0);
+    static SceneObject Sheen(string picture) =>
+        Group("Sheen").With(new Image(Host.Sprites[$"theme/{picture}"]) { Material = Material.Additive, Colour = Colour.White.WithAlpha(0.5f) }).Faded(0);
 }
