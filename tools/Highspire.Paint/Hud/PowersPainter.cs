@@ -20,13 +20,15 @@ public sealed class PowersPainter : IPainter
         Centred("hud/PowerBase", 200, Sunburst),
         Centred("hud/PowerGlass", 150, p => [Circle(0, 0, Bowl, p.Radial(0.5, 0.5, 0.5, (0.75, Night, 0), (1, Night, 0.6))), p.Gloss(Bowl), Hoop(Bowl + 3, 6, p.Gilt())]),
         Mana("Trident", Mineral.Sapphire), Mana("Shuffle", Mineral.Amethyst),
-        Centred("hud/TridentGrey", 120, p => [Shape(Trident, p.Lit("#b4b8d4", "#5c6084"), Outline(3.5))]),
-        .. Enumerable.Range(0, IconFrames).Select(frame => Centred($"hud/Trident{frame}", 120, p =>
+        Centred("hud/TridentGrey", 120, p => [Grey(p, Trident)]), Centred("hud/ShuffleGrey", 120, p => Repeated(2, Grey(p, Swirl))),
+        .. Enumerable.Range(0, IconFrames).Select(frame => Centred($"hud/TridentIcon{frame}", 120, p =>
             [Shape(Trident, "none", Outline(7)), Shape(Trident, Gleam(p, frame)), Gem.Glint(p, (frame % 3 - 1) * 28, frame % 3 == 1 ? -46 : -38, 12)])),
-        .. Enumerable.Range(0, IconFrames).Select(frame => Centred($"hud/Shuffle{frame}", 120, p =>
+        .. Enumerable.Range(0, IconFrames).Select(frame => Centred($"hud/ShuffleIcon{frame}", 120, p =>
             [.. Repeated(2, Shape(Swirl, "none", Outline(7)) + Shape(Swirl, Gleam(p, frame))), Gem.Glint(p, 0, 0, 13 + frame % 3 * 3)])),
         Centred("hud/Dial", 156, Dial),
     ];
+
+    static string Grey(Picture p, string icon) => Shape(icon, "none", Outline(6)) + Shape(icon, p.Lit("#b4b8d4", "#6c7094"));
 
     static string Gleam(Picture p, int frame) => p.Lit((0, GoldLight), (0.1 + frame * 0.2, Gold), (0.2 + frame * 0.2, White), (0.3 + frame * 0.2, Gold), (1, "#e09a30"));
 

@@ -1,0 +1,58 @@
+using static Highspire.Match3View.Sparkles;
+
+namespace Highspire.Match3View;
+
+/// <summary>The power buttons to the right of the board.</summary>
+public static class PowersTemplate
+{
+    public const string TridentBase = "SpritePowerTridentBase", ShuffleBase = "SpritePowerShuffleBase";
+
+    const float BowlRadius = 62;
+    static readonly Sorting Depth = new(Layer.Pieces, 100);
+
+    sealed record Parts(SceneObject Base, ManaGauge Gauge, SceneObject Icon, SceneObject IdleIcon, SceneObject Aura, SceneObject Armed, SceneObject Hover);
+
+    public static SceneObject Build(out RunePowersDisplay display)
+    {
+        var (t, s) = (Bowl("Trident", TridentBase, Frost), Bowl("Shuffle", ShuffleBase, Violet));
+        var trident = new RunePowerTrident
+        {
+            Base = t.Base, ManaFill = t.Gauge, Icon = t.Icon, IdleIcon = t.IdleIcon, Aura = t.Aura, ArmedParticles = t.Armed, mPsysHover = t.Hover,
+        };
+        var shuffle = new RunePowerShuffle
+        {
+            Base = s.Base, ManaFill = s.Gauge, Icon = s.Icon, IdleIcon = s.IdleIcon, Aura = s.Aura, ArmedParticles = s.Armed, mPsysHover = s.Hover,
+        };
+        return new SceneObject("RunePowers",
+                new SceneObject("Trident", t.Base).At(0, 86).With(new DrawGroup { Sorting = Depth }, trident).Inactive(),
+                new SceneObject("Shuffle", s.Base).At(0, -86).With(new DrawGroup { Sorting = Depth }, shuffle).Inactive())
+            .At(590, 0)
+            .With(new RunePowersDisplay { Trident = trident, Shuffle = shuffle }, out display)
+            .Inactive();
+    }
+
+    static Parts Bowl(string power, string name, Colour light)
+    {
+        var bowl = Picture("hud/PowerBase").Named(name).Holding(
+            Picture($"hud/{power}Mana").With(new DrawGroup(), out var mask),
+            new SceneObject("Surface").With(new SpriteView("effects/Streak") { Material = Material.Additive, Colour = light }, out var surface),
+            Picture($"hud/{power}Grey").As(out var idleIcon),
+            Picture("hud/PowerGlass"),
+            new SceneObject("Icon")
+                .With(new SpriteView { Alpha = 0 }, new SpriteAnimSimpleQz { mSprArray = Frames(power), SpriteDisplayTime = 0.16f })
+                .As(out var icon),
+            new SceneObject("Aura",
+                    Emitting(Bloom("Shockwave", 150, 1.6f, 1.6f, light.WithAlpha(0.7f)) with { Rate = 0.6f, Fade = (0.15f, 0.8f) }),
+                    Emitting(Twinkles(12, 300, light) with { Rate = 4, Radius = (60, 85), Speed = (10, 50) }))
+                .Inactive().As(out var aura),
+            new SceneObject("Armed", Waiting(Sparks(22, 700, light)), Waiting(Flash(380, 0.6f, light))).As(out var armed),
+            Waiting(Twinkles(0, 130, Colour.White) with { Rate = 26, Radius = (60, 75) }).As(out var hover));
+        icon.Get<SpriteView>().Sprite = Frames(power)[0];
+        var gauge = bowl.Add(new ManaGauge { ImageMask = mask, Surface = surface, Radius = BowlRadius });
+        return new Parts(bowl, gauge, icon, idleIcon, aura, armed, hover);
+    }
+
+    static Sprite[] Frames(string power) => Host.Sprites.StartingWith($"hud/{power}Icon");
+
+    static SceneObject Picture(string picture) => new SceneObject(picture).With(new SpriteView(picture));
+}
