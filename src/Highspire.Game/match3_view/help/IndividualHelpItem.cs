@@ -1,0 +1,25 @@
+namespace Highspire.Match3View;
+
+/// <summary>One page of the help strip.</summary>
+public sealed class IndividualHelpItem : Component
+{
+    static readonly string[] Instructions = ["Instruction 1", "Instruction 2", "Instruction 3", "Instruction 4"];
+
+    public required Label HelpInstructionText { get; init; }
+
+    public void SetupHelp(int pHelpIndex)
+    {
+        if (Instructions.ElementAtOrDefault(pHelpIndex) is { } text) HelpInstructionText.Text = text;
+        else GenLog.LogError("Wrong Help Index");
+    }
+
+    public void StartHelpAnimation() => Fade(true, 1.5f, 0.2f);
+
+    public void StopHelpAnimation() => Fade(false, 0.2f, 0.2f);
+
+    public void Fade(bool pFadeIn, float pTimer, float pDelay)
+    {
+        if (pFadeIn) Object.PopIn(pTimer, pDelay);
+        else Object.PopOut(pTimer, pDelay);
+    }
+}

@@ -1,0 +1,89 @@
+using Highspire.Match3;
+using Highspire.Player;
+
+namespace Highspire.Match3View;
+
+/// <summary>What the HUDs of match-3 levels and mini-games share: the limit, the score, the stars and the menu.</summary>
+public abstract partial class LevelHud : Component
+{
+    public required HudParts UIObjs { get; init; }
+    public Vector2 PosStart { get; init; } = new(0, 800);
+    public Vector2 PosEnd { get; init; }
+
+    GameLoseCondition mLoseCond = GameLoseCondition.NONE;
+    float mLoseValue;
+    float? shownLimit;
+
+    /// <summary>The level is being played: it has begun, and is neither won nor lost.</summary>
+    protected abstract bool IsInPlay { get; }
+
+    protected static PlayStatsQz Stats => GameManagerQz.GetPlayStats();
+    protected bool HasBegun { get; private set; }
+
+    public void Fade(bool pFadeIn, float pTimer, float pDelay)
+    {
+        if (pFadeIn) Object.SetActive(true);
+        Object.TweenAnchoredY((pFadeIn ? PosEnd : PosStart).Y, pTimer).After(pDelay).Eased(pFadeIn ? Ease.OutQuad : Ease.InQuad);
+    }
+
+    public void UpdateMoves()
+    {
+        var left = mLoseValue - Stats.mMoves;
+        if (LimitChangesTo(left)) UIObjs.TextMovesLeftNo.Text = $"{left}";
+    }
+
+    public void UpdateTimer()
+    {
+        var left = (int)(mLoseValue - Stats.mPlayTimer);
+        if (LimitChangesTo(left)) SetTimerText(left);
+    }
+
+    public void SetTimerText(int timer) => UIObjs.TextMovesLeftNo.Text = timer < 0 ? "00: 00" : $"{timer / 60:00}: {timer % 60:00}";
+
+    protected void Begin(LevelData level, GameLoseCondition condition)
+    {
+        (HasBegun, mLoseCond, shownLimit) = (true, condition, null);
+        mLoseValue = condition switch { GameLoseCondition.MOVES => level.mLoseVals[0], GameLoseCondition.TIMED => level.mLoseVals[1], _ => 0 };
+        UIObjs.TextMovesLeftNo.Text = "";
+        UIObjs.RelaxedSign.SetActive(condition == GameLoseCondition.NONE);
+        LabelTheLimit();
+        ResetScore();
+        Fade(true, 0.5f, 0.5f);
+    }
+
+    protected override void OnStart()
+    {
+        this.Listen(GameEvents.StartRemoveBoard, _ => Fade(false, 0.5f, 0.5f));
+        this.Listen(GameEvents.LanguageChanged, _ => LabelTheLimit());
+    }
+
+    protected override void OnStep()
+    {
+        if (!HasBegun) return;
+        if (IsInPlay && mLoseCond == GameLoseCondition.MOVES) UpdateMoves();
+        if (IsInPlay && mLoseCond == GameLoseCondition.TIMED) UpdateTimer();
+        if (!IsInPlay && isMenuOpen) CloseMenu();
+        UpdateScore();
+        UpdateStarProgressBar2();
+    }
+
+    protected static void Pulse(SceneObject element)
+    {
+        element.TweenScale(1.2f, 0.1f).Eased(Ease.OutQuad);
+        element.TweenScale(1, 0.1f).After(0.15f).Eased(Ease.InQuad);
+    }
+
+    void LabelTheLimit() => UIObjs.TextMovesLeft.Text = Host.Texts[mLoseCond switch
+    {
+        GameLoseCondition.MOVES => "UI_MOVES_LEFT",
+        GameLoseCondition.TIMED => "UI_TIME_LEFT",
+        _ => "UI_Timeless_Caps",
+    }];
+
+    bool LimitChangesTo(float value)
+    {
+        if (shownLimit == value) return false;
+        shownLimit = value;
+        return true;
+    }
+}
