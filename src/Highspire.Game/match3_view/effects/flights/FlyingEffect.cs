@@ -58,7 +58,7 @@ public abstract class FlyingEffect : Component, IPooled
             return;
         }
 
-        if (Object.Get<SpriteAnimSimpleQz>() is { mIsAnimating: false } frames) frames.StartAnimating();
+        Object.Get<SpriteAnimSimpleQz>().StartAnimating();
         var share = mMoveTimer / mMoveTimeTotal;
         Object.Rotation = SpinDegrees * share;
         Object.Position = Vector2.Lerp(mStartPos, mTarget, share) + bend * float.SinPi(share);

@@ -1,0 +1,134 @@
+namespace Highspire.Match3View;
+
+/// <summary>What both win dialogs do: the stars spin in one by one, then the numbers count up.</summary>
+public abstract class StarsDialog : Component, Fadeable
+{
+    public enum State { WaitStateChange, FadingIn, StarAnim, ScoreAnim, WoodAnim, IronAnim, StoneAnim, GoldAnim, Idle, DisplayDoor }
+
+    /// <summary>The one button id that leaves instead of going on.</summary>
+    public const int LeaveButton = 1;
+
+    const string CountingSound = "sfx_score_scroll", Music = "VictoryMusic";
+    const float StarTime = 0.35f, mCounterTime = 0.8f, SmallStar = 0.1f;
+
+    public required SceneObject MainDialog { get; init; }
+    public required SceneObject[] Stars { get; init; }
+    public required Tally Score { get; init; }
+
+    public State mState { get; protected set; } = State.FadingIn;
+
+    /// <summary>On its way out: no further click counts.</summary>
+    protected bool mIsFadingOut { get; private set; }
+
+    bool mDieOnFadeout;
+
+    protected abstract (string In, string Out) Sounds { get; }
+
+    public virtual void Show(int pStarsTotal, int pScoreTotal, float pFadeTime)
+    {
+        Fade(true, pFadeTime, 0);
+        Celebrate(pStarsTotal, pScoreTotal, pFadeTime);
+    }
+
+    public virtual void Fade(bool pFadeIn, float pTimer, float pDelay)
+    {
+        AudioManager.PlaySfx(pFadeIn ? Sounds.In : Sounds.Out);
+        mIsFadingOut = !pFadeIn;
+        Object.CancelTweens();
+        MainDialog.CancelTweens();
+        if (pFadeIn)
+        {
+            Object.SetActive(true);
+            Object.TweenGroupAlpha(1, pTimer).After(pDelay);
+            MainDialog.Scaled(0.5f).TweenScale(1, 0.95f * pTimer).After(pDelay).Eased(Ease.OutBack);
+        }
+        else
+        {
+            Interrupt();
+            Object.TweenGroupAlpha(0, 0.9f * pTimer).After(pDelay);
+            After(pTimer + pDelay, Vanish);
+        }
+    }
+
+    public void ToogleDieOnFadeout(bool pDieOnFadeOut) => mDieOnFadeout = pDieOnFadeOut;
+
+    public void AnimateStar(int aStarNum, float pFadeTime)
+    {
+        var star = Stars[aStarNum].Scaled(SmallStar).Rotated(240);
+        star.TweenSpin(-240, pFadeTime).Then(() => ParticleEmitter.PlayAll(star));
+        star.TweenGroupAlpha(1, 0.8f * pFadeTime);
+        star.TweenScale(1.2f, 0.96f * pFadeTime).Eased(Ease.InQuad);
+        star.TweenScale(1, 0.2f * pFadeTime / 1.1f).After(pFadeTime).Eased(Ease.OutQuad);
+        AudioManager.PlaySfx("sfx_star_appears");
+    }
+
+    protected void Celebrate(int stars, int score, float fadeTime)
+    {
+        Score.Total = score;
+        StopRoutines();
+        Run(Sequence(Math.Clamp(stars, 0, Stars.Length), fadeTime));
+        AudioManager.StartMusic(Music);
+    }
+
+    /// <summary>The number that a state counts up and the state after it.</summary>
+    protected virtual (Tally Tally, State Next) CountOf(State state) => (Score, State.Idle);
+
+    /// <summary>Stops the stars and the counting where they are.</summary>
+    protected void Interrupt()
+    {
+        StopRoutines();
+        StopCountingSound();
+    }
+
+    protected override void OnDestroy() => StopCountingSound();
+
+    IEnumerator<Wait> Sequence(int stars, float fadeTime)
+    {
+        mState = State.FadingIn;
+        yield return Wait.Seconds(fadeTime + 0.1f);
+        mState = State.StarAnim;
+        for (var star = 0; star < stars; star++)
+        {
+            AnimateStar(star, StarTime);
+            yield return Wait.Seconds(StarTime);
+        }
+
+        for (var counting = State.ScoreAnim; counting != State.Idle; counting = CountOf(counting).Next)
+        {
+            var tally = CountOf(counting).Tally;
+            tally.Begin();
+            tally.Throb(mCounterTime);
+            AudioManager.PlaySfxLooped(CountingSound, 0);
+            mState = State.WaitStateChange;
+            yield return Wait.Seconds(0.1f);
+            mState = counting;
+            for (var time = 0f; time < mCounterTime;)
+            {
+                yield return Wait.NextFrame;
+                time += Host.Clock.Delta;
+                tally.ShowShare(time / mCounterTime);
+            }
+
+            StopCountingSound();
+        }
+
+        mState = State.Idle;
+    }
+
+    static void StopCountingSound()
+    {
+        if (AudioManager.IsPlaying(CountingSound)) AudioManager.StopMusicSfx(CountingSound);
+    }
+
+    void Vanish()
+    {
+        RemoveStars();
+        Object.SetActive(false);
+        if (mDieOnFadeout) Object.Destroy();
+    }
+
+    void RemoveStars()
+    {
+        foreach (var star in Stars) star.Scaled(SmallStar).Faded(0);
+    }
+}
