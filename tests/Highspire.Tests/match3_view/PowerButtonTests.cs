@@ -1,0 +1,49 @@
+using Highspire.Framework;
+using Highspire.Match3;
+using Highspire.Match3View;
+using Highspire.Tests.Match3;
+
+namespace Highspire.Tests.Match3View;
+
+public class PowerButtonTests
+{
+    [Fact]
+    public void Arming_one_power_puts_the_other_back_and_a_used_one_needs_ten_unpaused_seconds()
+    {
+        using var game = Play.Level(TestLevels.Of(Boards.Rows(Boards.Open(9, 9)).Replace('.', '2'), runes: TestLevels.ClassicRunes));
+        var (trident, shuffle) = (game.Find<RunePowerTrident>(), game.Find<RunePowerShuffle>());
+        game.WaitUntil(() => shuffle.IsFull);
+        game.Click(shuffle.Base);
+        game.Click(trident.Base);
+        game.Step(3);
+        Assert.Equal((true, false, true), (trident.IsArmed, shuffle.IsArmed, shuffle.IsFull));
+
+        game.Click(game.SquareAt(4, 4));
+        GameManagerQz.GamePause(true);
+        game.Wait(20);
+        GameManagerQz.GamePause(false);
+        game.Wait(9.5f);
+        game.Click(trident.Base);
+        Assert.False(trident.IsArmed);
+        game.Wait(1);
+        Assert.True(trident.IsFull);
+    }
+
+    [Fact]
+    public void The_first_levels_hide_the_powers_until_no_move_is_left()
+    {
+        using var game = Boards.Practice(Boards.Open(3, 2));
+        LevelDataMananger.GetLevelSet(GameManagerQz.GetLevelFilePath())!.mLevelSetName = "Vorthan Campaign";
+        game.BeginLevel(0);
+        game.WaitUntil(PlayHandler.IsBoardAtRest);
+        game.Lay("x a x\na x a");
+        game.Wait(8);
+        Assert.Empty(Host.Stage.All<RunePower>());
+
+        game.Lay("x x x\nx x x");
+        var shuffle = game.WaitFor<RunePowerShuffle>();
+        game.Wait(0.5f);
+        game.Click(shuffle.Base);
+        Assert.True(shuffle.IsArmed);
+    }
+}
