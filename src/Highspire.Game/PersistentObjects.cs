@@ -1,5 +1,6 @@
 using Highspire.Framework;
 using Highspire.Match3;
+using Highspire.Match3View;
 using Highspire.Player;
 
 namespace Highspire;
@@ -28,7 +29,7 @@ public static class PersistentObjects
 
         // PENDING(tower): the storey table and the tower backdrop
 
-        // PENDING(view): "TutorialManager"
+        TutorialTemplate.Director(),
     ];
 
     private static SceneObject Holder(Component manager) => new SceneObject(manager.GetType().Name).With(manager);

@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using Highspire.Theme;
 
 namespace Highspire.Match3View;

@@ -53,15 +53,14 @@ public class HudTests
         game.Find<UIHud>().OnButtonPress((int)LevelHud.UIObjIDs.ButtonMenu);
         game.Wait(2);
         game.Click("Hud_Stop");
-        game.WaitForScene(SceneNames.Tower);
+        Assert.Equal(SceneNames.Tower, game.WaitForEvent(GameEvents.EnqueueSceneSwitch).Item<string>(0));
         Assert.Equal(0, game.CountOf(GameEvents.SaveGame));
     }
 
     [Fact]
     public void A_won_level_cannot_be_thrown_away_through_the_menu()
     {
-        using var game = Play.Level(TestLevels.FullBoardAlmostWon());
-        game.WinByLastMatch();
+        using var game = Play.JustWon();
         OpenMenu(game);
 
         Assert.Null(game.TryFind("Hud_Stop"));

@@ -32,10 +32,7 @@ public class PowerButtonTests
     [Fact]
     public void The_first_levels_hide_the_powers_until_no_move_is_left()
     {
-        using var game = Boards.Practice(Boards.Open(3, 2));
-        LevelDataMananger.GetLevelSet(GameManagerQz.GetLevelFilePath())!.mLevelSetName = "Vorthan Campaign";
-        game.BeginLevel(0);
-        game.WaitUntil(PlayHandler.IsBoardAtRest);
+        using var game = Play.Level(TestLevels.Of("2 2 2\n2 2 2"), setup: new() { LevelSetName = "Vorthan Campaign" });
         game.Lay("x a x\na x a");
         game.Wait(8);
         Assert.Empty(Host.Stage.All<RunePower>());

@@ -34,8 +34,7 @@ static class FireworksBench
 
     static void Show(Action<Play> advance)
     {
-        using var game = Play.Level(TestLevels.FullBoardAlmostWon());
-        game.WinByLastMatch();
+        using var game = Play.JustWon();
         game.WaitForEvent(GameEvents.GameEndFireworksSpawned);
         while (PlayHandler.GetPlayState() != PlayHandler.PlayState.RemovingBoard) advance(game);
     }

@@ -18,6 +18,8 @@ public sealed record PlaySetup
     /// <summary>Played on both difficulties in place of the campaign.</summary>
     public LevelData[]? Levels { get; init; }
 
+    public string LevelSetName { get; init; } = "Test";
+
     /// <summary>Runs last before the game starts, to change any file.</summary>
     public Action<Driver>? Files { get; init; }
 
@@ -30,9 +32,9 @@ public sealed record PlaySetup
         Files?.Invoke(driver);
     }
 
-    static void WriteLevels(LevelData[] levels, string workingFolder)
+    void WriteLevels(LevelData[] levels, string workingFolder)
     {
-        var set = new LevelsData { mLevelSetName = "Test", mLevels0 = levels, mLevels1 = levels };
+        var set = new LevelsData { mLevelSetName = LevelSetName, mLevels0 = levels, mLevels1 = levels };
         new ResourceStore("", workingFolder, _ => { }).WriteText($"{Framework.GenDefs.CampaignLevelSet}.json", LevelSetFile.Write(set));
     }
 

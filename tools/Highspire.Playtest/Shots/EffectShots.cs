@@ -5,7 +5,7 @@ using Highspire.Match3View;
 namespace Highspire.Playtest;
 
 /// <summary>The board's effects, each in a few frames taken while it plays.</summary>
-public static class EffectShots
+static class EffectShots
 {
     const string Open = """
         2 1 1 1 1 1 1 1 2

@@ -6,7 +6,7 @@ using Highspire.Theme;
 namespace Highspire.Playtest;
 
 /// <summary>The HUD, the dialogs of a level and the help.</summary>
-public static class HudShots
+static class HudShots
 {
     public static void Limits(Studio studio)
     {
@@ -15,7 +15,7 @@ public static class HudShots
             var level = TestLevels.Of(TestLevels.Showcase, 27, TestLevels.ClassicRunes);
             if (condition == GameLoseCondition.TIMED)
                 (level.mWinningCond, level.mWinningRunes, level.mWinningRuneNumber) = (GameWinningCondition.MATCH_RUNES, [11, 14, 20, 21], [120, 30, 8, 0]);
-            using var game = Play.Level(level, new() { Record = record => record.mCurLossCondition = (int)condition });
+            using var game = Play.Level(level, condition);
             (game.Stats.mScore, game.Stats.mStars) = (1418500, (int)condition + 0.6f);
             game.Wait(3);
             studio.Shoot(game, $"hud-{condition}".ToLowerInvariant());
@@ -28,8 +28,7 @@ public static class HudShots
 
     public static void Winning(Studio studio)
     {
-        using var game = Play.Level(TestLevels.FullBoardAlmostWon());
-        game.WinByLastMatch();
+        using var game = Play.JustWon();
         game.WaitForEvent(GameEvents.GameEndFireworksSpawned);
         game.Wait(2.4f);
         studio.Shoot(game, "win-fireworks");

@@ -1,3 +1,6 @@
+using Highspire.Framework;
+using Highspire.Match3View;
+
 namespace Highspire.Match3;
 
 /// <summary>Marks the resting runes of one id, and removes them once the sparks sent after them have arrived.</summary>
@@ -17,9 +20,10 @@ public sealed class ColourClear(int pIDRunesToRemove, Vector2 pStartPos, float p
 
         mChosen = RuneSpawner.GetRunesInPlay().FindAll(rune => rune.Id == pIDRunesToRemove && rune.CanSwap());
         foreach (var rune in mChosen) rune.SetProps(Rune.RuneProps.MarkedForDestruction);
-        // PENDING(view): GameEventManagerQz.EnqueueEvent(GameEvents.SpawnVisualEffect, new VisualEffectsManagerVt.VisualEffectColorDestroyer
-        // { mRuneId = pIDRunesToRemove, mStartPos = pStartPos, mDelay = 0.4f, mEnds = [.. mChosen.Select(rune => rune.WorldPosition)] });
-        _ = pStartPos;
+        GameEventManagerQz.EnqueueEvent(GameEvents.SpawnVisualEffect, new VisualEffectsManagerVt.VisualEffectColorDestroyer
+        {
+            mRuneId = pIDRunesToRemove, mStartPos = pStartPos, mDelay = 0.4f, mEnds = [.. mChosen.Select(rune => rune.WorldPosition)],
+        });
         mTimer = FlightTime;
         return true;
     }

@@ -1,19 +1,21 @@
 using Highspire.Framework;
+using Highspire.Match3View;
 
 namespace Highspire.Match3;
 
 // The buttons keep the powers' charge; the input only knows which one the next press will fire.
 public sealed partial class InputHandlerQz
 {
-    // PENDING(view): public required RunePowerTrident mTridentPower; public required RunePowerShuffle mShufflePower;
+    public required RunePowerTrident mTridentPower;
+    public required RunePowerShuffle mShufflePower;
 
     public enum InputMode { Normal, PowerTrident, PowerShuffle }
 
     public InputMode mMode { get; private set; }
 
     // The grid's blocked rim reaches under the HUD and the power buttons.
-    // PENDING(view): || the pointer is on one of the two power buttons, unless they are UI that sets IsOverUi
-    static bool IsOverControls(Pointer pointer) => pointer.IsOverUi;
+    bool IsOverControls(Pointer pointer) =>
+        pointer.IsOverUi || mTridentPower.Contains(pointer.WorldPosition) || mShufflePower.Contains(pointer.WorldPosition);
 
     void Arm(InputMode power)
     {
@@ -25,7 +27,8 @@ public sealed partial class InputHandlerQz
     void ArmOrCancel(InputMode power)
     {
         if (mMode != InputMode.Normal) CancelPower();
-        // PENDING(view): else if (power == InputMode.PowerTrident) mTridentPower.ActivateTrident(); else mShufflePower.ActivateShuffle();
+        else if (power == InputMode.PowerTrident) mTridentPower.ActivateTrident();
+        else mShufflePower.ActivateShuffle();
     }
 
     void UsePower(string eventName, object? data = null)

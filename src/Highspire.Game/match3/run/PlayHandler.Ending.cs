@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3View;
 using Highspire.Player;
 
 namespace Highspire.Match3;
@@ -61,8 +62,9 @@ public sealed partial class PlayHandler
     void GameLost()
     {
         mState = PlayState.WaitForStateChange;
-        // PENDING(view): var dialog = mGameLostDialog.Get<UILoseDialog>();
-        // dialog.Setup(GetLoseCondition() == GameLoseCondition.TIMED ? "UI_OutOfTime" : "UI_OutOfMoves"); dialog.Fade(true, 0.5f, 0);
+        var dialog = mGameLostDialog.Get<UILoseDialog>();
+        dialog.Setup(GetLoseCondition() == GameLoseCondition.TIMED ? "UI_OutOfTime" : "UI_OutOfMoves");
+        dialog.Fade(true, 0.5f, 0);
     }
 
     void FadeOutAndLeave()

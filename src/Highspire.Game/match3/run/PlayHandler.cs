@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3View;
 using Highspire.Player;
 
 namespace Highspire.Match3;
@@ -8,7 +9,8 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
 {
     public required PanelFadeToBlack LevelFader;
 
-    // PENDING(view): public required SceneObject mGameWonDialog, mGameLostDialog; public required RunePowersDisplay mRunePowers;
+    public required SceneObject mGameWonDialog, mGameLostDialog;
+    public required RunePowersDisplay mRunePowers;
 
     PlayState mState, mNextState;
     PlayDataQz mPlayData;
@@ -66,7 +68,7 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
                 break;
             case PlayState.StatsDisplay:
                 GenLog.LogDebug("{0}: Update(): Done With Fireworks, showing Stats!", ClassName);
-                // PENDING(view): mGameWonDialog.SetActive(true);
+                mGameWonDialog.SetActive(true);
                 mState = PlayState.WaitForStateChange;
                 break;
             case PlayState.LooseChoice:
@@ -88,7 +90,9 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
     void InitialSetup()
     {
         TogglePausedMode(true);
-        // PENDING(view): if (!mRunePowers.Object.IsSwitchedOn) { mRunePowers.mIsShowing = true; mRunePowers.Fade(true, 0.5f, 0.001f); }
+        if (mRunePowers.Object.IsSwitchedOn) return;
+        mRunePowers.mIsShowing = true;
+        mRunePowers.Fade(true, 0.5f, 0.001f);
     }
 
     void BeginLevel()
@@ -104,7 +108,7 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
         mLevel = level!;
         mPlayData = new PlayDataQz(GameManagerQz.GetCurrentLevel(), mLevel.mGamePlayMode, mLevel.mWinningCond);
         PlayStatsManagerQz.InitWinStats();
-        // PENDING(view): UIHud.Init();
+        UIHud.Init();
         TogglePausedMode(false);
         GameEventManagerQz.EnqueueEvent(GameEvents.PlayBegins);
         // PENDING(tower): TowerGenerator.SetTowerCoverAlpha(0.75f, 1); TowerGenerator.ToggleObjectsForOptimizedDrawing(false);

@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using Highspire.Match3;
 
 namespace Highspire.Match3View;

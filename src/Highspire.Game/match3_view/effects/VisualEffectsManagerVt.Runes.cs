@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using Highspire.Match3;
 using Direction = Highspire.Match3View.PeffectRowColDestroyer.Direction;
 

@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>A panel that shows four help items in turn, for ever. It can be closed once all have been seen.</summary>

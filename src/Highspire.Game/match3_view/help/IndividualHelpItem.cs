@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>One page of the help strip.</summary>

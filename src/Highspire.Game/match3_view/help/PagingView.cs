@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>Lays its content's children out as pages, side by side or one under another, and glides from one to the next.</summary>

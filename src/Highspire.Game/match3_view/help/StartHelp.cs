@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>The paged introduction over a profile's first level. It holds the game until it is closed.</summary>

@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using Highspire.Theme;
 using static Highspire.Match3View.LevelHud.UIObjIDs;
 

@@ -1,4 +1,4 @@
-using Highspire.Meta;
+using Highspire.Framework;
 
 namespace Highspire.Match3View;
 
@@ -64,8 +64,8 @@ public abstract partial class LevelHud
         isLeaving = true;
         AudioManager.PlaySfx("sfx_dialog_disappears_whoosh");
         LevelFader.Fade(true, LeavingTime, 0);
-        TowerGenerator.SetTowerCoverAlpha(0, LeavingTime);
-        TowerGenerator.ToggleObjectsForOptimizedDrawing(true);
+        // PENDING(tower): TowerGenerator.SetTowerCoverAlpha(0, LeavingTime);
+        // PENDING(tower): TowerGenerator.ToggleObjectsForOptimizedDrawing(true);
         After(LeavingTime, () =>
         {
             var destination = EditorPlayTest.IsRunning ? SceneNames.GameEditor : SceneNames.Tower;

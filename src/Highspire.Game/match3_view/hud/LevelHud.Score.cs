@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 public abstract partial class LevelHud

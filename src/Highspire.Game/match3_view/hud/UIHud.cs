@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using Highspire.Match3;
 
 namespace Highspire.Match3View;
@@ -25,7 +26,7 @@ public sealed class UIHud : LevelHud
     public void InitInternal()
     {
         if (PlayHandler.GetLevelData() is not { } level) return;
-        Begin(level, EditorPlayTest.IsRunning ? level.mLoseCond : GameManagerQz.GetLoseCondition());
+        Begin(level, PlayHandler.GetLoseCondition());
         foreach (var slot in Goals) slot.Hide();
         var goals = Goals.Zip(GoalsOf(level.mWinningCond)).ToList();
         foreach (var (slot, goal) in goals) slot.Show(goal.Picture, goal.Remaining);

@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using static Highspire.Match3View.Sparkles;
 
 namespace Highspire.Match3View;

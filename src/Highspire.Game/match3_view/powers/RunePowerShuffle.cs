@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 public sealed class RunePowerShuffle() : RunePower(startMana: 0.5f, Names, MouseCursorManager.MouseCursorId.Shuffle)

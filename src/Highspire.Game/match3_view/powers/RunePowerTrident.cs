@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 public sealed class RunePowerTrident() : RunePower(startMana: 0.75f, Names, MouseCursorManager.MouseCursorId.Trident)

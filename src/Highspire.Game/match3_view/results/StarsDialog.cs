@@ -1,7 +1,9 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>What both win dialogs do: the stars spin in one by one, then the numbers count up.</summary>
-public abstract class StarsDialog : Component, Fadeable
+public abstract class StarsDialog : FadingPanel
 {
     public enum State { WaitStateChange, FadingIn, StarAnim, ScoreAnim, WoodAnim, IronAnim, StoneAnim, GoldAnim, Idle, DisplayDoor }
 
@@ -17,40 +19,17 @@ public abstract class StarsDialog : Component, Fadeable
 
     public State mState { get; protected set; } = State.FadingIn;
 
-    /// <summary>On its way out: no further click counts.</summary>
-    protected bool mIsFadingOut { get; private set; }
-
-    bool mDieOnFadeout;
-
+    protected override SceneObject Box => MainDialog;
     protected abstract (string In, string Out) Sounds { get; }
 
     public virtual void Show(int pStarsTotal, int pScoreTotal, float pFadeTime)
     {
         Fade(true, pFadeTime, 0);
-        Celebrate(pStarsTotal, pScoreTotal, pFadeTime);
+        Score.Total = pScoreTotal;
+        StopRoutines();
+        Run(Sequence(Math.Clamp(pStarsTotal, 0, Stars.Length), pFadeTime));
+        AudioManager.StartMusic(Music);
     }
-
-    public virtual void Fade(bool pFadeIn, float pTimer, float pDelay)
-    {
-        AudioManager.PlaySfx(pFadeIn ? Sounds.In : Sounds.Out);
-        mIsFadingOut = !pFadeIn;
-        Object.CancelTweens();
-        MainDialog.CancelTweens();
-        if (pFadeIn)
-        {
-            Object.SetActive(true);
-            Object.TweenGroupAlpha(1, pTimer).After(pDelay);
-            MainDialog.Scaled(0.5f).TweenScale(1, 0.95f * pTimer).After(pDelay).Eased(Ease.OutBack);
-        }
-        else
-        {
-            Interrupt();
-            Object.TweenGroupAlpha(0, 0.9f * pTimer).After(pDelay);
-            After(pTimer + pDelay, Vanish);
-        }
-    }
-
-    public void ToogleDieOnFadeout(bool pDieOnFadeOut) => mDieOnFadeout = pDieOnFadeOut;
 
     public void AnimateStar(int aStarNum, float pFadeTime)
     {
@@ -62,12 +41,17 @@ public abstract class StarsDialog : Component, Fadeable
         AudioManager.PlaySfx("sfx_star_appears");
     }
 
-    protected void Celebrate(int stars, int score, float fadeTime)
+    protected override void FadeIn(float seconds, float delay)
     {
-        Score.Total = score;
-        StopRoutines();
-        Run(Sequence(Math.Clamp(stars, 0, Stars.Length), fadeTime));
-        AudioManager.StartMusic(Music);
+        AudioManager.PlaySfx(Sounds.In);
+        base.FadeIn(seconds, delay);
+    }
+
+    protected override void FadeOut(float seconds, float delay)
+    {
+        Interrupt();
+        AudioManager.PlaySfx(Sounds.Out);
+        Object.TweenGroupAlpha(0, 0.9f * seconds).After(delay).Then(RemoveStars);
     }
 
     /// <summary>The number that a state counts up and the state after it.</summary>
@@ -118,13 +102,6 @@ public abstract class StarsDialog : Component, Fadeable
     static void StopCountingSound()
     {
         if (AudioManager.IsPlaying(CountingSound)) AudioManager.StopMusicSfx(CountingSound);
-    }
-
-    void Vanish()
-    {
-        RemoveStars();
-        Object.SetActive(false);
-        if (mDieOnFadeout) Object.Destroy();
     }
 
     void RemoveStars()

@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>Says why the level was lost, and after a while asks for it to end.</summary>
@@ -14,7 +16,7 @@ public sealed class UILoseDialog : Component
     public void Setup(string pText)
     {
         TextTitle.TextID = pText;
-        TextTitle.Object.Get<Label>().Text = Host.Texts[pText];
+        TextTitle.DoLocalize();
     }
 
     public void Fade(bool pFadeIn, float pTimer, float pDelay)

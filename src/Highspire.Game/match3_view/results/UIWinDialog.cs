@@ -1,4 +1,4 @@
-using Highspire.Meta;
+using Highspire.Framework;
 
 namespace Highspire.Match3View;
 
@@ -37,12 +37,6 @@ public sealed class UIWinDialog : StarsDialog
         opensWithGivenResult = false;
     }
 
-    public override void Fade(bool pFadeIn, float pTimer, float pDelay)
-    {
-        base.Fade(pFadeIn, pTimer, pDelay);
-        if (!pFadeIn) ObjTrophyDisplay.StopParticles();
-    }
-
     public void OnClick(int pId)
     {
         if (mIsFadingOut) return;
@@ -55,7 +49,7 @@ public sealed class UIWinDialog : StarsDialog
 
         Interrupt();
         mState = State.DisplayDoor;
-        var door = TowerScrollData.GetTowerScrollData(GameManagerQz.GetCurrentLevel());
+        var door = (mFillStart: 0f, mFillEnd: 0f); // PENDING(tower): TowerScrollData.GetTowerScrollData(GameManagerQz.GetCurrentLevel());
         Run(DisplayStarEssenceCollection(door.mFillStart, door.mFillEnd));
     }
 
@@ -65,6 +59,12 @@ public sealed class UIWinDialog : StarsDialog
         Fade(false, FadeTime, 0);
         if (pButtonID == LeaveButton) GameEventManagerQz.EnqueueEvent(GameEvents.StartFadeOutGame, 0f);
         else GameEventManagerQz.EnqueueEvent(GameEvents.WinDialogContinueGame, 0);
+    }
+
+    protected override void FadeOut(float seconds, float delay)
+    {
+        base.FadeOut(seconds, delay);
+        ObjTrophyDisplay.StopParticles();
     }
 
     protected override void OnEnable()

@@ -1,4 +1,4 @@
-using Highspire.Meta;
+using Highspire.Framework;
 
 namespace Highspire.Match3View;
 
@@ -7,18 +7,18 @@ public sealed class UIWinDialogSimple : StarsDialog
 {
     protected override (string In, string Out) Sounds => ("sfx_level_stats_fadein", "sfx_level_stats_fadeout");
 
-    public override void Fade(bool pFadeIn, float pTimer, float pDelay)
-    {
-        base.Fade(pFadeIn, pTimer, pDelay);
-        if (!pFadeIn) MainDialog.TweenScale(0.5f, pTimer).After(pDelay).Eased(Ease.InBack);
-    }
-
     public void OnClick(int pId)
     {
         if (mIsFadingOut) return;
         AudioManager.PlaySfx("ui_button_click_big");
         Fade(false, 0.3f, 0);
         if (pId == LeaveButton) GameEventManagerQz.EnqueueEvent(GameEvents.WinDialogExitGame, "windialog");
-        else GameEventManagerQz.EnqueueEvent(GameEvents.WinDialogContinueGame, TowerGenerator.UpdateAndScrollTower(true));
+        else GameEventManagerQz.EnqueueEvent(GameEvents.WinDialogContinueGame, 0.2f); // PENDING(tower): TowerGenerator.UpdateAndScrollTower(true)
+    }
+
+    protected override void FadeOut(float seconds, float delay)
+    {
+        base.FadeOut(seconds, delay);
+        MainDialog.TweenScale(ShrunkScale, seconds).After(delay).Eased(Ease.InBack);
     }
 }

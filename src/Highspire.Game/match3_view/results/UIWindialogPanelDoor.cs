@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>The second face of the win dialog: the storey's door, its lock and the vial of star essence that opens it.</summary>

@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>A balloon that carries one topic of the tutorial.</summary>

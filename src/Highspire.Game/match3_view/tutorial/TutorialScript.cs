@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using Highspire.Player;
 
 namespace Highspire.Match3View;

@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>A removed rune on its way into the lock that waits for it. Its arrival is what counts the lock down.</summary>

@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>A pooled picture that pops up, flies to a target along a line bent by half a sine wave, and fades there.</summary>

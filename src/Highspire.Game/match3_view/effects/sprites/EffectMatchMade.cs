@@ -1,3 +1,5 @@
+using Highspire.Framework;
+
 namespace Highspire.Match3View;
 
 /// <summary>A small picture that swells as it is thrown and shrinks away at the end of its life.</summary>
