@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3View;
 using Highspire.Player;
 
 namespace Highspire.Match3;
@@ -16,8 +17,10 @@ public static class GameScene
         new SceneObject("Background").With(new SpriteView(Layer.Backdrop), new BackgroundLoader()),
         new SceneObject("Sounds").With(new PlayerSfxMusic()),
         PanelFadeToBlack.Build(out var fader),
-        new SceneObject("LevelRun").With(new PlayHandler { LevelFader = fader }),
-        new SceneObject("Input").With(new InputHandlerQz()),
+        LevelView.Build(fader, out var powers, out var won, out var lost),
+        new SceneObject("LevelRun").With(
+            new PlayHandler { LevelFader = fader, mRunePowers = powers, mGameWonDialog = won, mGameLostDialog = lost }),
+        new SceneObject("Input").With(new InputHandlerQz { mTridentPower = powers.Trident, mShufflePower = powers.Shuffle }),
         Board(),
     ];
 

@@ -1,5 +1,4 @@
 using Highspire.Framework;
-using Highspire.Match3;
 using Highspire.Match3View;
 using Highspire.Tests.Match3;
 

@@ -10,7 +10,7 @@ public class PowerButtonTests
     [Fact]
     public void Arming_one_power_puts_the_other_back_and_a_used_one_needs_ten_unpaused_seconds()
     {
-        using var game = Play.Level(TestLevels.Of(Boards.Rows(Boards.Open(9, 9)).Replace('.', '2'), runes: TestLevels.ClassicRunes));
+        using var game = Play.Level(Level());
         var (trident, shuffle) = (game.Find<RunePowerTrident>(), game.Find<RunePowerShuffle>());
         game.WaitUntil(() => shuffle.IsFull);
         game.Click(shuffle.Base);
@@ -32,15 +32,18 @@ public class PowerButtonTests
     [Fact]
     public void The_first_levels_hide_the_powers_until_no_move_is_left()
     {
-        using var game = Play.Level(TestLevels.Of("2 2 2\n2 2 2"), setup: new() { LevelSetName = "Vorthan Campaign" });
-        game.Lay("x a x\na x a");
+        using var game = Play.Level(Level(), setup: new() { LevelSetName = "Vorthan Campaign" });
         game.Wait(8);
         Assert.Empty(Host.Stage.All<RunePower>());
 
-        game.Lay("x x x\nx x x");
+        game.Lay(Grid('x'));
         var shuffle = game.WaitFor<RunePowerShuffle>();
         game.Wait(0.5f);
         game.Click(shuffle.Base);
         Assert.True(shuffle.IsArmed);
     }
+
+    static LevelData Level() => TestLevels.Of(Grid('2'), runes: TestLevels.ClassicRunes);
+
+    static string Grid(char cell) => Boards.Rows(Boards.Open(9, 9)).Replace('.', cell);
 }
