@@ -6,7 +6,9 @@ namespace Highspire;
 /// <summary>The game as the engine sees it: every scene by its name, and the one to begin with.</summary>
 public static class GameScenes
 {
-    /// <summary>A scene with nothing but the persistent objects. With a slash and a scene's name it goes on there once all is loaded.</summary>
+    /// <summary>
+    /// A scene with nothing but the persistent objects. With a slash and a scene's name it goes on there once all is loaded.
+    /// </summary>
     public const string Backstage = "Backstage";
 
     /// <summary>The screens that no button leads to, which the command line can open.</summary>

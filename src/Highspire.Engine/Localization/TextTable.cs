@@ -8,7 +8,8 @@ public static class TextTable
         foreach (var line in table.Split('\n', StringSplitOptions.TrimEntries))
         {
             var equals = line.IndexOf('=');
-            if (equals > 0 && line[0] != '#') yield return (line[..equals].TrimEnd(), line[(equals + 1)..].TrimStart().Replace("\\n", "\n"));
+            if (equals > 0 && line[0] != '#')
+                yield return (line[..equals].TrimEnd(), line[(equals + 1)..].TrimStart().Replace("\\n", "\n"));
         }
     }
 }

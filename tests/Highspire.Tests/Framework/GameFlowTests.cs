@@ -56,6 +56,36 @@ public sealed class GameFlowTests
     }
 
     [Theory]
+    [InlineData(1.7f, "HiddenObjectB")]
+    [InlineData(2, "HiddenObjectA")]
+    [InlineData(-1, "HiddenObjectA")]
+    public void A_hidden_object_level_names_its_room_or_gets_the_first(float index, string room)
+    {
+        var level = TestLevels.Of("1 1 1", type: GameTypes.HOG);
+        level.mLoseVals[0] = index;
+        using var game = Play.Backstage(new() { Levels = [level] });
+        GameSceneLoader._mInstance!.HOGSceneNames = ["HiddenObjectA", "HiddenObjectB"];
+        Assert.Equal(room, SceneAfter(game, GameEvents.BeginGame));
+        Assert.Equal(GameManagerQz.GameState.GamePlay, GameManagerQz.GetGameState());
+    }
+
+    [Fact]
+    public void Resuming_gives_the_board_back_unless_the_level_has_ended()
+    {
+        using var game = Play.Level(TestLevels.Of("1 1 1", moves: 1, type: GameTypes.MATCH3_SWIPE2));
+        GameManagerQz.GamePause(true);
+        Assert.False(InputHandlerQz.IsLive);
+        GameManagerQz.GamePause(false);
+        Assert.True(InputHandlerQz.IsLive);
+
+        game.Stats.mMoves = 1;
+        game.WaitForEvent(GameEvents.PlayerLost);
+        GameManagerQz.GamePause(true);
+        GameManagerQz.GamePause(false);
+        Assert.False(InputHandlerQz.IsLive);
+    }
+
+    [Theory]
     [InlineData(SceneNames.GameEditor)]
     [InlineData(SceneNames.MainMenu)]
     public void However_a_play_test_is_left_the_campaign_comes_back(string exit)

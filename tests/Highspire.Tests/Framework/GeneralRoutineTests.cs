@@ -68,6 +68,7 @@ public sealed class GeneralRoutineTests
         GenMiscHelpers.TakeScreenshot("Zarn1");
         game.Restart();
         GenMiscHelpers.TakeScreenshot("Zarn1");
-        Assert.Equal(["Zarn1_0000.png", "Zarn1_0001.png"], game.Platform.Screenshots.Select(path => Path.GetRelativePath(game.DataFolder, path)));
+        Assert.Equal(["Zarn1_0000.png", "Zarn1_0001.png"],
+            game.Platform.Screenshots.Select(path => Path.GetRelativePath(game.DataFolder, path)));
     }
 }

@@ -17,6 +17,17 @@ public sealed class SoundPlayerTests
         Assert.Equal(next, game.SavedRecord.mPlayerStats.mLastGameMusicStr);
     }
 
+    [Fact]
+    public void The_mini_games_music_ends_with_their_scene()
+    {
+        using var game = Play.Backstage();
+        game.Show(new SceneObject("Sounds").With(new MiniGamePlaySfx()));
+        game.Announce(GameEvents.PlayBegins);
+        Assert.True(AudioManager.IsPlaying("jigsaw"));
+        game.GoTo(GameScenes.Backstage).Wait(0.6f);
+        Assert.False(AudioManager.IsPlaying("jigsaw"));
+    }
+
     [Theory]
     [InlineData(3, "sfx_combine_chain1")]
     [InlineData(5, "sfx_combine_chain2")]

@@ -71,7 +71,8 @@ public sealed class DamagedFileTests
         GameManagerQz.SaveWorkingRecord();
         var saved = game.SavedRecord;
         Assert.Equal(("Ann", 1, 0, 0), (saved.mPlayerName, saved.mCurLevel, saved.mCurDifficulty, saved.mCurLossCondition));
-        Assert.Equal((12, 47, 20, 3), (saved.mResources.Count, saved.mRuneHelp.Count, saved.mTutorialSteps.Count, saved.mHOGHelpCheck.Length));
+        Assert.Equal((12, 47, 20, 3),
+            (saved.mResources.Count, saved.mRuneHelp.Count, saved.mTutorialSteps.Count, saved.mHOGHelpCheck.Length));
     }
 
     [Theory]
@@ -123,7 +124,8 @@ public sealed class DamagedFileTests
     }
 
     static PlaySetup Holding(string file, string text) =>
-        new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")], Files = driver => File.WriteAllText(PathOf(driver, file), text) };
+        new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")],
+            Files = driver => File.WriteAllText(PathOf(driver, file), text) };
 
     static string PathOf(Driver driver, string file) =>
         Path.Combine(driver.DataFolder, file == AnnsSave ? GenMiscHelpers.Md5("Ann") + ".json" : file);

@@ -80,7 +80,8 @@ public sealed class ScoringTests : IDisposable
         Win(score: 100, moves: 25, actions: 1);
         var life = game.SavedRecord.mPlayerStats;
         var level = life.mLevelStats[0];
-        Assert.Equal((9000, 3, 25, 49, false), (level.mScore, level.mStars, level.mMoves, level.mCountSwipeMatches, level.mPlayStartedHere));
+        Assert.Equal((9000, 3, 25, 49, false),
+            (level.mScore, level.mStars, level.mMoves, level.mCountSwipeMatches, level.mPlayStartedHere));
         Assert.Equal(1, life.mCountGamesWith5MovesRemaining);
     }
 

@@ -29,7 +29,8 @@ static class LanternEmblem
     static string Grass(Random random) => Group("", Enumerable.Range(0, 110).Select(i =>
     {
         var (x, lean, height) = (random.Between(-190, 190), random.Between(-22, 22), random.Between(30, 62));
-        return Shape($"M{x - 5} 224q2 {-height * 0.7} {lean} {-height - x * x / 420}Q{x + 5} 190 {x + 6} 224Z", i < 55 ? "#3a2460" : "#120c30");
+        return Shape($"M{x - 5} 224q2 {-height * 0.7} {lean} {-height - x * x / 420}Q{x + 5} 190 {x + 6} 224Z",
+            i < 55 ? "#3a2460" : "#120c30");
     }));
 
     static string Chain(Picture picture) => Group("", Enumerable.Range(0, 4).Select(link =>
@@ -43,8 +44,10 @@ static class LanternEmblem
         var brass = picture.Horizontal((0, GoldDark), (0.22, GoldLight), (0.5, Gold), (1, "#6e3f14"));
         var sideGlass = picture.Vertical("#c8582a", "#ffb34d", "#d9702e");
         const string bars = "M-72 -44L-54 100M72 -44L54 100M-42 -44L-32 100M42 -44L32 100";
-        const string tracery = "M-40 -8Q-36 -32 0 -42Q36 -32 40 -8M-68 -16Q-60 -36 -55 -40Q-46 -32 -41 -16M68 -16Q60 -36 55 -40Q46 -32 41 -16";
-        const string curls = "M-80 -54C-108 -58 -112 -84 -96 -86C-86 -86 -86 -74 -94 -74M80 -54C108 -58 112 -84 96 -86C86 -86 86 -74 94 -74";
+        const string tracery =
+            "M-40 -8Q-36 -32 0 -42Q36 -32 40 -8M-68 -16Q-60 -36 -55 -40Q-46 -32 -41 -16M68 -16Q60 -36 55 -40Q46 -32 41 -16";
+        const string curls =
+            "M-80 -54C-108 -58 -112 -84 -96 -86C-86 -86 -86 -74 -94 -74M80 -54C108 -58 112 -84 96 -86C86 -86 86 -74 94 -74";
         return Group("",
             Circle(0, -138, 17, "none", Outline(11)), Circle(0, -138, 17, "none", Outline(6, brass)),
             Shape("M-72 -44H72L54 100H-54Z", sideGlass),

@@ -23,7 +23,9 @@ static class Medallion
     {
         var (x, y) = (random.Between(-reachX, reachX), random.Between(-reachY, reachY));
         var faint = Opacity(random.Between(0.2, 0.85));
-        return i % 14 == 0 ? Shape(Star(x, y, 4, random.Between(4, 8), 1.1), Cream, faint) : Circle(x, y, random.Between(0.5, 1.4), Cream, faint);
+        return i % 14 == 0
+            ? Shape(Star(x, y, 4, random.Between(4, 8), 1.1), Cream, faint)
+            : Circle(x, y, random.Between(0.5, 1.4), Cream, faint);
     }));
 
     public static string Spark(Picture picture, double x, double y, double size, string colour) =>
@@ -57,14 +59,16 @@ static class Medallion
             leaves.Add(Leaf(picture, At(x, y, size * 1.1, degrees - 38 + random.Between(-6, 6)), Darker(Teal, 0.35)));
             leaves.Add(Leaf(picture, At(x, y, size, degrees - 76 + random.Between(-5, 5)), Teal));
             var berry = Around(0, 0, Radius + 50, degrees + 1);
-            if (degrees % 16 == 0) leaves.Add(Circle(berry.X, berry.Y, 6, picture.Radial(0.35, 0.3, 0.8, GoldLight, Gold, GoldDark), Outline(2)));
+            if (degrees % 16 == 0)
+                leaves.Add(Circle(berry.X, berry.Y, 6, picture.Radial(0.35, 0.3, 0.8, GoldLight, Gold, GoldDark), Outline(2)));
         }
 
         return Group("", leaves);
     }
 
     static string Leaf(Picture picture, string place, string green) => Group(place,
-        Shape("M0 0C-24 -18 -20 -52 0 -78C20 -52 24 -18 0 0Z", picture.Vertical(Lighter(green, 0.4), green, Darker(green, 0.5)), Outline(3, "#06161c")),
+        Shape("M0 0C-24 -18 -20 -52 0 -78C20 -52 24 -18 0 0Z", picture.Vertical(Lighter(green, 0.4), green, Darker(green, 0.5)),
+            Outline(3, "#06161c")),
         Shape("M0 0V-76C19 -52 22 -18 0 0Z", Night, Opacity(0.3)),
         Stroke("M0 -4V-66M0 -20L-10 -32M0 -36L-9 -47M0 -20L10 -32M0 -36L9 -47", Lighter(green, 0.6), 1.3, Opacity(0.7)));
 

@@ -13,7 +13,8 @@ static class TowerEmblem
             Medallion.Stars(new Random(9), 90, 220, 200),
             Circle(-118, -92, 80, picture.Glow("#cfd4ff", 0.55)), Shape("M-108 -124A33 33 0 1 0 -88 -76A27 27 0 0 1 -108 -124Z", Cream),
             Cloud(picture, 108, -40, 0.9), Cloud(picture, -128, 18, 0.75),
-            Shape("M-220 96L-168 62L-140 82L-104 56L-40 104L50 96L112 48L150 80L180 66L220 92V220H-220Z", picture.Vertical("#7d4a8c", Ember)),
+            Shape("M-220 96L-168 62L-140 82L-104 56L-40 104L50 96L112 48L150 80L180 66L220 92V220H-220Z",
+                picture.Vertical("#7d4a8c", Ember)),
             Shape("M-220 132Q-150 96 -80 124T70 120T220 118V220H-220Z", picture.Vertical("#4a2f74", "#8a4c80")),
             Pines(new Random(4), 150, 0.6, "#33215e"),
             Storey(picture, 70, 176, 60), Storey(picture, -28, 70, 50), Storey(picture, -120, -28, 41), Gate(picture),
@@ -36,8 +37,11 @@ static class TowerEmblem
         return Group("",
             Shape(wall, Darker(Stone, 0.55), Outline(5, Night)), Group($"clip-path='{picture.Clip(Shape(wall, White))}'", stones),
             Shape(wall, round), Rect(-half + 3, top + 6, half * 2 - 6, 14, picture.Vertical((0, Night, 0.6), (1, Night, 0))),
-            Rect(-half - 4, top - 3, half * 2 + 8, 10, picture.Horizontal(Lighter(Stone, 0.6), Stone, Darker(Stone, 0.6)), 3, Outline(2.5, Night)),
-            half < 45 ? Window(picture, 0, top + 62, 1) : Window(picture, -half * 0.45, top + 54, 0.8) + Window(picture, half * 0.45, top + 54, 0.8));
+            Rect(-half - 4, top - 3, half * 2 + 8, 10, picture.Horizontal(Lighter(Stone, 0.6), Stone, Darker(Stone, 0.6)), 3,
+                Outline(2.5, Night)),
+            half < 45
+                ? Window(picture, 0, top + 62, 1)
+                : Window(picture, -half * 0.45, top + 54, 0.8) + Window(picture, half * 0.45, top + 54, 0.8));
     }
 
     static string Window(Picture picture, double x, double y, double scale) => Group(At(x, y, scale),
@@ -53,7 +57,8 @@ static class TowerEmblem
         var gilt = Medallion.Gilt(picture);
         var beam = picture.Horizontal((0, GoldLight, 0.75), (0.4, Gold, 0.2), (1, Gold, 0));
         return Group(At(0, -240),
-            Group("", new[] { -8, 188, -32, 212 }.Select((degrees, i) => Shape("M0 0L560 -34V34Z", beam, At(0, 0, i < 2 ? 1 : 0.45, degrees)))),
+            Group("", new[] { -8, 188, -32, 212 }
+                .Select((degrees, i) => Shape("M0 0L560 -34V34Z", beam, At(0, 0, i < 2 ? 1 : 0.45, degrees)))),
             Circle(0, 0, 130, picture.Glow(Gold, 0.75)),
             Rect(-27, -26, 54, 52, picture.Radial(0.5, 0.5, 0.7, White, GoldLight, Ember), 0, Outline(3)),
             Stroke("M-26 24V-8Q-19 -24 -11 -8V24M-11 -8Q0 -32 11 -8M26 24V-8Q19 -24 11 -8V24", "#5c3310", 3),

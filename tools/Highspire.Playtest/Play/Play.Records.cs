@@ -16,7 +16,8 @@ public sealed partial class Play
     public PlayerSaveDataQz Record => GameManagerQz.SaveRecord;
 
     /// <summary>What the current player's file holds now.</summary>
-    public PlayerSaveDataQz SavedRecord => Json.Read(File.ReadAllText(SaveFileOf(PlrProfileManager.GetCurrentProfile())), PlayerJson.Default.Save);
+    public PlayerSaveDataQz SavedRecord =>
+        Json.Read(File.ReadAllText(SaveFileOf(PlrProfileManager.GetCurrentProfile())), PlayerJson.Default.Save);
 
     /// <summary>A first launch logs some as a matter of course: the player's files are not there yet.</summary>
     public IEnumerable<string> LoggedErrors => Logged(GenLog.LogType.Error);

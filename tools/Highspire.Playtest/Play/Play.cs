@@ -12,7 +12,8 @@ public sealed partial class Play : Driver
     }
 
     /// <summary>The game as the program starts it: through the logos, or at a side entrance.</summary>
-    public static Play Launch(PlaySetup? setup = null, string? sideEntrance = null) => new(GameScenes.FirstScene(sideEntrance), setup ?? new());
+    public static Play Launch(PlaySetup? setup = null, string? sideEntrance = null) =>
+        new(GameScenes.FirstScene(sideEntrance), setup ?? new());
 
     /// <summary>An empty scene, with the persistent managers started and the player's save loaded.</summary>
     public static Play Backstage(PlaySetup? setup = null)

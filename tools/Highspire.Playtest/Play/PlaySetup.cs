@@ -3,7 +3,9 @@ using Highspire.Player;
 
 namespace Highspire.Playtest;
 
-/// <summary>The files that a play begins with. By default: one player, on level 0, who has made the first choices and wants no help.</summary>
+/// <summary>
+/// The files that a play begins with. By default: one player, on level 0, who has made the first choices and wants no help.
+/// </summary>
 public sealed record PlaySetup
 {
     /// <summary>An empty data folder.</summary>

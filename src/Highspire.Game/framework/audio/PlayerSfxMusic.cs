@@ -35,7 +35,8 @@ public sealed partial class PlayerSfxMusic : Component
 
         this.VoiceResults(winDelay: 0.5f, winVoiceDelay: 1.5f);
         this.Listen(GameEvents.PlayBegins, _ => StartNextTrack());
-        this.Listen(_ => FadeOutMusic(GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr), GameEvents.PlayerWon, GameEvents.PlayerLost);
+        this.Listen(_ => FadeOutMusic(GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr), GameEvents.PlayerWon,
+            GameEvents.PlayerLost);
 
         // Silent on purpose; unheard, each would leave a warning in the log.
         this.Listen(_ => { }, GameEvents.RuneSwapBegin, GameEvents.TridentNotUsed, GameEvents.ShuffleNotUsed, GameEvents.SliderMoveBegin);

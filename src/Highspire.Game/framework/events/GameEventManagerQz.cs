@@ -32,7 +32,8 @@ public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
             _mInstance?.Remove(pEventType, pHandler);
     }
 
-    public static void EnqueueEvent(string pEventType, object? pEventData = null) => _mInstance?._EnqueueEvent(pEventType, pEventData ?? "");
+    public static void EnqueueEvent(string pEventType, object? pEventData = null) =>
+        _mInstance?._EnqueueEvent(pEventType, pEventData ?? "");
 
     protected override void OnStep() => DispatchEvents();
 

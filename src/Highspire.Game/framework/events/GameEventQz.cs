@@ -2,7 +2,9 @@ namespace Highspire.Framework;
 
 public delegate void GameEventHandler(GameEventQz pEvent);
 
-/// <summary>A named event. The bus reuses the record after its delivery, so a handler that keeps an event makes a record of its own.</summary>
+/// <summary>
+/// A named event. The bus reuses the record after its delivery, so a handler that keeps an event makes a record of its own.
+/// </summary>
 public sealed class GameEventQz(string pEventType, object? pEventData)
 {
     public string mEventType = pEventType;

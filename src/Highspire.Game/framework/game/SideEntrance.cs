@@ -2,7 +2,9 @@ using Highspire.Player;
 
 namespace Highspire.Framework;
 
-/// <summary>Goes to a scene as soon as the start-up loading is done. The map and the village need a player; without one the menu opens.</summary>
+/// <summary>
+/// Goes to a scene as soon as the start-up loading is done. The map and the village need a player; without one the menu opens.
+/// </summary>
 public sealed class SideEntrance(string scene) : Component
 {
     protected override void OnStep()

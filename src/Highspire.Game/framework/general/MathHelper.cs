@@ -3,7 +3,9 @@ namespace Highspire.Framework;
 /// <summary>Circles and lines for curved flights. Angles are in radians.</summary>
 public static class MathHelper
 {
-    /// <summary>The centre of the circle through both points: left of the way from one to the other, or right for a number above 0.</summary>
+    /// <summary>
+    /// The centre of the circle through both points: left of the way from one to the other, or right for a number above 0.
+    /// </summary>
     public static Vector2 GetCircleCentre(Vector2 pPos1, Vector2 pPos2, float pRadius, int pCircleNo)
     {
         var distance = Vector2.Distance(pPos1, pPos2);

@@ -2,7 +2,8 @@ namespace Highspire.Framework;
 
 public sealed partial class UtilRNG
 {
-    private static UtilRNG Seeded => IsInitialized() ? _mInstance! : throw new InvalidOperationException("The generators are not seeded yet.");
+    private static UtilRNG Seeded =>
+        IsInitialized() ? _mInstance! : throw new InvalidOperationException("The generators are not seeded yet.");
 
     public static ulong Rand() => Seeded.mRNGWell.Rand64();
 

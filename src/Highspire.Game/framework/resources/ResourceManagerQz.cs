@@ -32,7 +32,8 @@ public sealed partial class ResourceManagerQz : PersistentSingleton<ResourceMana
     public static Sprite? LoadSprite(string pPath, string pGroup) =>
         PathOf(nameof(LoadSprite), pPath, pGroup) is { } path ? LoadSprite(path) : null;
 
-    public static Sprite? LoadSprite(int pIx, string pGroup) => PathOf(nameof(LoadSprite), pIx, pGroup) is { } path ? LoadSprite(path) : null;
+    public static Sprite? LoadSprite(int pIx, string pGroup) =>
+        PathOf(nameof(LoadSprite), pIx, pGroup) is { } path ? LoadSprite(path) : null;
 
     public static Sprite[]? LoadSpriteArray(string pPath, string pGroup) =>
         PathOf(nameof(LoadSpriteArray), pPath, pGroup) is { } path ? LoadSpriteArray(path) : null;

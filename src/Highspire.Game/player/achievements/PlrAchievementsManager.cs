@@ -88,5 +88,6 @@ public sealed partial class PlrAchievementsManager : PersistentSingleton<PlrAchi
         GameEventManagerQz.EnqueueEvent(GameEvents.UpdateAchievementCompletion, achievement.mAchievementIDStr);
     }
 
-    public sealed record PlayerAchievementsData(string mDescriptionText, int mAchievementID, string mAchievementIDStr, string mAchievementName);
+    public sealed record PlayerAchievementsData(string mDescriptionText, int mAchievementID, string mAchievementIDStr,
+        string mAchievementName);
 }

@@ -25,7 +25,8 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         if (ExistsProfile(pPlayerName)) Profiles.mCurrentPlayer = pPlayerName;
     }
 
-    public static PlayerProfileData? GetPlrProfile(string pPlayerName) => Profiles.mPlayers.Find(player => player.mPlayerName == pPlayerName);
+    public static PlayerProfileData? GetPlrProfile(string pPlayerName) =>
+        Profiles.mPlayers.Find(player => player.mPlayerName == pPlayerName);
 
     public static bool ExistsProfile(string pPlrName) => GetPlrProfile(pPlrName) is not null;
 

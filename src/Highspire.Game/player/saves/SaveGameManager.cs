@@ -86,5 +86,6 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
         }
     }
 
-    private static void LogDataFolder(string operation) => GenLog.LogError("{0}.{1}(): Data folder: {2}", ClassName, operation, Host.DataFolder);
+    private static void LogDataFolder(string operation) =>
+        GenLog.LogError("{0}.{1}(): Data folder: {2}", ClassName, operation, Host.DataFolder);
 }

@@ -8,7 +8,8 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
     public const string PlayerSettingsFileName = "PlrGameSettings.json";
     private const string ClassName = nameof(PlrGameSettingsManager);
 
-    private readonly RecordFile<PlayerGameSettingsData> mFile = new($"{Host.DataFolder}/{PlayerSettingsFileName}", PlayerJson.Default.Settings);
+    private readonly RecordFile<PlayerGameSettingsData> mFile =
+        new($"{Host.DataFolder}/{PlayerSettingsFileName}", PlayerJson.Default.Settings);
     private PlayerGameSettingsData mGameSettingsData = new();
 
     public static PlayerGameSettingsData GetPlrSettingsData() => _mInstance?.GetPlayerSettingsData() ?? new PlayerGameSettingsData();
@@ -56,7 +57,8 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            GenLog.LogError("{0}: SavePlrSettingsI(): Error saving settings: {1}: Stacktrace:\n{2}", ClassName, error.Message, error.StackTrace);
+            GenLog.LogError("{0}: SavePlrSettingsI(): Error saving settings: {1}: Stacktrace:\n{2}", ClassName, error.Message,
+                error.StackTrace);
         }
     }
 }
