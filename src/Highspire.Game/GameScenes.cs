@@ -31,7 +31,7 @@ public static class GameScenes
 
         // PENDING(village): SceneNames.LevelMap, SceneNames.Village
 
-        // PENDING(editor): SceneNames.GameEditor
+        SceneNames.GameEditor => Editor.EditorScene.Build(),
 
         Backstage => PersistentObjects.Build(),
         _ when name.Split('/') is [Backstage, var scene] =>

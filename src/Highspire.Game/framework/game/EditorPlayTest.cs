@@ -6,7 +6,7 @@ public static class EditorPlayTest
     /// <summary>The level set's name. A play-test runs for as long as this key is there.</summary>
     public const string FileKey = "EditorPlayFile";
 
-    public const string LevelKey = "EditorPlayLevel", DifficultyKey = "EditorPlayDifficulty";
+    public const string LevelKey = "EditorPlayLevel", DifficultyKey = "EditorPlayDifficulty", GameModeKey = "EditorPlayGameMode";
     public const string WinningConditionKey = "EditorWinningCond", LoseConditionKey = "EditorLosingCond";
 
     public static bool IsRunning => Host.Preferences.Has(FileKey);

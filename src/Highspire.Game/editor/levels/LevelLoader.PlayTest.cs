@@ -1,0 +1,47 @@
+using Highspire.Framework;
+using Highspire.Match3;
+using Highspire.Player;
+using static Highspire.Editor.GameEditorLevelDataHandler;
+
+namespace Highspire.Editor;
+
+public sealed partial class LevelLoader
+{
+    const string PlayTestProfile = "EditorPlayTest";
+
+    /// <summary>Saves the set and hands the level that is shown to the game.</summary>
+    public void OnClickButtonPlay()
+    {
+        if (!OnClickSaveLevelButton() || !Succeeded(WhyUnplayable(mCurLevelData))) return;
+
+        if (!PlrProfileManager.ExistsProfile(PlayTestProfile)) PlrProfileManager.AddPlrProfile(PlayTestProfile);
+        PlrProfileManager.SetCurrentProfile(PlayTestProfile);
+        PlrProfileManager.SavePlrProfiles();
+
+        var (keys, level) = (Host.Preferences, mCurLevelData);
+        keys.Set(EditorPlayTest.FileKey, mCurFileName);
+        keys.Set(EditorPlayTest.LevelKey, mCurLevelNumber);
+        keys.Set(EditorPlayTest.GameModeKey, (int)level.mGamePlayMode);
+        keys.Set(EditorPlayTest.DifficultyKey, mCurDifficulty);
+        keys.Set(EditorPlayTest.WinningConditionKey, (int)level.mWinningCond);
+        keys.Set(EditorPlayTest.LoseConditionKey, (int)level.mLoseCond);
+        GenLog.LogDebug(
+            "{0}.OnClickButtonPlay():\nPlaying: {1}, Level No: {2}, Game Mode: {3}, Difficulty: {4}, Winning Condition: {5}, Losing Condition: {6}",
+            nameof(LevelLoader), mCurFileName, mCurLevelNumber, level.mGamePlayMode, mCurDifficulty, level.mWinningCond, level.mLoseCond);
+        Host.Stage.Load(SceneNames.Logo);
+    }
+
+    static string WhyUnplayable(LevelData level)
+    {
+        var hasBoard = level.mGamePlayMode is not (GameTypes.HOG or GameTypes.JIGSAW or GameTypes.SLIDER or GameTypes.MEMORY);
+        return hasBoard && LevelCheck.Problems(level).FirstOrDefault() is { } problem ? string.Format(Host.Texts["Editor_Unplayable"], problem) : "";
+    }
+
+    void ResumeAfterPlayTest()
+    {
+        var (number, difficulty) = (Host.Preferences.GetInt(EditorPlayTest.LevelKey), Host.Preferences.GetInt(EditorPlayTest.DifficultyKey));
+        ShowNames();
+        if (GetLevelData(number, difficulty) is null) Show(0, difficulty: 0);
+        else Show(number, difficulty);
+    }
+}

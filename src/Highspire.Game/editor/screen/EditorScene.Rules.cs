@@ -1,0 +1,41 @@
+using Highspire.Theme;
+using static Highspire.Framework.GameLoseCondition;
+using static Highspire.Framework.GameTypes;
+using static Highspire.Framework.GameWinningCondition;
+
+namespace Highspire.Editor;
+
+public sealed partial class EditorScene
+{
+    static SceneObject Choice<T>(string term, float width, out ValueDropdown<T> choice, params T[] values) where T : struct, Enum
+    {
+        var control = Ui.Dropdown(values.Select(value => $"{term}_{value}"), null, width, optionsAreTerms: true, textSize: 17);
+        choice = new ValueDropdown<T>(control.Get<Dropdown>(), values);
+        return Captioned(term, control);
+    }
+
+    SceneObject Rules()
+    {
+        var rules = Ui.Plate(RightWidth, 198, Ui.Column(0,
+            Ui.Row(8,
+                Ui.Label("Editor_Difficulty", TextStyles.Caption.Left).Sized(130, 24),
+                Difficulty("Editor_Casual", out var casual),
+                Difficulty("Editor_Expert", out var expert)).With(new ToggleGroup()),
+            Ui.Row(4,
+                Choice("Editor_Type", 170, out loader.GameModeDropdown, MATCH3, HOG, JIGSAW, SLIDER, MEMORY),
+                Choice("Editor_Win", 176, out loader.WinningConditionsDropdown,
+                    CLEAR_ALL_TILES, MATCH_RUNES, REACH_SCORE, MAKE_RUNE_FALL, Framework.GameWinningCondition.NONE),
+                Choice("Editor_Lose", 140, out loader.LosingConditionsDropdown, MOVES, TIMED, Framework.GameLoseCondition.NONE)),
+            Ui.Row(4,
+                Field("Editor_Moves", 170, out loader.LoseValueTextMoves),
+                Field("Editor_Seconds", 176, out loader.LoseValueTextTime),
+                Captioned("Editor_Border", Ui.Dropdown(["Gold"], null, 140, textSize: 17).As(out loader.BorderDropdown)))));
+
+        loader.TogglesDifficulty = [casual, expert];
+        (grid.WinningConditionsDropdown, grid.BorderDropdown) = (loader.WinningConditionsDropdown, loader.BorderDropdown);
+        return rules;
+    }
+
+    SceneObject Difficulty(string term, out Toggle toggle) =>
+        Ui.RadioRow(term, loader.OnDifficultyToggleSelect, 170, TextStyles.Body with { Size = 19 }).As(out toggle);
+}

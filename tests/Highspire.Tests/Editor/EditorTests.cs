@@ -1,0 +1,152 @@
+using Highspire.Editor;
+using Highspire.Framework;
+using Highspire.Match3;
+
+namespace Highspire.Tests.Editor;
+
+public class EditorTests
+{
+    const string Campaign = GenDefs.CampaignLevelSet;
+
+    [Fact]
+    public void A_set_is_created_painted_saved_and_loaded_again()
+    {
+        using var game = Play.Editor();
+        game.Click("Editor_Add");
+        game.Paint(SquareType.COVERED, row: 1, firstColumn: 1, lastColumn: 3);
+        game.Click("MarkD");
+        game.Paint(SquareType.CLEARED, row: 0, firstColumn: 1, lastColumn: 3);
+        game.Click(game.EditorCell(2, 1));
+        game.Fill("Editor_LockCount", "3");
+        game.Fill("Editor_Moves", "25");
+        game.Click("Editor_Runes");
+        foreach (var button in new[] { "Rune14", "Rune13", "Rune13", "Rune13", "Modifier0", "Modifier3", "Rune12" }) game.Click(button);
+        game.Fill("Editor_RunePercent", "12.5");
+        game.Fill("Editor_FileName", "Мой набор");
+        game.Click("Editor_Save");
+
+        game.Click("Editor_New");
+        game.DismissNotice();
+        game.LoadSet("Мой набор");
+        game.Click("Editor_Save");
+        var level = Saved(game, "Мой набор").mLevels0.Single();
+        Assert.Equal(SquareType.BLOCKED, At(level, 0, 1).mSquareType);
+        Assert.Equal(new SquareProps(SquareType.COVERED) { mUnlockCount = 3 }, At(level, 2, 1));
+        Assert.Equal(new SquareProps(SquareType.CLEARED) { mProperties = SquareProperties.SQUARE_DROP }, At(level, 3, 0));
+        Assert.Equal([12, 14], level.mAllowedNormalRunes);
+        Assert.Equal([12.5f, -1], level.mAllowedNormalRunePercentages);
+        Assert.Equal([1, 8], level.mAllowedRuneModifiers.Select(modifier => (int)modifier));
+        Assert.Equal(25, level.mLoseVals[0]);
+    }
+
+    [Fact]
+    public void Visiting_every_level_of_the_campaign_and_saving_changes_nothing_that_is_played()
+    {
+        using var game = Play.Editor();
+        var shipped = LevelSetFile.Read(Host.Resources.ReadText(Campaign)!);
+        game.LoadSet(Campaign);
+        foreach (var _ in shipped.mLevels0.Skip(1)) game.Click("Right");
+        game.Click("Editor_Expert");
+        foreach (var _ in shipped.mLevels0.Skip(1)) game.Click("Left");
+        game.Click("Editor_Save");
+        Assert.Equal(AsPlayed(shipped), AsPlayed(Saved(game, Campaign)));
+    }
+
+    [Fact]
+    public void What_the_editor_has_no_control_for_and_what_is_mistyped_stays_as_it_was()
+    {
+        var odd = Playable();
+        (odd.mGamePlayMode, odd.mWinningRunes, odd.mWinningRuneNumber) = (GameTypes.MATCH3_SWIPE_ANY, [11], [30]);
+        (odd.mAllowedNormalRunes, odd.mAllowedNormalRunePercentages, odd.mAllowedNormalMaxCount) = ([11, 14, 11], [40], []);
+        using var game = Open(new LevelsData { mLevels0 = [Playable(), odd, new LevelData { mLoseVals = [] }], mLevels1 = [] });
+        game.Click("Editor_Runes");
+        game.Click("Rune11");
+        game.Click("Right");
+        game.Click("Rune30");
+        game.Fill("Editor_Moves", "lots");
+        game.Click("Editor_TenOn");
+        game.Click("Editor_Expert");
+        game.Click("Editor_Save");
+
+        var set = Saved(game, "Set");
+        var level = set.mLevels0[1];
+        Assert.Equal((GameTypes.MATCH3_SWIPE_ANY, 11, 30), (level.mGamePlayMode, level.mWinningRunes.Single(), level.mWinningRuneNumber.Single()));
+        Assert.Equal([40, -1, -1], level.mAllowedNormalRunePercentages);
+        Assert.Equal(odd.mLoseVals, level.mLoseVals);
+        Assert.Equal((3, "Level 2"), (set.mLevels1.Length, game.TextOf("CurrentLevel")));
+    }
+
+    [Fact]
+    public void Adding_and_pasting_never_share_a_record_between_levels_or_difficulties()
+    {
+        using var game = Open(new LevelsData { mLevels0 = [Playable(moves: 10)], mLevels1 = [Playable(moves: 20)] });
+        game.Click("Editor_Expert");
+        game.Click("Editor_Copy");
+        game.Fill("Editor_Moves", "21");
+        game.Click("Editor_Add");
+        game.Click("Right");
+        game.Click("Editor_Paste");
+        game.Click("Editor_Save");
+
+        var set = Saved(game, "Set");
+        Assert.Equal([10, 20, 21, 0], set.mLevels0.Concat(set.mLevels1).Select(level => level.mLoseVals[0]));
+    }
+
+    [Theory]
+    [InlineData("Editor_Load", "Nowhere", "Failed to open [Nowhere]")]
+    [InlineData("Editor_Load", "Garbage", "not a level set")]
+    [InlineData("Editor_Load", "Other", "not a level set")]
+    [InlineData("Editor_Load", "Texts/en", "may hold only")]
+    [InlineData("Editor_Save", "../Out", "may hold only")]
+    [InlineData("Editor_Play", "", "Filename is empty!")]
+    [InlineData("Editor_Play", "Folder", "could not be saved")]
+    public void A_refusal_says_why_and_leaves_the_open_set_alone(string command, string name, string reason)
+    {
+        using var game = Open(new LevelsData { mLevels0 = [Playable()], mLevels1 = [Playable()] });
+        Host.Resources.WriteText("Garbage.json", "{ not JSON");
+        Host.Resources.WriteText("Other.json", """{ "mPuzzles": [] }""");
+        Directory.CreateDirectory(Path.Combine(Host.Resources.AuthoredFolder, "Folder.json"));
+        game.Fill("Editor_FileName", name);
+        game.Click(command);
+        Assert.Contains(reason, game.DismissNotice());
+        Assert.Equal((SceneNames.GameEditor, "Set", 1), (Host.Stage.SceneName, game.TextOf("OpenFile"), GameEditorLevelDataHandler.GetNumLevels()));
+    }
+
+    [Fact]
+    public void A_level_that_the_game_would_refuse_is_not_play_tested()
+    {
+        using var game = Open(new LevelsData { mLevels0 = [new LevelData()] });
+        game.Click("Editor_Play");
+        Assert.Contains("no rune to spawn", game.DismissNotice());
+        Assert.False(EditorPlayTest.IsRunning);
+    }
+
+    internal static LevelData Playable(int moves = 10) => TestLevels.Of(BoardMap.Filled("2"), moves, TestLevels.ClassicRunes);
+
+    internal static Play Open(LevelsData set)
+    {
+        var game = Play.Editor();
+        Host.Resources.WriteText("Set.json", LevelSetFile.Write(set));
+        game.LoadSet("Set");
+        return game;
+    }
+
+    static LevelsData Saved(Play game, string name) =>
+        LevelSetFile.Read(File.ReadAllText(Path.Combine(game.WorkingFolder, "Assets", "Resources", $"{name}.json")));
+
+    static SquareProps At(LevelData level, int column, int row) => level.mSquareData[(row + 2) * GenDefs.LEVEL_WIDTH + column + 2];
+
+    // The game minds neither the special runes, the border's name nor the runes' order, and only a match-3 level has a board.
+    static string AsPlayed(LevelsData set)
+    {
+        foreach (var level in set.mLevels0.Concat(set.mLevels1))
+        {
+            (level.mAllowedSpecialRunes, level.mBorderImgSet) = ([], "");
+            Array.Sort(level.mAllowedNormalRunes.ToArray(), level.mAllowedNormalRunePercentages);
+            Array.Sort(level.mAllowedNormalRunes, level.mAllowedNormalMaxCount);
+            if (level.mGamePlayMode != GameTypes.MATCH3) level.mSquareData = [];
+        }
+
+        return LevelSetFile.Write(set);
+    }
+}
