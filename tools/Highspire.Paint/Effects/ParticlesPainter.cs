@@ -18,11 +18,12 @@ public sealed class ParticlesPainter : IPainter
         Centred("effects/Chip", 32, _ =>
             [Shape("M-12 -6L-2 -13L11 -8L13 5L2 13L-10 8Z", "#8a8a8a", Outline(1.5, "#3a3a3a")), Shape("M-11 -6L-2 -12L10 -8L4 2L-7 3Z", "#f0f0f0")]),
         Centred("effects/Smoke", 96, Smoke),
+        Centred("effects/Puff", 96, Puff),
         Centred("effects/Ring", 128, p => [Circle(0, 0, 64, p.Radial(0.5, 0.5, 0.5, (0.76, White, 0), (0.86, White, 0.35), (0.9, White, 1), (0.93, White, 0.35), (1, White, 0)))]),
         Centred("effects/Shockwave", 192, p => [Circle(0, 0, 96, p.Radial(0.5, 0.5, 0.5, (0.45, White, 0), (0.8, White, 0.25), (0.94, White, 1), (1, White, 0)))]),
         Centred("effects/Flame", 64, p =>
             [Shape("M2 -27C4 -14 19 -6 18 9C17 22 7 26 0 26C-10 26 -18 20 -18 9C-18 -6 -4 -10 2 -27Z", p.Radial(0.5, 0.72, 0.75, (0.2, White, 1), (1, White, 0.15)), $"filter='{p.Blur(2)}'")]),
-        Centred("effects/Rays", 256, Rays),
+        Centred("effects/Rays", 384, Rays, 1.5),
         Centred("effects/Sigil", 192, Sigil),
         Streak(), Trail(), Bolt("Bolt", seed: 3), Bolt("Bolt2", seed: 14),
     ];
@@ -36,10 +37,18 @@ public sealed class ParticlesPainter : IPainter
             Circle(puff.At.X, puff.At.Y, random.Between(16, 24), p.Glow(puff.At.X + puff.At.Y < 0 ? White : "#c4c4c4", 0.8)));
     }
 
+    /// <summary>Dense billows, for fire and soot that must show on a bright board.</summary>
+    static IEnumerable<string> Puff(Picture p)
+    {
+        var random = new Random(9);
+        var billow = p.Radial(0.42, 0.4, 0.56, (0, White, 1), (0.55, "#e0e0e0", 1), (0.8, "#b0b0b0", 0.8), (0.92, "#a0a0a0", 0));
+        return Enumerable.Range(0, 11).Select(i => Around(0, 0, 27 - i * 2.2, i * 137)).Select(at => Circle(at.X, at.Y, random.Between(16, 21), billow));
+    }
+
     static IEnumerable<string> Rays(Picture p)
     {
         var fade = p.Define("radialGradient", "gradientUnits='userSpaceOnUse' cx='0' cy='0' r='126'", Stop.Elements([(0, White, 1), (0.4, White, 0.45), (1, White, 0)]));
-        return [Group($"filter='{p.Blur(1.2)}'", Enumerable.Range(0, 20).Select(i =>
+        return [Group($"filter='{p.Blur(0.5)}'", Enumerable.Range(0, 20).Select(i =>
             Shape(i % 2 == 0 ? "M0 0L-13 -126H13Z" : "M0 0L-5 -126H5Z", fade, At(0, 0, i % 2 == 0 ? 1 : 0.8, i * 18))))];
     }
 

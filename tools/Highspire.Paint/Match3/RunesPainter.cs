@@ -5,7 +5,6 @@ namespace Highspire.Paint.Match3;
 /// <summary>The normal runes, 11 to 46. The first twelve bear signs of what they yield: gold, wood, stone and iron, three each.</summary>
 public sealed class RunesPainter : IPainter
 {
-    public const int Size = 136;
     const int FirstId = 11;
 
     static readonly (Vector2[] Contour, Mineral Mineral, Cut Cut, string Sign)[] Runes =
@@ -52,8 +51,11 @@ public sealed class RunesPainter : IPainter
         (Contours.Cushion, Mineral.Sapphire, Cut.Step, Signs.Wave),
     ];
 
-    public IEnumerable<Picture> Paint() => Runes.Select((rune, i) => Centred($"match3/Runes/Rune{FirstId + i}", Size,
+    public IEnumerable<Picture> Paint() => Runes.Select((rune, i) => Rune(FirstId + i,
         picture => [.. new Gem(picture, rune.Contour, rune.Mineral, rune.Cut).Draw(), Signs.Inlay(picture, rune.Sign, rune.Mineral)]));
+
+    /// <summary>At half size a rune leaves a rim of its tile to be seen, which is how the player reads the board.</summary>
+    public static Picture Rune(int id, Func<Picture, IEnumerable<string>> draw) => Centred($"match3/Runes/Rune{id}", 120, draw, 120 / 138.0);
 
     /// <summary>A square picture drawn about its centre, in a frame that is <paramref name="scale"/> times as large.</summary>
     public static Picture Centred(string name, double size, Func<Picture, IEnumerable<string>> draw, double scale = 1)

@@ -15,8 +15,8 @@ public sealed class SpecialRunesPainter : IPainter
             ("0Vertical", p => Rails(p, 0)), ("1Horizontal", p => Rails(p, 90)),
             ("2Column", p => Arrows(p, 0)), ("3Row", p => Arrows(p, 90)), ("4Bomb", BombBadge),
         ];
-        return runes.Select((draw, i) => RunesPainter.Centred($"match3/Runes/Rune{i + 1}", RunesPainter.Size, draw))
-            .Concat(modifiers.Select(modifier => RunesPainter.Centred($"match3/Modifiers/{modifier.Name}", 176, modifier.Draw)));
+        return runes.Select((draw, i) => RunesPainter.Rune(i + 1, draw))
+            .Concat(modifiers.Select(modifier => RunesPainter.Centred($"match3/Modifiers/{modifier.Name}", 160, modifier.Draw, 0.88)));
     }
 
     static IEnumerable<string> Wildcard(Picture p) =>
@@ -147,6 +147,7 @@ public sealed class SpecialRunesPainter : IPainter
                 + Shape("M0 -80L30 -46L10 -50L0 -30L-10 -50L-30 -46Z", p.Vertical(White, GoldLight, Gold), Outline(5)))]),
     ];
 
+    /// <summary>Shown smaller than the other modifiers, so it fills its frame.</summary>
     static IEnumerable<string> BombBadge(Picture p) =>
     [
         Circle(0, 0, 88, p.Radial(0.5, 0.5, 0.5, (0.4, "#ff7a14", 0), (0.75, "#ff9a1f", 0.9), (1, "#ff5a14", 0))),

@@ -5,7 +5,7 @@ namespace Highspire.Paint.Match3;
 /// <summary>The base, middle and cover pictures of every kind of square, named after the kind.</summary>
 public sealed class SquaresPainter : IPainter
 {
-    const string Sand = "#c9a066", Jade = "#2fa59c", Violet = "#9a62d0", Granite = "#9a92b0", Slate = "#68648c";
+    const string Sand = "#d6a75e", Jade = "#2fa59c", Violet = "#9a62d0", Granite = "#9a92b0", Slate = "#68648c";
     static readonly string[] Directions = ["UP", "RIGHT", "BOT", "LEFT"];
 
     sealed record Look(string Kind, Drawing Base, Drawing? Middle = null, Drawing? Cover = null, bool CoverIsMiddle = false);

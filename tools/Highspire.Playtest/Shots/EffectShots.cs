@@ -67,7 +67,7 @@ static class EffectShots
 
     static void Film(Studio studio, string name, string squares, string runes, float[] gaps)
     {
-        using var game = Play.Level(TestLevels.Of(squares, runes: [.. TestLevels.ClassicRunes, RuneIds.RUNE_LIFE]));
+        using var game = Play.Level(TestLevels.Of(squares, runes: TestLevels.ClassicRunes).Spawning(RuneIds.RUNE_LIFE, 1));
         game.Wait(3);
         game.Lay(runes.Replace('/', '\n'));
         game.Swipe((4, 2), (4, 3));

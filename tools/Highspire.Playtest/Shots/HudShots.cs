@@ -15,7 +15,7 @@ static class HudShots
             if (condition == GameLoseCondition.TIMED)
                 (level.mWinningCond, level.mWinningRunes, level.mWinningRuneNumber) = (GameWinningCondition.MATCH_RUNES, [11, 14, 20, 21], [120, 30, 8, 0]);
             using var game = Play.Level(level, condition);
-            (game.Stats.mScore, game.Stats.mStars) = (1418500, (int)condition + 0.6f);
+            (game.Stats.mScore, game.Stats.mOneStarActionsDone) = (1418500, 70);
             game.Wait(3);
             studio.Shoot(game, $"hud-{condition}".ToLowerInvariant());
             if (condition != GameLoseCondition.MOVES) continue;

@@ -25,7 +25,7 @@ static class DemonstrationTemplate
     {
         var lineCells = line.Select(cell => cell == Dragged ? Other : cell).ToList();
         var tiles = hasTiles ? lineCells.Select(cell => Put("match3/Base/COVERED", cell, Cell)).ToArray() : [];
-        var runes = map.Select((letter, cell) => Put($"match3/Runes/Rune{RuneIds[Letters.IndexOf(letter)]}", cell, Cell - 6)).ToArray();
+        var runes = map.Select((letter, cell) => Put($"match3/Runes/Rune{RuneIds[Letters.IndexOf(letter)]}", cell, Cell - 8)).ToArray();
         var verdict = line.Length == 0
             ? Ui.Group("Verdict", Ui.Icon(Icons.Close, 54).Tinted(Colours.Red).At(0, Cell / 2))
             : Ui.Group("Verdict", lineCells.Select(cell => Sparkle().At(PlaceOf(cell))));

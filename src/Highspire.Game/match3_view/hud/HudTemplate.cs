@@ -7,7 +7,7 @@ namespace Highspire.Match3View;
 /// <summary>The HUD at the left edge of the screen, and the menus that it opens.</summary>
 public static class HudTemplate
 {
-    const float Width = 172, InnerWidth = 144, BarWidth = 140, PlateTop = 300, BareHeight = 274, GoalsHeadingHeight = 30, GoalHeight = 64;
+    const float Width = 172, InnerWidth = 144, BarWidth = 128, PlateTop = 300, BareHeight = 274, GoalsHeadingHeight = 30, GoalHeight = 64;
 
     static readonly TextStyle Caption = TextStyles.Caption with { Size = 15 };
 
@@ -22,8 +22,9 @@ public static class HudTemplate
             Ui.Label("Hud_Score", Caption).At(0, 176),
             Ui.Well(InnerWidth, 46, Ui.Text("0", TextStyles.Number with { Size = 28 }).Named("Score").Sized(InnerWidth - 16, 40).As(out Label score))
                 .At(0, 140),
-            Ui.ProgressBar(out var bar, BarWidth, 22).At(-3, 62),
-            Ui.Group("Stars", LevelHud.StarMarks.Select((mark, i) => Ui.Star(false, 26).At((mark - 0.5f) * (BarWidth - 11) - 3, 88).Holding(stars[i]))),
+            Ui.Well(InnerWidth, 66).At(0, 78),
+            Ui.ProgressBar(out var bar, BarWidth, 20).At(0, 62),
+            Ui.Group("Stars", LevelHud.StarMarks.Select((mark, i) => Socket(i).At((mark - 0.5f) * BarWidth - 12 + 4 * i, 89).Holding(stars[i]))),
             Ui.Image("hud/Dial").At(0, 298).Blocking().Holding(
                 Ui.Picture(Host.Sprites["story/Owl0"], 70, 70).At(0, 18).Inactive().As(out var relaxed),
                 Ui.Text("", Caption with { Size = 14, Colour = Colours.Cream, Wraps = false }).Named("LimitName").At(0, -26).As(out Label limitName),
@@ -66,6 +67,8 @@ public static class HudTemplate
 
     public static void FitGoals(SceneObject plate, int goals) =>
         plate.Sized(Width, BareHeight + (goals > 0 ? GoalsHeadingHeight + goals * GoalHeight : 0));
+
+    static SceneObject Socket(int index) => Ui.Star(false, 26).Named($"Star{index + 1}").Holding(Ui.Star(true, 26).Tinted(Colour.White.WithAlpha(0.16f)));
 
     /// <summary>Half the size of its socket until it pops.</summary>
     static SceneObject LitStar() => Ui.Star(true, 14).Holding(Sparkles.Emitting(Sparkles.Twinkles(10, 70, Sparkles.Gold) with { Size = (8, 16) })).Inactive();

@@ -53,7 +53,7 @@ public static class ResultTemplates
             .With(new UILoseDialog { BGImg = background, TextBG = box, TextTitle = reason });
 
     static SceneObject Radiant(string name, SceneObject body) =>
-        Ui.Screen(name, Ui.Shade(), Light("effects/Rays", 1500, 0.5f).As(out var rays), Light("effects/Rays", 1900, 0.25f).As(out var farRays), body.At(0, -14))
+        Ui.Screen(name, Ui.Shade(), Light("effects/Rays", 1500, 0.8f).As(out var rays), Light("effects/Rays", 1900, 0.4f).Tinted(Violet.WithAlpha(0.4f)).As(out var farRays), body.At(0, -14))
             .Faded(0).Inactive()
             .With(new Flourish { ImgBgStar1 = rays, ImgBgStar2 = farRays, TextTitle = body.FindChild("Title")!.Parent! });
 

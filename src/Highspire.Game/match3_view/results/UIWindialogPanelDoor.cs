@@ -68,15 +68,12 @@ public sealed class UIWindialogPanelDoor : Component
         AudioManager.PlaySfx("sfx_whoosh_small");
         var essence = PrefabStarEssence.Copy(ObjAnimStart);
         var mouth = ObjAnimStart.ToLocal(ObjFillerCollide.Position);
-
-        // Rising sooner than it crosses over, it drops into the vial from above.
-        essence.TweenLocalX(mouth.X, FlightTime).Eased(Ease.InOutSine);
-        essence.TweenLocalY(mouth.Y, FlightTime).Eased(Ease.OutBack).Then(() =>
+        essence.TweenLocalPosition(mouth, FlightTime).Eased(Ease.OutQuad).Then(() =>
         {
             FlashFillBar(0.1f);
             essence.Destroy();
         });
-        essence.TweenAlpha(0, 0.1f).After(0.58f).WhenStarted(() => Impact(ObjFillerCollide));
+        essence.TweenAlpha(0, 0.1f).After(0.53f).WhenStarted(() => Impact(ObjFillerCollide));
     }
 
     void Impact(SceneObject spot) => After(0.7f, PrefabStarEssenceCollision.Copy(spot).Destroy);

@@ -7,6 +7,9 @@ public sealed partial class TutorialScript
 {
     const string MakeAMatch = "TUT_MakeAMatch";
 
+    /// <summary>The line that a swap makes may end three squares from the rune that is moved, and the player has to see all of it.</summary>
+    const float LineReach = 3.5f * 64;
+
     public void StartShowingMakeMatchTut()
     {
         if (mInGameHelpPanel is null || Record.mFirstMatchMade || Record.mHelpIsSkipped) return;
@@ -19,7 +22,7 @@ public sealed partial class TutorialScript
 
         RuneSwapAndMatch.ResetTimeSinceLastSwapMatch();
         HintMatch.ShowMatch(from, to, 0.2f);
-        SetUIObjectPosition(source.Object.Position, mInGameHelpPanel.Object, PositionMode.Right);
+        PutBeside(source.Object.Position, mInGameHelpPanel.Object, PositionMode.Right, LineReach);
     }
 
     static bool HasNews(string eventName) => eventName switch

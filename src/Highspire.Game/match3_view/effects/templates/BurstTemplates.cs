@@ -7,31 +7,35 @@ public static class BurstTemplates
 {
     static readonly Colour White = Colour.White;
 
+    /// <summary>Where the Shuffle draws the runes together.</summary>
+    static readonly Vector2 GatheringPoint = new(12, 32);
+
     public static SceneObject RuneMatched() =>
         new SceneObject("RuneMatched",
-                Emitting(Flash(130, 0.45f, White), out var glow),
+                Emitting(Flash(120, 0.45f, White.WithAlpha(0.7f)), out var glow),
                 Emitting(Bloom("Ring", 36, 2.9f, 0.4f, White), out var ring),
-                Emitting(Debris("Shard", 8, 330, White), out var shards),
+                Emitting(Debris("Shard", 8, 360, White) with { Size = (15, 28) }, out var shards),
                 Emitting(Twinkles(4, 170, White)),
-                Emitting(Bloom("Twinkle", 70, 1.5f, 0.22f, White)))
+                Emitting(Bloom("Twinkle", 50, 1.6f, 0.18f, White)))
             .With(new PEffectMatchMade { Tinted = [glow, ring, shards], Lifetime = 0.9f });
 
     public static SceneObject Bomb() => Blast(scale: 1, richness: 1);
 
-    public static SceneObject BigBomb() => Blast(scale: 1.9f, richness: 2).Holding(Emitting(Bloom("Rays", 200, 2.2f, 0.7f, Gold)));
+    public static SceneObject BigBomb() => Blast(scale: 1.9f, richness: 2).Holding(Emitting(Bloom("Rays", 220, 2.2f, 0.6f, Fire.WithAlpha(0.6f))));
 
     static SceneObject Blast(float scale, int richness) =>
         new SceneObject("Blast",
-                Emitting(Smoke(10 * richness, 330, 90, Soot)),
-                Emitting(Bloom("Sigil", 90, 2.5f, 0.8f, White) with { Spin = 120 }, out var sigil),
-                Emitting(Smoke(6, 300, 100, White) with { Material = Material.Additive, Life = (0.5f, 0.9f) }, out var smoke),
-                Emitting(Debris("Shard", 8 * richness, 560, White) with { Material = Material.Highlight }, out var shards),
-                Emitting(Fireball(14 * richness, 420, 88)),
-                Emitting(Debris("Chip", 6 * richness, 520, Colour.Hex("#6a5a78"))),
-                Emitting(Sparks(18 * richness, 900, Gold)),
-                Emitting(Bloom("Shockwave", 60, 5.2f, 0.5f, Colour.Hex("#ffe0b0"))),
-                Emitting(Flash(380, 0.5f, Fire)),
-                Emitting(Flash(220, 0.22f, White)))
+                Emitting(Dusk(460, 0.9f)),
+                Emitting(Bloom("Sigil", 110, 2.3f, 0.7f, White) with { Spin = 120 }, out var sigil),
+                Emitting(Smoke(5, 380, 90, White.WithAlpha(0.5f)) with { Life = (0.5f, 0.9f) }, out var smoke),
+                Emitting(Smoke(9 * richness, 400, 76, Soot) with { Sprites = [Host.Sprites["effects/Puff"]], Life = (0.55f, 0.9f), EndScale = 1.4f }),
+                Emitting(Fireball(16 * richness, 420, 76)),
+                Emitting(Fireball(5, 150, 66) with { Colour = Colour.Hex("#fff4b0"), Life = (0.22f, 0.4f), EndTint = Fire }),
+                Emitting(Debris("Shard", 7 * richness, 560, White) with { Material = Material.Highlight }, out var shards),
+                Emitting(Debris("Chip", 7 * richness, 560, Colour.Hex("#6a5a78"))),
+                Emitting(Sparks(16 * richness, 1000, Gold) with { Radius = (30, 60) }),
+                Emitting(Bloom("Shockwave", 70, 4.6f, 0.45f, Colour.Hex("#ffd090b0"))),
+                Emitting(Flash(230, 0.16f, Gold)))
             .Scaled(scale)
             .With(new PEffectMatchMade { Tinted = [sigil, smoke, shards], Lifetime = 1.25f });
 
@@ -41,7 +45,7 @@ public static class BurstTemplates
                 Emitting(Debris("Chip", 12, 480, Colour.Hex("#7a4038"))),
                 Emitting(Debris("Dot", 26, 560, Gold) with { Material = Material.Additive, EndTint = Ember }),
                 Emitting(Bloom("Shockwave", 50, 4, 0.5f, Fire)),
-                Emitting(Flash(300, 0.6f, Fire)))
+                Emitting(Flash(240, 0.4f, Fire.WithAlpha(0.6f))))
             .Holding(Enumerable.Range(0, 4).Select(side => Emitting(Fireball(7, 460, 56) with { Direction = (side * 90 - 8, side * 90 + 8) })))
             .With(new PEffectMatchMade { Tinted = [], Lifetime = 1.25f });
 
@@ -50,7 +54,7 @@ public static class BurstTemplates
         new SceneObject("FlameJet",
                 Emitting(Fireball(0, 0, 52) with { Rate = 70, Duration = 0.5f, Radius = 30, Direction = (-5, 5), Speed = (420, 520), Drag = 0.6f, Gravity = default }),
                 Emitting(Sparks(10, 800, Gold) with { Radius = 30, Direction = (-14, 14), Gravity = default }),
-                Emitting(Flash(170, 0.6f, Fire)).At(36, 0))
+                Emitting(Flash(130, 0.6f, Fire.WithAlpha(0.7f))).At(36, 0))
             .With(new PEffectMatchMade { Tinted = [], Lifetime = 1.25f });
 
     public static SceneObject Collision() =>
@@ -79,22 +83,24 @@ public static class BurstTemplates
 
     public static SceneObject Lightning() =>
         new("Lightning",
+            Emitting(Dusk(3000, 0.48f) with { Burst = 1, Fade = (0, 0.6f) }),
             new SceneObject("Bolt").Scaled(1.2f, 1.5f).With(
                 new SpriteView("effects/Bolt", new(Layer.Effects, 10)) { Material = Material.Additive, Colour = Colour.Hex("#d4f0ff") },
                 new Flicker { Frames = Host.Sprites.StartingWith("effects/Bolt"), Life = 0.45f }),
-            Emitting(Flash(1500, 0.25f, Frost.WithAlpha(0.4f))), Emitting(Flash(260, 0.45f, Frost)),
+            Emitting(Flash(200, 0.4f, Frost)),
             Emitting(Bloom("Shockwave", 40, 5, 0.42f, Frost)), Emitting(Sparks(26, 760, Colour.Hex("#c8ecff")) with { Life = (0.25f, 0.48f) }));
 
     public static SceneObject Shuffle() =>
-        new SceneObject("Shuffle",
+        new SceneObject("Shuffle", new SceneObject("Whirl",
+                Emitting(Dusk(1300, 2.2f) with { Burst = 1 }),
                 Emitting(Bloom("Sigil", 380, 1.6f, 2.2f, Violet) with { Spin = -110, Fade = (0.12f, 0.4f) }),
                 Emitting(Bloom("Sigil", 340, 0.6f, 2, Frost) with { Spin = 170, Fade = (0.12f, 0.4f) }),
-                Emitting(Flash(600, 2.2f, Violet.WithAlpha(0.7f)) with { Fade = (0.4f, 0.4f) }),
+                Emitting(Flash(400, 2.2f, Violet.WithAlpha(0.5f)) with { Fade = (0.4f, 0.4f) }),
                 Emitting(new ParticleStyle("effects/Streak")
                 {
                     Rate = 80, Radius = (330, 480), Speed = (-700, -600), Life = 0.5f, Size = (80, 150), EndScale = 0.3f, FacesMotion = true,
                     Colour = Colour.Hex("#e0b8ff"), Fade = (0.3f, 0.3f),
                 }),
-                Emitting(Twinkles(0, 700, White) with { Rate = 50 }))
+                Emitting(Twinkles(0, 700, White) with { Rate = 50 })).At(GatheringPoint))
             .With(new PEffectShuffle { ShowTime = 1.3f });
 }

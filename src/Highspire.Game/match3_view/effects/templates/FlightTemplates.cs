@@ -28,15 +28,16 @@ public static class FlightTemplates
 
     public static SceneObject ColourBolt() =>
         new SceneObject("ColourBolt",
-                Emitting(Flash(80, 0.16f, Colour.White) with { Rate = 40, StaysBehind = true }, out var glow),
-                Emitting(Wake(40, Colour.White), out var wake),
-                Emitting(Bloom("Twinkle", 44, 1, 0.15f, Colour.White) with { Rate = 20, Duration = 0.8f }),
+                Emitting(Flash(56, 0.14f, Colour.White) with { Rate = 24, Material = Material.Normal }, out var glow),
+                Emitting(Wake(22, Colour.White), out var wake),
+                Emitting(Bloom("Twinkle", 34, 1, 0.12f, Colour.White) with { Rate = 14, Duration = 0.8f }),
                 new SceneObject("Brand",
+                        Emitting(Bloom("Shockwave", 100, 0.75f, 1.3f, Theme.Colours.Night) with { Material = Material.Normal, Fade = (0.05f, 0.15f) }),
                         Emitting(Bloom("Sigil", 130, 0.6f, 1.3f, Colour.White) with { Spin = 160, Fade = (0.05f, 0.15f) }),
-                        Emitting(Flash(110, 0.5f, Colour.White) with { Rate = 3, Duration = 0.9f }, out var halo),
+                        Emitting(Flash(100, 0.5f, Colour.White.WithAlpha(0.6f)) with { Rate = 3, Duration = 0.9f }, out var halo),
                         Emitting(Sparks(5, 300, Colour.White)))
                     .Inactive().As(out var brand))
-            .With(Ribbon(30, 0.35f, Colour.White), out var trail)
+            .With(Ribbon(18, 0.3f, Colour.White), out var trail)
             .With(new PeffectColorDestroyer { Tinted = [glow, wake, halo], mTrailRenderer = trail, Brand = brand });
 
     public static SceneObject StarEssence() => Flier("StarEssence", Frost, Layer.OverHud, new EffectStarEssence { mCurveMagnitude = 60 });
