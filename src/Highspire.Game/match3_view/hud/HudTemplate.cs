@@ -42,7 +42,9 @@ public static class HudTemplate
     public static SceneObject Match3(PanelFadeToBlack fader, out UIHud hud)
     {
         var goals = Ui.Group("Goals", Enumerable.Range(0, 4).Select(i => Goal().Named($"Goal{i + 1}").At(0, -21 - i * GoalHeight)));
-        return Frame(out var parts).Holding(Ui.Label("Hud_Goals", Caption).At(0, 25).As(out var heading), goals).With(new UIHud
+        var frame = Frame(out var parts).Holding(Ui.Label("Hud_Goals", Caption).At(0, 25).As(out var heading), goals);
+        GatherDrawCalls(frame);
+        return frame.With(new UIHud
         {
             UIObjs = parts, LevelFader = fader, Goals = [.. goals.AllBelow<GoalSlot>()], GoalsHeading = heading,
             TileSprite = Host.Sprites["match3/Base/COVERED"], StarEssenceSprite = Host.Sprites[FlightTemplates.EssencePicture],
@@ -63,6 +65,15 @@ public static class HudTemplate
         hud.PanelInGameMenu = menu.Faded(0).Inactive().Add(new UIInGameMenu { MainDialog = dialog });
         hud.PanelOptions = Ui.Group("Options"); // PENDING(tower): OptionsPanelTemplate.Build()
         return Ui.Group("Menus", menu, hud.PanelOptions).Stretched();
+    }
+
+    /// <summary>Drawn in sibling order the HUD would switch textures at every well, so its icons and then its texts are lifted over the rest.</summary>
+    static void GatherDrawCalls(SceneObject frame)
+    {
+        foreach (var goal in frame.AllBelow<GoalSlot>()) goal.Icon.Object.With(new Canvas(new(Layer.Hud, 1)));
+        foreach (var label in frame.AllBelow<Label>().Where(label => label.Object.FindAbove<Control>() is null).ToList())
+            label.Object.With(new Canvas(new(Layer.Hud, 2)));
+        foreach (var goal in frame.AllBelow<GoalSlot>()) goal.Burst.With(new Canvas(new(Layer.Hud, 3)));
     }
 
     public static void FitGoals(SceneObject plate, int goals) =>

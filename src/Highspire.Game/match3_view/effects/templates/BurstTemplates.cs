@@ -21,11 +21,11 @@ public static class BurstTemplates
 
     public static SceneObject Bomb() => Blast(scale: 1, richness: 1);
 
-    public static SceneObject BigBomb() => Blast(scale: 1.9f, richness: 2).Holding(Emitting(Bloom("Rays", 220, 2.2f, 0.6f, Fire.WithAlpha(0.6f))));
+    public static SceneObject BigBomb() => Blast(scale: 1.9f, richness: 2).Holding(Emitting(Bloom("Rays", 300, 2, 0.25f, Fire.WithAlpha(0.5f))));
 
     static SceneObject Blast(float scale, int richness) =>
         new SceneObject("Blast",
-                Emitting(Dusk(460, 0.9f)),
+                Emitting(Dusk(520, 0.9f, 1)),
                 Emitting(Bloom("Sigil", 110, 2.3f, 0.7f, White) with { Spin = 120 }, out var sigil),
                 Emitting(Smoke(5, 380, 90, White.WithAlpha(0.5f)) with { Life = (0.5f, 0.9f) }, out var smoke),
                 Emitting(Smoke(9 * richness, 400, 76, Soot) with { Sprites = [Host.Sprites["effects/Puff"]], Life = (0.55f, 0.9f), EndScale = 1.4f }),
@@ -35,7 +35,8 @@ public static class BurstTemplates
                 Emitting(Debris("Chip", 7 * richness, 560, Colour.Hex("#6a5a78"))),
                 Emitting(Sparks(16 * richness, 1000, Gold) with { Radius = (30, 60) }),
                 Emitting(Bloom("Shockwave", 70, 4.6f, 0.45f, Colour.Hex("#ffd090b0"))),
-                Emitting(Flash(230, 0.16f, Gold)))
+                Emitting(Flash(300, 0.5f, Fire) with { Fade = (0, 0.5f) }),
+                Emitting(Flash(200, 0.2f, Gold)))
             .Scaled(scale)
             .With(new PEffectMatchMade { Tinted = [sigil, smoke, shards], Lifetime = 1.25f });
 
@@ -44,9 +45,9 @@ public static class BurstTemplates
                 Emitting(Smoke(8, 220, 80, Soot)),
                 Emitting(Debris("Chip", 12, 480, Colour.Hex("#7a4038"))),
                 Emitting(Debris("Dot", 26, 560, Gold) with { Material = Material.Additive, EndTint = Ember }),
-                Emitting(Bloom("Shockwave", 50, 4, 0.5f, Fire)),
-                Emitting(Flash(240, 0.4f, Fire.WithAlpha(0.6f))))
+                Emitting(Bloom("Shockwave", 50, 4, 0.5f, Fire)))
             .Holding(Enumerable.Range(0, 4).Select(side => Emitting(Fireball(7, 460, 56) with { Direction = (side * 90 - 8, side * 90 + 8) })))
+            .Holding(Emitting(Flash(240, 0.45f, Fire)))
             .With(new PEffectMatchMade { Tinted = [], Lifetime = 1.25f });
 
     /// <summary>A fire blower's breath, to the right.</summary>
@@ -83,7 +84,7 @@ public static class BurstTemplates
 
     public static SceneObject Lightning() =>
         new("Lightning",
-            Emitting(Dusk(3000, 0.48f) with { Burst = 1, Fade = (0, 0.6f) }),
+            Emitting(Dusk(2200, 0.48f, 0.6f) with { Fade = (0, 0.6f) }),
             new SceneObject("Bolt").Scaled(1.2f, 1.5f).With(
                 new SpriteView("effects/Bolt", new(Layer.Effects, 10)) { Material = Material.Additive, Colour = Colour.Hex("#d4f0ff") },
                 new Flicker { Frames = Host.Sprites.StartingWith("effects/Bolt"), Life = 0.45f }),
@@ -92,7 +93,7 @@ public static class BurstTemplates
 
     public static SceneObject Shuffle() =>
         new SceneObject("Shuffle", new SceneObject("Whirl",
-                Emitting(Dusk(1300, 2.2f) with { Burst = 1 }),
+                Emitting(Dusk(1400, 2.2f, 0.55f)),
                 Emitting(Bloom("Sigil", 380, 1.6f, 2.2f, Violet) with { Spin = -110, Fade = (0.12f, 0.4f) }),
                 Emitting(Bloom("Sigil", 340, 0.6f, 2, Frost) with { Spin = 170, Fade = (0.12f, 0.4f) }),
                 Emitting(Flash(400, 2.2f, Violet.WithAlpha(0.5f)) with { Fade = (0.4f, 0.4f) }),

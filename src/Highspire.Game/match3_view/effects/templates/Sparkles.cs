@@ -53,12 +53,12 @@ public static class Sparkles
     /// <summary>Solid, as added light would only bleach the bright runes under it; it burns down from yellow to dark red.</summary>
     public static ParticleStyle Fireball(int count, float speed, float size) => Smoke(count, speed, size, Colour.Hex("#ffc838")) with
     {
-        Sprites = [Host.Sprites["effects/Puff"]], Life = (0.3f, 0.6f), Drag = 5, EndScale = 1.3f, EndTint = Colour.Hex("#b00808"), Fade = (0, 0.35f),
+        Sprites = [Host.Sprites["effects/Puff"]], Life = (0.3f, 0.6f), Drag = 5, EndScale = 1.3f, EndTint = Colour.Hex("#d81808"), Fade = (0, 0.35f),
     };
 
     /// <summary>A patch of night for an effect's light to stand out against.</summary>
-    public static ParticleStyle Dusk(float size, float life) =>
-        Flash(size, life, Theme.Colours.Night) with { Material = Material.Normal, Burst = 2, EndScale = 1, Fade = (0.1f, 0.45f) };
+    public static ParticleStyle Dusk(float size, float life, float depth) =>
+        Flash(size, life, Theme.Colours.Night.WithAlpha(depth)) with { Material = Material.Normal, EndScale = 1, Fade = (0.1f, 0.45f) };
 
     /// <summary>Glitter that a moving thing leaves behind.</summary>
     public static ParticleStyle Wake(float rate, Colour colour) =>
