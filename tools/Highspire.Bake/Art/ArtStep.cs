@@ -41,7 +41,9 @@ static class ArtStep
         foreach (var picture in pictures.OrderByDescending(picture => (picture.Layout.PixelHeight, picture.Layout.PixelWidth)))
         {
             if (pages.Any(page => page.TryAdd(picture))) continue;
-            pages.Add(new AtlasPage(picture.IsBackdrop ? BackdropSide : AtlasSide));
+
+            // A board mixes all its pictures freely; split over two pages it would need a draw call for every few squares.
+            pages.Add(new AtlasPage(picture.IsBackdrop || picture.Name.StartsWith(GroupedArt) ? BackdropSide : AtlasSide));
             pages[^1].TryAdd(picture);
         }
 

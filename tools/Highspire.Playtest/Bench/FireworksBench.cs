@@ -7,10 +7,10 @@ static class FireworksBench
 {
     const string Name = "Fireworks on a full board";
 
-    /// <summary>The fireworks do not last, so each figure gets a show of its own, and the first only warms the code up.</summary>
+    /// <summary>Each figure gets a show of its own, after rehearsals in which the runtime optimises the code.</summary>
     public static void Fireworks(Bench bench)
     {
-        FrameTimes();
+        for (var rehearsal = 0; rehearsal < 3; rehearsal++) FrameTimes();
         var times = FrameTimes();
         bench.Note($"{Name}: step and list, median", times[times.Count / 2], "ms");
         bench.AtMost(2, $"{Name}: step and list, 99 % of frames", times[times.Count * 99 / 100], "ms");
