@@ -94,11 +94,12 @@ public sealed class StartHelp : Component
     {
         FadeForMainPanel(true, 0.4f, 1);
         Demonstrate(0, riseTime: 1);
-        GameManagerQz.GamePause(true);
     }
 
     protected override void OnStep()
     {
+        // The menu may have been open when the help came, and releases the game when it closes.
+        if (!IsClosed) GameManagerQz.GamePause(true);
         if (mStopAutoNav) return;
         mTimer += Host.Clock.Delta;
         if (mTimer >= PageTime) mPagingView.NextScreen();

@@ -3,7 +3,9 @@ namespace Highspire.Match3View;
 /// <summary>A pooled effect that is thrown: it flies in an arc and spins for as long as it is out of the pool.</summary>
 public abstract class BallisticEffect : Component, IPooled
 {
-    public (Vector2 Min, Vector2 Max, Vector2 Acceleration) Speeds { get; init; }
+    public Vector2 VelocityMin { get; init; }
+    public Vector2 VelocityMax { get; init; }
+    public Vector2 Acceleration { get; init; }
     public float mRotSpeedMin { get; init; } = 128;
     public float mRotSpeedMax { get; init; } = 256;
 
@@ -22,7 +24,7 @@ public abstract class BallisticEffect : Component, IPooled
     {
         StopRoutines();
         Object.Rotation = 0;
-        SetSpeeds(Speeds.Min, Speeds.Max, Speeds.Acceleration);
+        SetSpeeds(VelocityMin, VelocityMax, Acceleration);
     }
 
     public void OnSpawn() => Reset();

@@ -12,7 +12,7 @@ public static class FlightTemplates
         new SceneObject("TossedTile", new SceneObject("Top").With(new SpriteView(new Sorting(Layer.Effects, 1))).As(out var top))
             .With(new SpriteView(Layer.Effects), new EffectSquareToss
             {
-                TopObj = top, LifeTime = 0.7f, Speeds = (new(60, 240), new(190, 400), new(0, 1500)),
+                TopObj = top, LifeTime = 0.7f, VelocityMin = new(60, 240), VelocityMax = new(190, 400), Acceleration = new(0, 1500),
             });
 
     public static SceneObject Spear() =>

@@ -9,7 +9,10 @@ public static class TextTemplates
     public static readonly Colour Gain = Colour.Hex("#9dff8a"), Loss = Colour.Hex("#ff7a8a");
 
     public static SceneObject MoveText() => Ui.Text("", TextStyles.Number with { Size = 54, Outline = 3 })
-        .With(new EffectMatchMadeLife { mRotSpeedMin = 0, mRotSpeedMax = 8, Speeds = (new(0, 90), new(0, 130), new(0, 200)) });
+        .With(new EffectMatchMadeLife
+        {
+            mRotSpeedMin = 0, mRotSpeedMax = 8, VelocityMin = new(0, 90), VelocityMax = new(0, 130), Acceleration = new(0, 200),
+        });
 
     /// <summary>The greeting, then ever warmer praise.</summary>
     public static Template[] Praise() =>
