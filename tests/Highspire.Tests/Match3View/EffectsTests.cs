@@ -14,7 +14,8 @@ public class EffectsTests
     [InlineData("L2:11", 11, Rune.RuneProps.None, RuneModifiers.RUNEMODIF_VERT_MATCHER, 2)]
     [InlineData("H2", 6, Rune.RuneProps.FellOutOfBottom, RuneModifiers.None, 1)]
     [InlineData("H2", 6, Rune.RuneProps.DestroyedByBomb, RuneModifiers.None, 2)]
-    public void A_lock_counts_down_when_its_rune_has_flown_into_it(string theLock, int rune, Rune.RuneProps props, RuneModifiers modifier, int left)
+    public void A_lock_counts_down_when_its_rune_has_flown_into_it(string theLock, int rune, Rune.RuneProps props, RuneModifiers modifier,
+        int left)
     {
         using var game = Boards.Practice($". . . . {theLock}");
         Remove(game, rune, props, modifier);
@@ -33,7 +34,8 @@ public class EffectsTests
         BoardManager.FlipSquare(game.SquareAt(1, 0));
         game.WaitForEvent(GameEvents.StarEssenceGained);
 
-        Assert.Equal(0, Vector2.Distance(game.Find<UIHud>().StarEssenceCounter.Position, game.Find<EffectStarEssence>().Object.Position), 0.1);
+        Assert.Equal(0, Vector2.Distance(game.Find<UIHud>().StarEssenceCounter.Position, game.Find<EffectStarEssence>().Object.Position),
+            0.1);
         game.Wait(2);
         Assert.Equal(1, game.CountOf(GameEvents.StarEssenceGained));
     }
@@ -94,11 +96,13 @@ public class EffectsTests
         using var game = Boards.Practice(". .");
         var effects = game.Find<VisualEffectsManagerVt>();
 
-        Assert.All(Enumerable.Range(1, RuneIds.RUNE_NUM - 1), id => Assert.True(effects.GetRuneColor(id) is { A: 1 } colour && colour.ToHsv().Value > 0.5f));
+        Assert.All(Enumerable.Range(1, RuneIds.RUNE_NUM - 1), id =>
+            Assert.True(effects.GetRuneColor(id) is { A: 1 } colour && colour.ToHsv().Value > 0.5f));
         Assert.Equal([Colour.White, Colour.White], new[] { effects.GetRuneColor(99), effects.GetRuneColor(99) });
         Assert.Single(game.LoggedWarnings, line => line.Contains("Rune 99"));
     }
 
-    static void Remove(Play game, int id, Rune.RuneProps props, RuneModifiers modifier = RuneModifiers.None) => game.Announce(GameEvents.RuneRemoved,
+    static void Remove(Play game, int id, Rune.RuneProps props, RuneModifiers modifier = RuneModifiers.None) =>
+        game.Announce(GameEvents.RuneRemoved,
         new Rune.RuneData { mRuneID = id, mProps = props, mFlags = modifier, mPosTarget = game.SquareAt(0, 0).WorldPosition });
 }

@@ -29,7 +29,8 @@ public class HudTests
     public void A_match_counts_moves_score_and_goals_and_only_four_goals_are_shown()
     {
         var level = TestLevels.Of(". . .\n. . .", moves: 20, runes: [11, 12, 13, 14, 15, .. RuneMap.Fillers]);
-        (level.mWinningCond, level.mWinningRunes, level.mWinningRuneNumber) = (GameWinningCondition.MATCH_RUNES, [11, 12, 13, 14, 15], [3, 9, 9, 9, 9]);
+        (level.mWinningCond, level.mWinningRunes, level.mWinningRuneNumber) =
+            (GameWinningCondition.MATCH_RUNES, [11, 12, 13, 14, 15], [3, 9, 9, 9, 9]);
         using var game = Play.Level(level);
         game.Lay("x a x\na x a");
         game.Swipe((1, 0), (1, 1));

@@ -99,7 +99,8 @@ public class TutorialTests
         {
             for (var click = 0; click < 5; click++) game.Click(button);
             game.Wait(2);
-            Assert.Equal(page, Host.Stage.All<IndividualHelpItem>().Single(item => Math.Abs(item.Object.Position.X) < 1).HelpInstructionText.Text);
+            Assert.Equal(page, Host.Stage.All<IndividualHelpItem>().Single(item => Math.Abs(item.Object.Position.X) < 1)
+                .HelpInstructionText.Text);
         }
     }
 

@@ -12,23 +12,30 @@ public sealed class ParticlesPainter : IPainter
         Centred("effects/Spark", 32, p => [Ellipse(0, 0, 16, 5, p.Glow(White)), Shape("M-15 0L7 -1.8L15 0L7 1.8Z", White)]),
         Centred("effects/Star", 48, p => [Circle(0, 0, 24, p.Glow(White, 0.6)), Shape(Star(0, 0, 5, 17, 8), White, Outline(2, White))]),
         Centred("effects/Twinkle", 64, p =>
-            [Circle(0, 0, 22, Soft(p)), Shape("M0 -31Q2 -2 31 0Q2 2 0 31Q-2 2 -31 0Q-2 -2 0 -31Z", White), Shape(Star(0, 0, 4, 14, 2), White, At(0, 0, 1, 45))]),
+            [Circle(0, 0, 22, Soft(p)), Shape("M0 -31Q2 -2 31 0Q2 2 0 31Q-2 2 -31 0Q-2 -2 0 -31Z", White),
+                Shape(Star(0, 0, 4, 14, 2), White, At(0, 0, 1, 45))]),
         Centred("effects/Shard", 32, _ =>
             [Shape("M-3 -15L11 -3L3 15L-10 3Z", "#9a9a9a"), Shape("M-3 -15L1 0L-10 3Z", White), Shape("M-3 -15L11 -3L1 0Z", "#dcdcdc")]),
         Centred("effects/Chip", 32, _ =>
-            [Shape("M-12 -6L-2 -13L11 -8L13 5L2 13L-10 8Z", "#8a8a8a", Outline(1.5, "#3a3a3a")), Shape("M-11 -6L-2 -12L10 -8L4 2L-7 3Z", "#f0f0f0")]),
+            [Shape("M-12 -6L-2 -13L11 -8L13 5L2 13L-10 8Z", "#8a8a8a", Outline(1.5, "#3a3a3a")),
+                Shape("M-11 -6L-2 -12L10 -8L4 2L-7 3Z", "#f0f0f0")]),
         Centred("effects/Smoke", 96, Smoke),
         Centred("effects/Puff", 96, Puff),
-        Centred("effects/Ring", 128, p => [Circle(0, 0, 64, p.Radial(0.5, 0.5, 0.5, (0.76, White, 0), (0.86, White, 0.35), (0.9, White, 1), (0.93, White, 0.35), (1, White, 0)))]),
-        Centred("effects/Shockwave", 192, p => [Circle(0, 0, 96, p.Radial(0.5, 0.5, 0.5, (0.45, White, 0), (0.8, White, 0.25), (0.94, White, 1), (1, White, 0)))]),
+        Centred("effects/Ring", 128, p =>
+            [Circle(0, 0, 64, p.Radial(0.5, 0.5, 0.5, (0.76, White, 0), (0.86, White, 0.35), (0.9, White, 1), (0.93, White, 0.35),
+                (1, White, 0)))]),
+        Centred("effects/Shockwave", 192, p =>
+            [Circle(0, 0, 96, p.Radial(0.5, 0.5, 0.5, (0.45, White, 0), (0.8, White, 0.25), (0.94, White, 1), (1, White, 0)))]),
         Centred("effects/Flame", 64, p =>
-            [Shape("M2 -27C4 -14 19 -6 18 9C17 22 7 26 0 26C-10 26 -18 20 -18 9C-18 -6 -4 -10 2 -27Z", p.Radial(0.5, 0.72, 0.75, (0.2, White, 1), (1, White, 0.15)), $"filter='{p.Blur(2)}'")]),
+            [Shape("M2 -27C4 -14 19 -6 18 9C17 22 7 26 0 26C-10 26 -18 20 -18 9C-18 -6 -4 -10 2 -27Z",
+                p.Radial(0.5, 0.72, 0.75, (0.2, White, 1), (1, White, 0.15)), $"filter='{p.Blur(2)}'")]),
         Centred("effects/Rays", 384, Rays, 1.5),
         Centred("effects/Sigil", 192, Sigil),
         Streak(), Trail(), Bolt("Bolt", seed: 3), Bolt("Bolt2", seed: 14),
     ];
 
-    static string Soft(Picture p) => p.Radial(0.5, 0.5, 0.5, (0, White, 1), (0.2, White, 0.75), (0.45, White, 0.3), (0.72, White, 0.07), (1, White, 0));
+    static string Soft(Picture p) =>
+        p.Radial(0.5, 0.5, 0.5, (0, White, 1), (0.2, White, 0.75), (0.45, White, 0.3), (0.72, White, 0.07), (1, White, 0));
 
     static IEnumerable<string> Smoke(Picture p)
     {
@@ -42,12 +49,14 @@ public sealed class ParticlesPainter : IPainter
     {
         var random = new Random(9);
         var billow = p.Radial(0.42, 0.4, 0.56, (0, White, 1), (0.55, "#e0e0e0", 1), (0.8, "#b0b0b0", 0.8), (0.92, "#a0a0a0", 0));
-        return Enumerable.Range(0, 11).Select(i => Around(0, 0, 27 - i * 2.2, i * 137)).Select(at => Circle(at.X, at.Y, random.Between(16, 21), billow));
+        return Enumerable.Range(0, 11).Select(i => Around(0, 0, 27 - i * 2.2, i * 137))
+            .Select(at => Circle(at.X, at.Y, random.Between(16, 21), billow));
     }
 
     static IEnumerable<string> Rays(Picture p)
     {
-        var fade = p.Define("radialGradient", "gradientUnits='userSpaceOnUse' cx='0' cy='0' r='126'", Stop.Elements([(0, White, 1), (0.4, White, 0.45), (1, White, 0)]));
+        var fade = p.Define("radialGradient", "gradientUnits='userSpaceOnUse' cx='0' cy='0' r='126'",
+            Stop.Elements([(0, White, 1), (0.4, White, 0.45), (1, White, 0)]));
         return [Group($"filter='{p.Blur(0.5)}'", Enumerable.Range(0, 20).Select(i =>
             Shape(i % 2 == 0 ? "M0 0L-13 -126H13Z" : "M0 0L-5 -126H5Z", fade, At(0, 0, i % 2 == 0 ? 1 : 0.8, i * 18))))];
     }
@@ -55,11 +64,13 @@ public sealed class ParticlesPainter : IPainter
     /// <summary>A magic circle with the signs of the runes round its rim.</summary>
     static IEnumerable<string> Sigil(Picture p)
     {
-        string[] signs = [Match3.Signs.Flame, Match3.Signs.Moon, Match3.Signs.Leaf, Match3.Signs.Twinkle, Match3.Signs.Wave, Match3.Signs.Bolt];
+        string[] signs = [Match3.Signs.Flame, Match3.Signs.Moon, Match3.Signs.Leaf, Match3.Signs.Twinkle, Match3.Signs.Wave,
+            Match3.Signs.Bolt];
         return
         [
             Circle(0, 0, 96, p.Radial(0.5, 0.5, 0.5, (0.5, White, 0), (0.82, White, 0.3), (1, White, 0))),
-            Circle(0, 0, 89, "none", Outline(2.5, White)), Circle(0, 0, 66, "none", Outline(1.5, White)), Stroke(Star(0, 0, 8, 65, 40), White, 1.3),
+            Circle(0, 0, 89, "none", Outline(2.5, White)), Circle(0, 0, 66, "none", Outline(1.5, White)),
+            Stroke(Star(0, 0, 8, 65, 40), White, 1.3),
             .. Enumerable.Range(0, 12).Select(i => Group(At(0, 0, 1, i * 30), Shape(signs[i % signs.Length], White, At(0, -77.5, 0.34)))),
         ];
     }
@@ -83,8 +94,10 @@ public sealed class ParticlesPainter : IPainter
         var random = new Random(seed);
         var trunk = Enumerable.Range(0, 19).Select(i => (X: 80 + (i == 0 ? 0 : random.Between(-20, 20)), Y: 500 - i * 27.5)).ToList();
         var forks = trunk.Where((_, i) => i % 4 == 3).Select((from, i) =>
-            $"M{from.X} {from.Y}" + string.Concat(Enumerable.Range(0, 4).Select(_ => $"l{(i % 2 * 2 - 1) * random.Between(-3, 18)} {random.Between(10, 22)}")));
+            $"M{from.X} {from.Y}" + string.Concat(Enumerable.Range(0, 4)
+                .Select(_ => $"l{(i % 2 * 2 - 1) * random.Between(-3, 18)} {random.Between(10, 22)}")));
         var path = Polygon(trunk).TrimEnd('Z');
-        return p.Add(Stroke(path, White, 16, $"filter='{p.Blur(8)}' opacity='0.7'"), Stroke(string.Concat(forks), White, 2, Opacity(0.8)), Stroke(path, White, 5));
+        return p.Add(Stroke(path, White, 16, $"filter='{p.Blur(8)}' opacity='0.7'"), Stroke(string.Concat(forks), White, 2, Opacity(0.8)),
+            Stroke(path, White, 5));
     }
 }

@@ -16,7 +16,8 @@ public sealed class PointersPainter : IPainter
             Circle(0, 0, 152, "none", Outline(24)), Circle(0, 0, 152, "none", Outline(14, GoldLight)),
             .. Metal.Repeated(4, Shape("M-30 -190L0 -180L30 -190L0 -132Z", White, Outline(7)), 45),
         ]),
-        .. Directions.Select((direction, i) => Centred($"hud/Indicator{direction}", 72, p => [Group(At(0, 0, 0.68, i * 90), MarksPainter.Arrow(p))])),
+        .. Directions.Select((direction, i) =>
+            Centred($"hud/Indicator{direction}", 72, p => [Group(At(0, 0, 0.68, i * 90), MarksPainter.Arrow(p))])),
         .. Directions.Select((direction, i) => Centred($"effects/Spear{direction}", 112, p => [Group(At(0, 0, 1, i * 90), Spear(p))])),
         Hand(),
     ];
@@ -24,7 +25,8 @@ public sealed class PointersPainter : IPainter
     static IEnumerable<string> Spear(Picture p) =>
     [
         Ellipse(0, -8, 26, 48, p.Glow("#ffc23a")), Shape("M-3.5 -16H3.5L1 54H-1Z", p.Vertical((0, White), (1, Gold, 0.2))),
-        Shape("M0 -50C5 -34 12 -20 22 -4L8 -12L0 2L-8 -12L-22 -4C-12 -20 -5 -34 0 -50Z", p.Horizontal((0.5, White), (0.5, "#ffd868")), Outline(2, "#b9571a")),
+        Shape("M0 -50C5 -34 12 -20 22 -4L8 -12L0 2L-8 -12L-22 -4C-12 -20 -5 -34 0 -50Z", p.Horizontal((0.5, White), (0.5, "#ffd868")),
+            Outline(2, "#b9571a")),
     ];
 
     static Picture Hand()

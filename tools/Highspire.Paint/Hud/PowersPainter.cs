@@ -10,19 +10,22 @@ public sealed class PowersPainter : IPainter
     const double Bowl = 62;
     const int IconFrames = 4;
 
-    const string Trident = "M0 -52L11 -30H5V2C16 1 21 -4 21 -14V-22H15L28 -43L37 -22H31V-12C31 4 20 11 5 12V17H11V24H5V46L0 52L-5 46V24H-11V17H-5V12"
-        + "C-20 11 -31 4 -31 -12V-22H-37L-28 -43L-15 -22H-21V-14C-21 -4 -16 1 -5 2V-30H-11Z";
+    const string Trident =
+        "M0 -52L11 -30H5V2C16 1 21 -4 21 -14V-22H15L28 -43L37 -22H31V-12C31 4 20 11 5 12V17H11V24H5V46L0 52L-5 46V24H-11"
+        + "V17H-5V12C-20 11 -31 4 -31 -12V-22H-37L-28 -43L-15 -22H-21V-14C-21 -4 -16 1 -5 2V-30H-11Z";
 
     const string Swirl = "M-41 6C-46 -28 -6 -52 23 -30L31 -39L38 -6L5 -10L14 -20C-6 -34 -34 -22 -41 6Z";
 
     public IEnumerable<Picture> Paint() =>
     [
         Centred("hud/PowerBase", 200, Sunburst),
-        Centred("hud/PowerGlass", 150, p => [Circle(0, 0, Bowl, p.Radial(0.5, 0.5, 0.5, (0.75, Night, 0), (1, Night, 0.6))), p.Gloss(Bowl), Hoop(Bowl + 3, 6, p.Gilt())]),
+        Centred("hud/PowerGlass", 150, p =>
+            [Circle(0, 0, Bowl, p.Radial(0.5, 0.5, 0.5, (0.75, Night, 0), (1, Night, 0.6))), p.Gloss(Bowl), Hoop(Bowl + 3, 6, p.Gilt())]),
         Mana("Trident", Mineral.Sapphire), Mana("Shuffle", Mineral.Amethyst),
         Centred("hud/TridentGrey", 120, p => [Grey(p, Trident)]), Centred("hud/ShuffleGrey", 120, p => Repeated(2, Grey(p, Swirl))),
         .. Enumerable.Range(0, IconFrames).Select(frame => Centred($"hud/TridentIcon{frame}", 120, p =>
-            [Shape(Trident, "none", Outline(7)), Shape(Trident, Gleam(p, frame)), Gem.Glint(p, (frame % 3 - 1) * 28, frame % 3 == 1 ? -46 : -38, 12)])),
+            [Shape(Trident, "none", Outline(7)), Shape(Trident, Gleam(p, frame)),
+                Gem.Glint(p, (frame % 3 - 1) * 28, frame % 3 == 1 ? -46 : -38, 12)])),
         .. Enumerable.Range(0, IconFrames).Select(frame => Centred($"hud/ShuffleIcon{frame}", 120, p =>
             [.. Repeated(2, Shape(Swirl, "none", Outline(7)) + Shape(Swirl, Gleam(p, frame))), Gem.Glint(p, 0, 0, 13 + frame % 3 * 3)])),
         Centred("hud/Dial", 156, Dial),
@@ -30,7 +33,8 @@ public sealed class PowersPainter : IPainter
 
     static string Grey(Picture p, string icon) => Shape(icon, "none", Outline(6)) + Shape(icon, p.Lit("#b4b8d4", "#6c7094"));
 
-    static string Gleam(Picture p, int frame) => p.Lit((0, GoldLight), (0.1 + frame * 0.2, Gold), (0.2 + frame * 0.2, White), (0.3 + frame * 0.2, Gold), (1, "#e09a30"));
+    static string Gleam(Picture p, int frame) =>
+        p.Lit((0, GoldLight), (0.1 + frame * 0.2, Gold), (0.2 + frame * 0.2, White), (0.3 + frame * 0.2, Gold), (1, "#e09a30"));
 
     static IEnumerable<string> Sunburst(Picture p) =>
     [

@@ -22,7 +22,8 @@ public sealed class BackgroundsPainter : IPainter
 
     static IEnumerable<string> Boughs(Picture p, Random random)
     {
-        (double X, double Y, double Degrees)[] roots = [(-20, 10, 5), (-20, 790, -18), (1386, 0, 172), (1386, 40, 135), (1386, 780, 200), (1386, 740, 235)];
+        (double X, double Y, double Degrees)[] roots =
+            [(-20, 10, 5), (-20, 790, -18), (1386, 0, 172), (1386, 40, 135), (1386, 780, 200), (1386, 740, 235)];
         foreach (var (colour, reach) in new[] { ("#2a4a62", 360), ("#16343c", 270) })
         foreach (var root in roots)
             yield return Group(At(root.X, root.Y, 1, root.Degrees + random.Between(-12, 12)), Bough(p, random, colour, reach));
@@ -39,7 +40,8 @@ public sealed class BackgroundsPainter : IPainter
         for (var along = 0.0; along < 1; along += 0.018)
         {
             var leaf = Mix(colour, "#58a078", random.Between(0, 0.3));
-            yield return Group(At(along * reach, 56 * along * (1 - along), random.Between(0.7, 1.35) - along * 0.35, random.Between(-95, 95)),
+            yield return Group(At(along * reach, 56 * along * (1 - along), random.Between(0.7, 1.35) - along * 0.35,
+                random.Between(-95, 95)),
                 Shape("M0 0C14 -17 40 -14 58 0C40 14 14 17 0 0Z", p.Vertical(Lighter(leaf, 0.14), Darker(leaf, 0.35))),
                 Stroke("M0 0H48", Darker(leaf, 0.5), 1));
         }
@@ -63,7 +65,8 @@ public sealed class BackgroundsPainter : IPainter
                 p.Radial(0.45, 0.4, 0.52, (0, colour, 0.55), (0.7, colour, 0.4), (1, colour, 0)));
         }
 
-        for (var i = 0; i < 16; i++) yield return Ellipse(NearAnEdge(random), random.Between(20, 560), 220, random.Between(10, 24), p.Glow("#e6d0ff", 0.22));
+        for (var i = 0; i < 16; i++)
+            yield return Ellipse(NearAnEdge(random), random.Between(20, 560), 220, random.Between(10, 24), p.Glow("#e6d0ff", 0.22));
     }
 
     static IEnumerable<string> Aurora(Picture p, Random random)
@@ -75,7 +78,8 @@ public sealed class BackgroundsPainter : IPainter
             {
                 var height = 170 + 30 * Math.Sin(x / 11) + random.Between(-20, 20);
                 var hem = level + 50 * Math.Sin(x / 130 + phase) + 18 * Math.Sin(x / 47 + phase * 2);
-                return Rect(x - 1.5, hem - height, 6, height, curtain, 0, Opacity(Math.Clamp((Math.Abs(x - Width / 2) - 200) / 700, 0, 1) * random.Between(0.3, 0.42)));
+                return Rect(x - 1.5, hem - height, 6, height, curtain, 0,
+                    Opacity(Math.Clamp((Math.Abs(x - Width / 2) - 200) / 700, 0, 1) * random.Between(0.3, 0.42)));
             }));
         }
     }
@@ -83,7 +87,8 @@ public sealed class BackgroundsPainter : IPainter
     static IEnumerable<string> Starfall(Picture p, Random random)
     {
         for (var i = 0; i < 8; i++)
-            yield return Ellipse(NearAnEdge(random), random.Between(0, Height), 220, 130, p.Glow(random.Pick("#7a4bff", "#2f9bff", "#ff5ac8"), 0.2));
+            yield return Ellipse(NearAnEdge(random), random.Between(0, Height), 220, 130,
+                p.Glow(random.Pick("#7a4bff", "#2f9bff", "#ff5ac8"), 0.2));
         for (var i = 0; i < 50; i++) yield return Gem.Glint(p, NearAnEdge(random), random.Between(0, Height), random.Between(2, 7));
         for (var i = 0; i < 14; i++)
         {

@@ -35,15 +35,19 @@ public sealed class BordersPainter : IPainter
                 colour, At(0, 0, 1, side * 90));
         }
 
-        foreach (var side in sides) yield return Shape("M-5 -25.5L0 -29.5L5 -25.5L0 -21.5Z", p.Gilt(), $"{Outline(0.8)} {At(0, 0, 1, side * 90)}");
+        foreach (var side in sides)
+            yield return Shape("M-5 -25.5L0 -29.5L5 -25.5L0 -21.5Z", p.Gilt(), $"{Outline(0.8)} {At(0, 0, 1, side * 90)}");
         if (sides.Count == 4) yield return Shape(Star(0, 0, 8, 15, 7), p.Gilt(), Outline(1.2));
     }
 
-    /// <summary>The board stands this stone 46 units off an outer corner at a scale of 1.25; the pivot brings it back onto the frame.</summary>
+    /// <summary>
+    /// The board stands this stone 46 units off an outer corner at a scale of 1.25; the pivot brings it back onto the frame.
+    /// </summary>
     static Picture Boss()
     {
         const double Pivot = 12 - (46 - Thickness / 2) / 1.25;
         var p = new Picture($"match3/Borders/Border{CornerStone}", 24, 24) { Pivot = (Pivot, Pivot) };
-        return p.Add(Group(At(12, 12, 0.17), Shape(Star(0, 0, 8, 66, 50), p.Gilt(), Outline(8)), p.Orb(32, Mineral.Turquoise), p.Gloss(32)));
+        return p.Add(Group(At(12, 12, 0.17), Shape(Star(0, 0, 8, 66, 50), p.Gilt(), Outline(8)), p.Orb(32, Mineral.Turquoise),
+            p.Gloss(32)));
     }
 }

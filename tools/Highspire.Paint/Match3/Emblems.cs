@@ -13,7 +13,8 @@ static class Emblems
     ];
 
     static string Point(double length, double width, string lit, string shaded) =>
-        Shape($"M0 0L{-width} {-width}L0 {-length}L{width} {-width}Z", shaded, Outline(1.5, "#2a5ac0")) + Shape($"M0 0L{-width} {-width}L0 {-length}Z", lit);
+        Shape($"M0 0L{-width} {-width}L0 {-length}L{width} {-width}Z", shaded, Outline(1.5, "#2a5ac0"))
+            + Shape($"M0 0L{-width} {-width}L0 {-length}Z", lit);
 
     public static IEnumerable<string> Crystal(Picture p) =>
     [
@@ -35,7 +36,9 @@ static class Emblems
         Stroke("M-52 46q14 -12 28 -2t28 -2q10 -8 4 -13t-10 3M52 -42q-14 10 -26 1t-24 1", "#fbf4ff", 3, Opacity(0.8)),
     ];
 
-    /// <summary>A padlock's face with a window for what it wants, a plate for the count and a bolt towards each square that it seals.</summary>
+    /// <summary>
+    /// A padlock's face with a window for what it wants, a plate for the count and a bolt towards each square that it seals.
+    /// </summary>
     public static IEnumerable<string> Lock(Picture p, string metal) =>
     [
         .. Repeated(4, Shape("M-9 -44V-56L0 -63L9 -56V-44Z", metal, Outline(3))),
@@ -51,7 +54,8 @@ static class Emblems
     ];
 
     public static IEnumerable<string> Whorl(Picture p) =>
-        [.. Repeated(3, Shape("M0 0C-26 -4 -30 -40 4 -46C-10 -34 -6 -18 12 -16C22 -10 12 2 0 0Z", p.Vertical("#d2fff4", "#14a8a0"), Outline(3))), p.Rivet(0, 0, 8)];
+        [.. Repeated(3, Shape("M0 0C-26 -4 -30 -40 4 -46C-10 -34 -6 -18 12 -16C22 -10 12 2 0 0Z", p.Vertical("#d2fff4", "#14a8a0"),
+            Outline(3))), p.Rivet(0, 0, 8)];
 
     public static IEnumerable<string> Eye(Picture p)
     {
@@ -73,7 +77,8 @@ static class Emblems
             + Shape("M26 2L50 10L36 18L46 28L24 28Z", "#a02418", Outline(3))),
         Shape("M-14 -36Q0 -42 14 -36C22 -30 18 -18 20 -10C34 0 36 26 22 40L0 54L-22 40C-36 26 -34 0 -20 -10C-18 -18 -22 -30 -14 -36Z",
             p.Horizontal((0, "#c0341c"), (0.4, "#ff8a4a"), (1, "#8a1a14")), Outline(4)),
-        .. BothSides(Shape("M9 4L26 14C20 22 9 18 9 4Z", "#fff06a", Outline(2.5)) + Ellipse(8, -29, 3, 4.5, Ink) + Stroke("M8 -16L6 -2", "#7a1810", 2)),
+        .. BothSides(Shape("M9 4L26 14C20 22 9 18 9 4Z", "#fff06a", Outline(2.5)) + Ellipse(8, -29, 3, 4.5, Ink)
+            + Stroke("M8 -16L6 -2", "#7a1810", 2)),
         Shape("M0 8L5 20L0 24L-5 20ZM0 26L6 38L0 44L-6 38Z", p.Gilt(), Outline(1.5)),
     ];
 
@@ -81,7 +86,8 @@ static class Emblems
     [
         Rect(-11, -30, 22, 84, p.Horizontal("#c08a4e", "#6a3c18"), 5, Outline(3)),
         Stroke(loaded ? "M-50 6L0 42L50 6" : "M-52 -6H52", Cream, 2.5),
-        Shape(loaded ? "M-54 8C-40 -34 40 -34 54 8C34 -16 -34 -16 -54 8Z" : "M-57 -4C-36 -32 36 -32 57 -4C34 -14 -34 -14 -57 -4Z", p.Gilt(), Outline(3.5)),
+        Shape(loaded ? "M-54 8C-40 -34 40 -34 54 8C34 -16 -34 -16 -54 8Z" : "M-57 -4C-36 -32 36 -32 57 -4C34 -14 -34 -14 -57 -4Z",
+            p.Gilt(), Outline(3.5)),
         loaded ? Spear(p) : Circle(0, -34, 28, p.Glow(White)),
     ];
 
@@ -90,10 +96,12 @@ static class Emblems
         + Shape("M0 -62L16 -28L0 -34L-16 -28Z", p.Horizontal((0.5, White), (0.5, "#8fa0c8")), Outline(3));
 
     public static IEnumerable<string> Winch(Picture p) =>
-        [.. Repeated(6, Rect(-5, -52, 10, 50, "#a8733a", 4, Outline(3))), Hoop(34, 8, p.Iron()), Group(At(0, 0, 0.9), Chain(4, "#c4cce4")), p.Rivet(0, 0, 11)];
+        [.. Repeated(6, Rect(-5, -52, 10, 50, "#a8733a", 4, Outline(3))), Hoop(34, 8, p.Iron()), Group(At(0, 0, 0.9), Chain(4, "#c4cce4")),
+            p.Rivet(0, 0, 11)];
 
     public static IEnumerable<string> Adamant(Picture p) =>
-        [Group(At(0, 0, 0.8), new Gem(p, Contours.Cushion, Mineral.Onyx, Cut.Ridge).Draw()), .. Repeated(4, Shape("M-56 -56H-22L-56 -22Z", p.Iron(), Outline(3)) + p.Rivet(-46, -46, 4, "#c4cce4"))];
+        [Group(At(0, 0, 0.8), new Gem(p, Contours.Cushion, Mineral.Onyx, Cut.Ridge).Draw()),
+            .. Repeated(4, Shape("M-56 -56H-22L-56 -22Z", p.Iron(), Outline(3)) + p.Rivet(-46, -46, 4, "#c4cce4"))];
 
     /// <summary>A soft glowing heart, armoured on three sides.</summary>
     public static IEnumerable<string> OpenShell(Picture p) =>

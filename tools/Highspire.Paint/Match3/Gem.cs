@@ -4,7 +4,9 @@ namespace Highspire.Paint.Match3;
 
 enum Cut { Brilliant, Step, Ridge }
 
-/// <summary>A faceted stone about the origin. Each facet is lit by the way it faces; those turned away glow with the light that went through.</summary>
+/// <summary>
+/// A faceted stone about the origin. Each facet is lit by the way it faces; those turned away glow with the light that went through.
+/// </summary>
 sealed class Gem(Picture picture, Vector2[] contour, Mineral mineral, Cut cut)
 {
     const float TableShare = 0.6f;
@@ -24,7 +26,8 @@ sealed class Gem(Picture picture, Vector2[] contour, Mineral mineral, Cut cut)
         yield return Group($"clip-path='{picture.Clip(Shape(outline, White))}'",
             Ellipse(24, 36, 44, 34, picture.Glow(mineral.Fire, 0.75)),
             Shape("M-70 -70H70V-34C20 -40 -34 -16 -70 26Z", picture.Lit((0, White, 0.2), (0.7, White, 0.02))),
-            Stroke(outline, picture.Lit((0, White, 0.95), (0.45, mineral.Light, 0.25), (0.6, mineral.Deep, 0.5), (1, mineral.Fire, 0.8)), 3.5));
+            Stroke(outline, picture.Lit((0, White, 0.95), (0.45, mineral.Light, 0.25), (0.6, mineral.Deep, 0.5), (1, mineral.Fire, 0.8)),
+                3.5));
         var glint = table.MaxBy(point => Vector2.Dot(point, ToLight)) * 1.18f;
         yield return Glint(picture, glint.X, glint.Y, 15);
     }
@@ -77,7 +80,8 @@ sealed class Gem(Picture picture, Vector2[] contour, Mineral mineral, Cut cut)
         yield return Stroke(Contours.Path(table), picture.Lit((0, White, 0.95), (0.5, mineral.Light, 0.5), (1, mineral.Light, 0.8)), 1.6);
     }
 
-    static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] points) => points.Select((point, i) => (point, points[(i + 1) % points.Length]));
+    static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] points) =>
+        points.Select((point, i) => (point, points[(i + 1) % points.Length]));
 
     static Vector2[] Scaled(Vector2[] points, float scale) => [.. points.Select(point => point * scale)];
 

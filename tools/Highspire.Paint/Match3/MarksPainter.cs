@@ -42,7 +42,8 @@ public sealed class MarksPainter : IPainter
         const string Up = "M0 -46L38 -2H16L20 42L0 32L-20 42L-16 -2H-38Z";
         return
         [
-            Shape(Up, "#ffe27a", $"{Outline(10, "#ffe27a")} filter='{p.Blur(4)}'"), Shape(Up, p.Vertical(White, GoldLight, Gold), Outline(6)),
+            Shape(Up, "#ffe27a", $"{Outline(10, "#ffe27a")} filter='{p.Blur(4)}'"),
+            Shape(Up, p.Vertical(White, GoldLight, Gold), Outline(6)),
             Shape("M0 -40L31 -5H12L16 36L0 28Z", GoldDark, Opacity(0.35)),
         ];
     }

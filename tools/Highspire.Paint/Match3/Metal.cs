@@ -18,10 +18,12 @@ static class Metal
 
     /// <summary>A polished ball with light pooling in its lower side.</summary>
     public static string Orb(this Picture picture, double radius, Mineral mineral) =>
-        Circle(0, 0, radius, picture.Radial(0.62, 0.75, 0.8, (0, mineral.Fire), (0.45, mineral.Body), (1, mineral.Deep)), Outline(4, mineral.Edge));
+        Circle(0, 0, radius, picture.Radial(0.62, 0.75, 0.8, (0, mineral.Fire), (0.45, mineral.Body), (1, mineral.Deep)),
+            Outline(4, mineral.Edge));
 
     public static string Gloss(this Picture picture, double radius) =>
-        Ellipse(0, -radius * 0.56, radius * 0.58, radius * 0.33, picture.Vertical((0, White, 0.8), (1, White, 0.03)), "transform='rotate(-28)'");
+        Ellipse(0, -radius * 0.56, radius * 0.58, radius * 0.33, picture.Vertical((0, White, 0.8), (1, White, 0.03)),
+            "transform='rotate(-28)'");
 
     public static IEnumerable<string> Repeated(int times, string element, double startDegrees = 0) =>
         Enumerable.Range(0, times).Select(i => Group(At(0, 0, 1, startDegrees + i * 360.0 / times), element));
@@ -34,14 +36,16 @@ static class Metal
         for (var i = 0; i < links; i++)
         {
             var x = first + i * Pitch;
-            yield return Rect(x - 11, -7, 22, 14, "none", 7, Outline(9)) + Rect(x - 11, -7, 22, 14, "none", 7, Outline(5, Darker(colour, 0.3)))
+            yield return Rect(x - 11, -7, 22, 14, "none", 7, Outline(9))
+                + Rect(x - 11, -7, 22, 14, "none", 7, Outline(5, Darker(colour, 0.3)))
                 + Rect(x - 11.5, -7.8, 22, 14, "none", 7, Outline(2, Lighter(colour, 0.6)));
         }
 
         for (var i = 1; i < links; i++)
         {
             var bar = $"M{first + i * Pitch - 24} 0h18";
-            yield return Stroke(bar, Ink, 9.5) + Stroke(bar, colour, 5.5) + Stroke(bar, White, 1.6, "transform='translate(0 -1)' opacity='0.8'");
+            yield return Stroke(bar, Ink, 9.5) + Stroke(bar, colour, 5.5)
+                + Stroke(bar, White, 1.6, "transform='translate(0 -1)' opacity='0.8'");
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Highspire.Paint.Match3;
 
-/// <summary>What a gem is made of: its colour in shadow, in plain light and in full light, and the fire that shines out of its far side.</summary>
+/// <summary>
+/// What a gem is made of: its colour in shadow, in plain light and in full light, and the fire that shines out of its far side.
+/// </summary>
 sealed record Mineral(string Deep, string Body, string Light, string Fire)
 {
     public static readonly Mineral Topaz = new("#9a4a02", "#ffb914", "#fff6b0", "#ffe14a");

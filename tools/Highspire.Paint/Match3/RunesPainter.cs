@@ -55,7 +55,8 @@ public sealed class RunesPainter : IPainter
         picture => [.. new Gem(picture, rune.Contour, rune.Mineral, rune.Cut).Draw(), Signs.Inlay(picture, rune.Sign, rune.Mineral)]));
 
     /// <summary>At half size a rune leaves a rim of its tile to be seen, which is how the player reads the board.</summary>
-    public static Picture Rune(int id, Func<Picture, IEnumerable<string>> draw) => Centred($"match3/Runes/Rune{id}", 120, draw, 120 / 138.0);
+    public static Picture Rune(int id, Func<Picture, IEnumerable<string>> draw) =>
+        Centred($"match3/Runes/Rune{id}", 120, draw, 120 / 138.0);
 
     /// <summary>A square picture drawn about its centre, in a frame that is <paramref name="scale"/> times as large.</summary>
     public static Picture Centred(string name, double size, Func<Picture, IEnumerable<string>> draw, double scale = 1)

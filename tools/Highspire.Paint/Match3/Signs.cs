@@ -1,9 +1,12 @@
 namespace Highspire.Paint.Match3;
 
-/// <summary>The signs set into the runes: filled paths about 22 units in radius that cover the origin, where effects read a rune's colour.</summary>
+/// <summary>
+/// The signs set into the runes: filled paths about 22 units in radius that cover the origin, where effects read a rune's colour.
+/// </summary>
 static class Signs
 {
-    public const string Flame = "M2 -24C4 -13 17 -7 16 6C15 17 7 21 0 21C-9 21 -16 15 -16 6C-16 -1 -12 -6 -9 -10C-8 -5 -6 -4 -5 -3C-6 -12 -3 -19 2 -24Z";
+    public const string Flame =
+        "M2 -24C4 -13 17 -7 16 6C15 17 7 21 0 21C-9 21 -16 15 -16 6C-16 -1 -12 -6 -9 -10C-8 -5 -6 -4 -5 -3C-6 -12 -3 -19 2 -24Z";
     public const string Leaf = "M0 -25C15 -14 21 6 3 15V24H-3V15C-21 6 -15 -14 0 -25Z";
     public const string Pine = "M0 -25L12 -9H7L17 4H10L20 16H4V24H-4V16H-20L-10 4H-17L-7 -9H-12Z";
     public const string Sprout = "M-3 22V5C-17 6 -22 -3 -22 -13C-11 -14 -4 -10 -1 -4C1 -15 9 -20 22 -19C22 -5 15 2 4 3V22Z";
@@ -18,7 +21,8 @@ static class Signs
     public const string Wave = "M-23 16C-20 -4 -10 -18 5 -18C15 -18 21 -11 20 -4C15 -10 6 -8 6 0C6 8 14 11 23 9V16Z";
     public const string Bolt = "M8 -25L-15 4H-4L-8 25L15 -6H5Z";
     public const string Feather = "M19 -22C21 -2 10 14 -9 14L-16 23L-20 20L-14 11C-15 -8 0 -20 19 -22Z";
-    public const string Bird = "M0 -4C6 -15 15 -17 25 -13C16 -9 13 -1 6 6L10 19L0 14L-10 19L-6 6C-13 -1 -16 -9 -25 -13C-15 -17 -6 -15 0 -4Z";
+    public const string Bird =
+        "M0 -4C6 -15 15 -17 25 -13C16 -9 13 -1 6 6L10 19L0 14L-10 19L-6 6C-13 -1 -16 -9 -25 -13C-15 -17 -6 -15 0 -4Z";
     public const string Fish = "M22 0C13 -15 -3 -15 -11 -4L-22 -12L-19 0L-22 12L-11 4C-3 15 13 15 22 0Z";
     public const string Cloud = "M-14 13A9 9 0 0 1 -15 -4A12 12 0 0 1 8 -8A9 9 0 0 1 17 -2A7.5 7.5 0 0 1 15 13Z";
     public const string Toadstool = "M-21 2C-20 -25 20 -25 21 2H6L8 20H-8L-6 2Z";

@@ -50,7 +50,8 @@ public sealed class SpecialRunesPainter : IPainter
     static IEnumerable<string> BigBomb(Picture p) =>
     [
         Group(At(0, 3), [.. Repeated(8, Shape("M-11 -46L0 -65L11 -46Z", p.Gilt(), Outline(3))), .. Fuse(p, 48), p.Orb(50, Mineral.Ruby),
-            Hoop(47, 5, p.Gilt()), Circle(0, 0, 44, p.Glow("#ffd23a")), Group(At(0, 0, 1.4), Signs.Inlay(p, Signs.Sun, Mineral.Topaz)), p.Gloss(46)]),
+            Hoop(47, 5, p.Gilt()), Circle(0, 0, 44, p.Glow("#ffd23a")), Group(At(0, 0, 1.4), Signs.Inlay(p, Signs.Sun, Mineral.Topaz)),
+            p.Gloss(46)]),
     ];
 
     static IEnumerable<string> Fuse(Picture p, double radius) =>
@@ -80,7 +81,8 @@ public sealed class SpecialRunesPainter : IPainter
         [
             Circle(0, 4, 64, p.Glow("#7de8ff")), Shape(Flask, "#274b86", Outline(5, "#0a1c44")),
             Group($"clip-path='{p.Clip(Shape(Flask, White))}'",
-                Shape("M-50 -8Q-25 -18 0 -10T50 -10V70H-50Z", p.Radial(0.55, 0.6, 0.65, "#f0ffff", "#5fe0ff", "#1a78e6"), Outline(3, "#e0fbff")),
+                Shape("M-50 -8Q-25 -18 0 -10T50 -10V70H-50Z", p.Radial(0.55, 0.6, 0.65, "#f0ffff", "#5fe0ff", "#1a78e6"),
+                    Outline(3, "#e0fbff")),
                 Stroke(Flask, "#d8f6ff", 7, Opacity(0.75))),
             Gem.Glint(p, 4, 26, 24), Circle(-20, 36, 4, White, Opacity(0.7)), Circle(25, 8, 3, White, Opacity(0.7)),
             Stroke("M-35 14C-34 0 -27 -10 -17 -15", White, 6, Opacity(0.9)),

@@ -61,7 +61,8 @@ public sealed class SquaresPainter : IPainter
 
     static IEnumerable<string> CrackedStone(Picture p) =>
     [
-        .. Tiles.Stone(p, Granite), Tiles.Groove("M14 -60L4 -32L16 -12L-2 8L8 30L0 60M-2 8L-28 4L-42 18L-60 14M16 -12L38 -6L46 8", 3.5, Granite),
+        .. Tiles.Stone(p, Granite),
+        Tiles.Groove("M14 -60L4 -32L16 -12L-2 8L8 30L0 60M-2 8L-28 4L-42 18L-60 14M16 -12L38 -6L46 8", 3.5, Granite),
         Shape("M-60 60V34Q-50 30 -46 42Q-34 40 -32 50Q-20 50 -20 60Z", "#5f9a48", Outline(2, "#22401f")),
     ];
 
@@ -74,8 +75,10 @@ public sealed class SquaresPainter : IPainter
     static IEnumerable<string> Cradle(Picture p) =>
     [
         Rect(-64, -64, 128, 128, "#0f0b2a", 6), .. Tiles.Bevel(p, "#3a4aa8", 61, 6),
-        Rect(-55, -55, 110, 110, p.Radial(0.5, 0.5, 0.7, "#2a48b0", "#0c0c38"), 6), Circle(0, 0, 44, "none", $"{Outline(2, "#8fb4ff")} opacity='0.5'"),
+        Rect(-55, -55, 110, 110, p.Radial(0.5, 0.5, 0.7, "#2a48b0", "#0c0c38"), 6),
+        Circle(0, 0, 44, "none", $"{Outline(2, "#8fb4ff")} opacity='0.5'"),
     ];
 
-    static IEnumerable<string> LockPlate(Picture p, string colour) => [.. Tiles.Stone(p, colour), Circle(0, 0, 46, p.Radial(0.5, 0.5, 0.5, "#3a2a6e", "#0c0720"))];
+    static IEnumerable<string> LockPlate(Picture p, string colour) =>
+        [.. Tiles.Stone(p, colour), Circle(0, 0, 46, p.Radial(0.5, 0.5, 0.5, "#3a2a6e", "#0c0720"))];
 }

@@ -17,7 +17,8 @@ static class Tiles
         Rect(-64, -64, 128, 128, "#0f0b2a", 6), .. Bevel(p, colour, 61, 7),
         Rect(-54, -54, 108, 108, p.Lit(Lighter(colour, 0.1), Darker(colour, 0.3)), 6),
         Circle(0, 0, 45, p.Lit(Darker(colour, 0.5), Darker(colour, 0.25)), Outline(2.5, p.Lit(Darker(colour, 0.65), Lighter(colour, 0.5)))),
-        Shape(Star(1, 1.5, 8, 30, 13), Darker(colour, 0.6)), Shape(Star(0, 0, 8, 30, 13), p.Lit(Lighter(colour, 0.25), Darker(colour, 0.15))),
+        Shape(Star(1, 1.5, 8, 30, 13), Darker(colour, 0.6)),
+        Shape(Star(0, 0, 8, 30, 13), p.Lit(Lighter(colour, 0.25), Darker(colour, 0.15))),
         .. Enumerable.Range(1, layers - 1).Select(i => 56 - i * 8.0).Select(half =>
             Rect(1 - half, 1.5 - half, half * 2, half * 2, "none", 5, Outline(4, Darker(colour, 0.6)))
             + Rect(-half, -half, half * 2, half * 2, "none", 5, Outline(3, Lighter(colour, 0.55)))),

@@ -13,7 +13,8 @@ static class HudShots
         {
             var level = TestLevels.Of(TestLevels.Showcase, 27, TestLevels.ClassicRunes);
             if (condition == GameLoseCondition.TIMED)
-                (level.mWinningCond, level.mWinningRunes, level.mWinningRuneNumber) = (GameWinningCondition.MATCH_RUNES, [11, 14, 20, 21], [120, 30, 8, 0]);
+                (level.mWinningCond, level.mWinningRunes, level.mWinningRuneNumber) =
+                    (GameWinningCondition.MATCH_RUNES, [11, 14, 20, 21], [120, 30, 8, 0]);
             using var game = Play.Level(level, condition);
             (game.Stats.mScore, game.Stats.mOneStarActionsDone) = (1418500, 70);
             game.Wait(3);
@@ -80,7 +81,8 @@ static class HudShots
     {
         using var game = Play.Backstage();
         (string Name, SceneObject Panel)[] panels =
-            [("help-grid", HelpPanelTemplates.Grid()), ("help-strip", HelpPanelTemplates.Strip()), ("win-simple", ResultTemplates.SimpleWinDialog())];
+            [("help-grid", HelpPanelTemplates.Grid()), ("help-strip", HelpPanelTemplates.Strip()),
+                ("win-simple", ResultTemplates.SimpleWinDialog())];
         foreach (var (name, panel) in panels)
         {
             var canvas = game.Show(Ui.Canvas("Canvas", panel));

@@ -41,7 +41,8 @@ public sealed partial class VisualEffectsManagerVt
     static void AskForSpears(Vector2 origin, params ReadOnlySpan<Direction> directions)
     {
         foreach (var direction in directions)
-            GameEventManagerQz.EnqueueEvent(GameEvents.SpawnRowArrow, new object[] { PeffectRowColDestroyer.NoEffect, origin, (int)direction });
+            GameEventManagerQz.EnqueueEvent(GameEvents.SpawnRowArrow,
+                new object[] { PeffectRowColDestroyer.NoEffect, origin, (int)direction });
         Shake.Light.StartIfIdle();
     }
 
@@ -89,7 +90,8 @@ public sealed partial class VisualEffectsManagerVt
         foreach (var (index, end) in destroyer.mEnds.Index())
         {
             var bolt = Spawn(PrefabColorDestroyer, start).Get<PeffectColorDestroyer>();
-            bolt.MoveOnPath2(MathHelper.GetPointsOnArc(start, end, Vector2.Distance(start, end), 10, 0), FlightTime, FirstDelay + Stagger * index);
+            bolt.MoveOnPath2(MathHelper.GetPointsOnArc(start, end, Vector2.Distance(start, end), 10, 0), FlightTime,
+                FirstDelay + Stagger * index);
             bolt.SetTimer(FlightTime, FirstDelay + Stagger * (index + 1), 2);
             bolt.SetColor(Tint(destroyer.mRuneId));
         }

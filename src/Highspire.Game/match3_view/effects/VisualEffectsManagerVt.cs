@@ -3,7 +3,9 @@ using Highspire.Match3;
 
 namespace Highspire.Match3View;
 
-/// <summary>Turns what the board reports into pooled effects. Its object stands at the origin, so its children's places are the world's.</summary>
+/// <summary>
+/// Turns what the board reports into pooled effects. Its object stands at the origin, so its children's places are the world's.
+/// </summary>
 public sealed partial class VisualEffectsManagerVt : Component
 {
     public enum VisualEffectTypeVt { None, RuneMatched, RowDestroyer, ColumnDestroyer, Bomb, ColorDestroyer }

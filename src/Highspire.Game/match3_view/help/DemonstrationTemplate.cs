@@ -29,12 +29,15 @@ static class DemonstrationTemplate
         var verdict = line.Length == 0
             ? Ui.Group("Verdict", Ui.Icon(Icons.Close, 54).Tinted(Colours.Red).At(0, Cell / 2))
             : Ui.Group("Verdict", lineCells.Select(cell => Sparkle().At(PlaceOf(cell))));
-        return Ui.Plate(Columns * Cell + 22, Rows * Cell + 22, Enumerable.Range(0, map.Length).Select(cell => Put("match3/Base/CLEARED", cell, Cell)))
+        return Ui.Plate(Columns * Cell + 22, Rows * Cell + 22,
+            Enumerable.Range(0, map.Length).Select(cell => Put("match3/Base/CLEARED", cell, Cell)))
             .Named("Demonstration")
-            .Holding([.. tiles, .. runes, verdict.Inactive(), Ui.Group("Hand", Ui.Image("hud/Hand").At(9, -33)).At(110, -40).Faded(0).As(out var hand)])
+            .Holding([.. tiles, .. runes, verdict.Inactive(),
+                Ui.Group("Hand", Ui.Image("hud/Hand").At(9, -33)).At(110, -40).Faded(0).As(out var hand)])
             .With(new HelpDemonstration
             {
-                Hand = hand, Swap = (runes[Dragged], runes[Other]), Line = [.. line.Select(cell => runes[cell])], Tiles = tiles, Verdict = verdict,
+                Hand = hand, Swap = (runes[Dragged], runes[Other]), Line = [.. line.Select(cell => runes[cell])], Tiles = tiles,
+                Verdict = verdict,
             });
     }
 

@@ -16,7 +16,10 @@ public static class HelpPanelTemplates
         var panel = Ui.Dialog("Help_Title", 940, 680,
             Ui.Area("HelpPanel", 880, 540, Ui.Grid(2, default, 16).As(out GridLayout grid)).At(0, 20).As(out var area),
             Ui.Button("Win_Continue").At(0, -280).As(out Button onwards)).At(0, -14).Faded(0);
-        var help = new HelpScript { MainPanel = panel, HelpPanel = area, HelpPanelLayoutGroup = grid, HelpItems = Lesson, ContinueButton = onwards };
+        var help = new HelpScript
+        {
+            MainPanel = panel, HelpPanel = area, HelpPanelLayoutGroup = grid, HelpItems = Lesson, ContinueButton = onwards,
+        };
         onwards.Clicked += help.OnClickContinueButton;
         return Ui.Screen("HelpGrid", panel).With(help);
     }
@@ -36,8 +39,10 @@ public static class HelpPanelTemplates
     }
 
     static SceneObject Lesson(int index) => Ui.Group("Lesson",
-        Lessons[index].Board().Scaled(0.7f).At(0, 40), Ui.Label(Lessons[index].Term, TextStyles.Body with { Size = 19 }).Sized(410, 76).At(0, -86));
+        Lessons[index].Board().Scaled(0.7f).At(0, 40),
+        Ui.Label(Lessons[index].Term, TextStyles.Body with { Size = 19 }).Sized(410, 76).At(0, -86));
 
     static SceneObject StripPage() =>
-        Ui.Parchment(680, 300, Ui.Text("", TextStyles.ParchmentHeading).As(out Label text)).With(new IndividualHelpItem { HelpInstructionText = text });
+        Ui.Parchment(680, 300, Ui.Text("", TextStyles.ParchmentHeading).As(out Label text))
+            .With(new IndividualHelpItem { HelpInstructionText = text });
 }

@@ -27,7 +27,8 @@ public sealed class HelpScriptNew : Component
         else panel.PopOut(pTimer, pDelay).Then(() => panel.SetActive(false));
     }
 
-    public void Fade(bool pFadeIn) => (HelpMainPanel.Alpha, HelpMainPanel.Interactable, HelpMainPanel.BlocksPointer) = (pFadeIn ? 1 : 0, pFadeIn, pFadeIn);
+    public void Fade(bool pFadeIn) =>
+        (HelpMainPanel.Alpha, HelpMainPanel.Interactable, HelpMainPanel.BlocksPointer) = (pFadeIn ? 1 : 0, pFadeIn, pFadeIn);
 
     public void SpawnHelpItems(int pHelpIndex)
     {

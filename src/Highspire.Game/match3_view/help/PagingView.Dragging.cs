@@ -14,7 +14,8 @@ public sealed partial class PagingView : IDragListener
 
     Vector2 Forwards => Vector2.Normalize(-Pitch);
 
-    public void OnBeginDrag(Drag drag) => (_lerp, _timeStamp, _startPosition, mSpeeder, mPrevDir) = (false, Host.Clock.Time, Content.LocalPosition, 0, 0);
+    public void OnBeginDrag(Drag drag) =>
+        (_lerp, _timeStamp, _startPosition, mSpeeder, mPrevDir) = (false, Host.Clock.Time, Content.LocalPosition, 0, 0);
 
     public void OnDrag(Drag drag)
     {
@@ -23,7 +24,8 @@ public sealed partial class PagingView : IDragListener
         mSpeeder = direction == mPrevDir ? mSpeeder + mSpeedAdder : 0;
         mPrevDir = direction;
         var (first, last) = (_pagePositions[0], _pagePositions[LastPage]);
-        Content.LocalPosition = Vector2.Clamp(Content.LocalPosition + Forwards * (moved + direction * mSpeeder), Vector2.Min(first, last), Vector2.Max(first, last));
+        Content.LocalPosition = Vector2.Clamp(Content.LocalPosition + Forwards * (moved + direction * mSpeeder), Vector2.Min(first, last),
+            Vector2.Max(first, last));
         SetPageSelection(GetNearestPage());
     }
 

@@ -34,6 +34,12 @@ public sealed partial class PagingView : Component
 
     public void PreviousScreen() => LerpToPage(CurrentPage - 1);
 
+    public void GotoPage0() => LerpToPage(0);
+    public void GotoPage1() => LerpToPage(1);
+    public void GotoPage2() => LerpToPage(2);
+    public void GotoPage3() => LerpToPage(3);
+    public void GotoPage4() => LerpToPage(4);
+
     public void LerpToPage(int aPageIndex)
     {
         if (mStartHelp is { IsClosed: true }) return;
@@ -72,7 +78,8 @@ public sealed partial class PagingView : Component
 
     public void SetPageSelection(int aPageIndex)
     {
-        for (var i = 0; i < _pageSelectionImages.Length; i++) _pageSelectionImages[i].Sprite = i == aPageIndex ? selectedPage : unselectedPage;
+        for (var i = 0; i < _pageSelectionImages.Length; i++)
+            _pageSelectionImages[i].Sprite = i == aPageIndex ? selectedPage : unselectedPage;
     }
 
     protected override void OnStart()

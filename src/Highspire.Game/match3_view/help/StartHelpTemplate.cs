@@ -31,7 +31,8 @@ public static class StartHelpTemplate
             mContent = content, mPagingView = paging, mAnimator = [.. content.AllBelow<HelpDemonstration>()],
             mPanelInstructions = [.. content.AllBelow<Label>().Select(label => label.Object)],
         });
-        foreach (var (page, dot) in dots.Children.Index()) dot.Get<Button>().Clicked += () => paging.LerpToPage(page);
+        Action[] jumps = [paging.GotoPage0, paging.GotoPage1, paging.GotoPage2, paging.GotoPage3, paging.GotoPage4];
+        foreach (var (dot, jump) in dots.Children.Zip(jumps)) dot.Get<Button>().Clicked += jump;
         skip.Changed += _ => help.SkipAllHelpToggle(skip);
         play.Clicked += help.CloseHelp;
         return Ui.Screen(Name, Ui.Shade(), dialog).Faded(0).Inactive();

@@ -11,7 +11,9 @@ public static class HudTemplate
 
     static readonly TextStyle Caption = TextStyles.Caption with { Size = 15 };
 
-    /// <summary>The dial, the score, the stars and the menu button, above the screen until a <see cref="LevelHud"/> on it slides it in.</summary>
+    /// <summary>
+    /// The dial, the score, the stars and the menu button, above the screen until a <see cref="LevelHud"/> on it slides it in.
+    /// </summary>
     public static SceneObject Frame(out HudParts parts)
     {
         var plate = Ui.Plate(Width, BareHeight).Anchored(Anchor.Centre, Anchor.Top).At(0, PlateTop);
@@ -20,21 +22,25 @@ public static class HudTemplate
             plate,
             Ui.Label("Hud_Level", Caption with { Size = 17, Colour = Colours.Gold }).At(0, 204).As(out LocalizationHelper level),
             Ui.Label("Hud_Score", Caption).At(0, 176),
-            Ui.Well(InnerWidth, 46, Ui.Text("0", TextStyles.Number with { Size = 28 }).Named("Score").Sized(InnerWidth - 16, 40).As(out Label score))
+            Ui.Well(InnerWidth, 46, Ui.Text("0", TextStyles.Number with { Size = 28 }).Named("Score").Sized(InnerWidth - 16, 40)
+                .As(out Label score))
                 .At(0, 140),
             Ui.Well(InnerWidth, 66).At(0, 78),
             Ui.ProgressBar(out var bar, BarWidth, 20).At(0, 62),
-            Ui.Group("Stars", LevelHud.StarMarks.Select((mark, i) => Socket(i).At((mark - 0.5f) * BarWidth - 12 + 4 * i, 89).Holding(stars[i]))),
+            Ui.Group("Stars", LevelHud.StarMarks.Select((mark, i) =>
+                Socket(i).At((mark - 0.5f) * BarWidth - 12 + 4 * i, 89).Holding(stars[i]))),
             Ui.Image("hud/Dial").At(0, 298).Blocking().Holding(
                 Ui.Picture(Host.Sprites["story/Owl0"], 70, 70).At(0, 18).Inactive().As(out var relaxed),
-                Ui.Text("", Caption with { Size = 14, Colour = Colours.Cream, Wraps = false }).Named("LimitName").At(0, -26).As(out Label limitName),
+                Ui.Text("", Caption with { Size = 14, Colour = Colours.Cream, Wraps = false }).Named("LimitName").At(0, -26)
+                    .As(out Label limitName),
                 Ui.Text("", TextStyles.Title with { Wraps = false }).Named("Limit").Sized(102, 62).At(0, 12).As(out Label limit)),
             Ui.Button("Hud_Menu").Sized(160, 58).At(0, -340).As(out Button menu));
         level.Args = [$"{GameManagerQz.GetCurrentLevel() + 1}"];
         menu.Clicked += () => frame.Get<LevelHud>().OnButtonPress((int)ButtonMenu);
         parts = new HudParts
         {
-            TextMovesLeft = limitName, TextMovesLeftNo = limit, RelaxedSign = relaxed, TextScoreNo = score, StarProgressBar = bar, Stars = stars, Plate = plate,
+            TextMovesLeft = limitName, TextMovesLeftNo = limit, RelaxedSign = relaxed, TextScoreNo = score, StarProgressBar = bar,
+            Stars = stars, Plate = plate,
         };
         return frame.At(-590, 800);
     }
@@ -54,7 +60,8 @@ public static class HudTemplate
     /// <summary>The in-game menu and the options panel of a HUD, for a canvas over the level.</summary>
     public static SceneObject Menus(LevelHud hud)
     {
-        SceneObject Button(string term, LevelHud.UIObjIDs id, Tone tone) => Ui.Button(term, () => hud.OnButtonPress((int)id), tone).Sized(300, 64);
+        SceneObject Button(string term, LevelHud.UIObjIDs id, Tone tone) =>
+            Ui.Button(term, () => hud.OnButtonPress((int)id), tone).Sized(300, 64);
 
         var menu = Ui.Screen("InGameMenu",
             Ui.Shade(),
@@ -67,7 +74,9 @@ public static class HudTemplate
         return Ui.Group("Menus", menu, hud.PanelOptions).Stretched();
     }
 
-    /// <summary>Drawn in sibling order the HUD would switch textures at every well, so its icons and then its texts are lifted over the rest.</summary>
+    /// <summary>
+    /// Drawn in sibling order the HUD would switch textures at every well, so its icons and then its texts are lifted over the rest.
+    /// </summary>
     static void GatherDrawCalls(SceneObject frame)
     {
         foreach (var goal in frame.AllBelow<GoalSlot>()) goal.Icon.Object.With(new Canvas(new(Layer.Hud, 1)));
@@ -79,17 +88,20 @@ public static class HudTemplate
     public static void FitGoals(SceneObject plate, int goals) =>
         plate.Sized(Width, BareHeight + (goals > 0 ? GoalsHeadingHeight + goals * GoalHeight : 0));
 
-    static SceneObject Socket(int index) => Ui.Star(false, 26).Named($"Star{index + 1}").Holding(Ui.Star(true, 26).Tinted(Colour.White.WithAlpha(0.16f)));
+    static SceneObject Socket(int index) =>
+        Ui.Star(false, 26).Named($"Star{index + 1}").Holding(Ui.Star(true, 26).Tinted(Colour.White.WithAlpha(0.16f)));
 
     /// <summary>Half the size of its socket until it pops.</summary>
-    static SceneObject LitStar() => Ui.Star(true, 14).Holding(Sparkles.Emitting(Sparkles.Twinkles(10, 70, Sparkles.Gold) with { Size = (8, 16) })).Inactive();
+    static SceneObject LitStar() =>
+        Ui.Star(true, 14).Holding(Sparkles.Emitting(Sparkles.Twinkles(10, 70, Sparkles.Gold) with { Size = (8, 16) })).Inactive();
 
     static SceneObject Goal() =>
         Ui.Well(InnerWidth, GoalHeight - 4,
                 Ui.Picture(null, 48, 48).At(-38, 0).As(out Image icon),
                 Ui.Text("", TextStyles.Number).Named("Count").Sized(72, 48).At(28, 0).As(out Label count),
                 Ui.Image("theme/ToggleTick", 54, 54).Named("Tick").At(28, 0).Faded(0).As(out var tick),
-                new SceneObject("Burst", Sparkles.Waiting(Sparkles.Flash(150, 0.5f, Sparkles.Frost)), Sparkles.Waiting(Sparkles.Twinkles(14, 240, Colour.White)))
+                new SceneObject("Burst", Sparkles.Waiting(Sparkles.Flash(150, 0.5f, Sparkles.Frost)),
+                    Sparkles.Waiting(Sparkles.Twinkles(14, 240, Colour.White)))
                     .At(-38, 0).As(out var burst))
             .Blocking(false).Faded(0)
             .With(new GoalSlot { Icon = icon, Count = count, Tick = tick, Burst = burst });

@@ -44,7 +44,12 @@ public abstract partial class LevelHud : Component
     protected void Begin(LevelData level, GameLoseCondition condition)
     {
         (HasBegun, mLoseCond, shownLimit) = (true, condition, null);
-        mLoseValue = condition switch { GameLoseCondition.MOVES => level.mLoseVals[0], GameLoseCondition.TIMED => level.mLoseVals[1], _ => 0 };
+        mLoseValue = condition switch
+        {
+            GameLoseCondition.MOVES => level.mLoseVals[0],
+            GameLoseCondition.TIMED => level.mLoseVals[1],
+            _ => 0,
+        };
         UIObjs.TextMovesLeftNo.Text = "";
         UIObjs.RelaxedSign.SetActive(condition == GameLoseCondition.NONE);
         LabelTheLimit();

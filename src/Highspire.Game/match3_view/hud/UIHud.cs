@@ -71,7 +71,8 @@ public sealed class UIHud : LevelHud
         else if (condition == GameWinningCondition.CLEAR_ALL_TILES)
         {
             yield return (TileSprite, () => Stats.mOneStarActions - Stats.mOneStarActionsDone);
-            if (Stats.mStarEssenceOnBoard > 0) yield return (StarEssenceSprite, () => Stats.mStarEssenceOnBoard - Stats.mStarEssenceObtained);
+            if (Stats.mStarEssenceOnBoard > 0)
+                yield return (StarEssenceSprite, () => Stats.mStarEssenceOnBoard - Stats.mStarEssenceObtained);
         }
     }
 

@@ -11,18 +11,21 @@ public static class PowersTemplate
     const float BowlRadius = 62;
     static readonly Sorting Depth = new(Layer.Pieces, 100);
 
-    sealed record Parts(SceneObject Base, ManaGauge Gauge, SceneObject Icon, SceneObject IdleIcon, SceneObject Aura, SceneObject Armed, SceneObject Hover);
+    sealed record Parts(SceneObject Base, ManaGauge Gauge, SceneObject Icon, SceneObject IdleIcon, SceneObject Aura, SceneObject Armed,
+        SceneObject Hover);
 
     public static SceneObject Build(out RunePowersDisplay display)
     {
         var (t, s) = (Bowl("Trident", TridentBase, Frost), Bowl("Shuffle", ShuffleBase, Violet));
         var trident = new RunePowerTrident
         {
-            Base = t.Base, ManaFill = t.Gauge, Icon = t.Icon, IdleIcon = t.IdleIcon, Aura = t.Aura, ArmedParticles = t.Armed, mPsysHover = t.Hover,
+            Base = t.Base, ManaFill = t.Gauge, Icon = t.Icon, IdleIcon = t.IdleIcon, Aura = t.Aura, ArmedParticles = t.Armed,
+            mPsysHover = t.Hover,
         };
         var shuffle = new RunePowerShuffle
         {
-            Base = s.Base, ManaFill = s.Gauge, Icon = s.Icon, IdleIcon = s.IdleIcon, Aura = s.Aura, ArmedParticles = s.Armed, mPsysHover = s.Hover,
+            Base = s.Base, ManaFill = s.Gauge, Icon = s.Icon, IdleIcon = s.IdleIcon, Aura = s.Aura, ArmedParticles = s.Armed,
+            mPsysHover = s.Hover,
         };
         return new SceneObject("RunePowers",
                 new SceneObject("Trident", t.Base).At(0, 86).With(new DrawGroup { Sorting = Depth }, trident).Inactive(),
@@ -36,7 +39,8 @@ public static class PowersTemplate
     {
         var bowl = Picture("hud/PowerBase").Named(name).Holding(
             Picture($"hud/{power}Mana").With(new DrawGroup(), out var mask),
-            new SceneObject("Surface").With(new SpriteView("effects/Streak") { Material = Material.Additive, Colour = light }, out var surface),
+            new SceneObject("Surface")
+                .With(new SpriteView("effects/Streak") { Material = Material.Additive, Colour = light }, out var surface),
             Picture($"hud/{power}Grey").As(out var idleIcon),
             Picture("hud/PowerGlass"),
             new SceneObject("Icon")

@@ -16,7 +16,8 @@ public static class ResultTemplates
             Fading(trophy).At(0, 36),
             Fading(Door(out var doorPanel)).At(0, 26).Faded(0).Inactive(),
             Counter("hud/Coins", out var gold).At(-160, -216),
-            Ui.Group("Haul", Counter("match3/Runes/Rune14", out var wood), Counter("match3/Runes/Rune22", out var iron), Counter("match3/Runes/Rune17", out var stone))
+            Ui.Group("Haul", Counter("match3/Runes/Rune14", out var wood), Counter("match3/Runes/Rune22", out var iron),
+                Counter("match3/Runes/Rune17", out var stone))
                 .Inactive(),
             Ui.Button("Win_Continue").At(140, -216).As(out Button ok));
         var dialog = new UIWinDialog
@@ -45,7 +46,8 @@ public static class ResultTemplates
                 Ui.Shade(),
                 Ui.Glow(1500, 1000).Tinted(Colours.Plum.WithAlpha(0.6f)).As(out Image background),
                 Ui.Panel(640, 290,
-                    Ui.Image("hud/DimLantern").At(0, 120).Holding(Emitting(Motes(2, new(20, 10), Fire) with { Speed = (20, 40) }).At(0, -20)),
+                    Ui.Image("hud/DimLantern").At(0, 120)
+                        .Holding(Emitting(Motes(2, new(20, 10), Fire) with { Speed = (20, 40) }).At(0, -20)),
                     Ui.Label("UI_GameOver", TextStyles.Title with { Size = 50, Wraps = false }).Named("Reason").Sized(540, 70).At(0, -6)
                         .As(out LocalizationHelper reason),
                     Ui.Label("Lose_Comfort").Sized(520, 40).At(0, -72)).At(0, -20).As(out var box))
@@ -53,7 +55,8 @@ public static class ResultTemplates
             .With(new UILoseDialog { BGImg = background, TextBG = box, TextTitle = reason });
 
     static SceneObject Radiant(string name, SceneObject body) =>
-        Ui.Screen(name, Ui.Shade(), Light("effects/Rays", 1500, 0.8f).As(out var rays), Light("effects/Rays", 1900, 0.4f).Tinted(Violet.WithAlpha(0.4f)).As(out var farRays), body.At(0, -14))
+        Ui.Screen(name, Ui.Shade(), Light("effects/Rays", 1500, 0.8f).As(out var rays),
+            Light("effects/Rays", 1900, 0.4f).Tinted(Violet.WithAlpha(0.4f)).As(out var farRays), body.At(0, -14))
             .Faded(0).Inactive()
             .With(new Flourish { ImgBgStar1 = rays, ImgBgStar2 = farRays, TextTitle = body.FindChild("Title")!.Parent! });
 
@@ -65,11 +68,13 @@ public static class ResultTemplates
         var trophy = Ui.Group("Trophy",
             Ui.Glow(620, 380).Tinted(Colours.Gold.WithAlpha(0.4f)).At(0, 60),
             Emitting(Motes(14, new(520, 260), Gold) with { Prewarm = true, Size = (12, 32) }).At(0, 40),
-            Ui.Group("StarBase", places.Select((place, i) => Ui.Star(false, place.Size).At(place.X, place.Y).Rotated(place.Tilt).Holding(lit[i]))),
+            Ui.Group("StarBase", places.Select((place, i) =>
+                Ui.Star(false, place.Size).At(place.X, place.Y).Rotated(place.Tilt).Holding(lit[i]))),
             Ui.Image("hud/Laurel").At(180, -102),
             Ui.Image("hud/Laurel").Scaled(-1, 1).At(-180, -102),
             Ui.Label("Win_Score", TextStyles.Heading with { Size = 28 }).At(0, -52).As(out var caption),
-            Ui.Well(290, 74, Ui.Text("0", TextStyles.Title with { Size = 50, Wraps = false }).Named("FinalScore").Sized(266, 64).As(out Label number)).At(0, -116));
+            Ui.Well(290, 74, Ui.Text("0", TextStyles.Title with { Size = 50, Wraps = false }).Named("FinalScore").Sized(266, 64)
+                .As(out Label number)).At(0, -116));
         (stars, score) = (lit, new Tally(number, caption));
         return trophy;
     }
@@ -82,7 +87,8 @@ public static class ResultTemplates
             Light("effects/Sigil", 230, 0).At(40, -18).As(out var glow),
             Ui.Image("hud/LockClosed").At(40, -14).As(out var closed),
             Ui.Image("hud/LockOpen").At(40, -14).Tinted(Colour.Clear).As(out var open).Holding(
-                Waiting(Bloom("Rays", 320, 1.5f, 2, Gold) with { Spin = 30 }), Waiting(Sparks(30, 700, Gold)), Waiting(Twinkles(24, 380, Frost))),
+                Waiting(Bloom("Rays", 320, 1.5f, 2, Gold) with { Spin = 30 }), Waiting(Sparks(30, 700, Gold)),
+                Waiting(Twinkles(24, 380, Frost))),
             Ui.Well(46, 270).At(-200, 17),
             Ui.Image("hud/VialFill").At(-200, 17).As(out Image fill),
             Light("hud/VialFill", 0, 0).Sized(42, 260).At(-200, 17).As(out Image highlight),
@@ -92,9 +98,11 @@ public static class ResultTemplates
         fill.Fill = highlight.Fill = Fill.Upwards;
         return door.With(new UIWindialogPanelDoor
         {
-            ObjLock = closed, ObjLockUnlocked = open, ObjLockGlow = glow, mFill = fill, mFillHighlight = highlight, ObjFillerCollide = mouth, ObjAnimStart = source,
+            ObjLock = closed, ObjLockUnlocked = open, ObjLockGlow = glow, mFill = fill, mFillHighlight = highlight,
+            ObjFillerCollide = mouth, ObjAnimStart = source,
             PrefabStarEssence = new(() => Ui.Image(FlightTemplates.EssencePicture, 56, 56).Holding(Emitting(Wake(30, Frost)))),
-            PrefabStarEssenceCollision = new(() => new SceneObject("Impact", Emitting(Sparks(7, 300, Frost)), Emitting(Bloom("Ring", 30, 3, 0.4f, Frost)))),
+            PrefabStarEssenceCollision =
+                new(() => new SceneObject("Impact", Emitting(Sparks(7, 300, Frost)), Emitting(Bloom("Ring", 30, 3, 0.4f, Frost)))),
         }, out panel);
     }
 
@@ -108,7 +116,8 @@ public static class ResultTemplates
     }
 
     static SceneObject Light(string picture, float size, float alpha) =>
-        Ui.Area("Light", size, size).With(new Image(Host.Sprites[picture]) { Material = Material.Additive, Colour = Gold.WithAlpha(alpha) });
+        Ui.Area("Light", size, size)
+            .With(new Image(Host.Sprites[picture]) { Material = Material.Additive, Colour = Gold.WithAlpha(alpha) });
 
     static SceneObject Fading(SceneObject face) => face.Faded(1).With(new FadeCanvasGroupPanel { mUIObjects = [face, face] });
 }

@@ -2,7 +2,9 @@ using Highspire.Framework;
 
 namespace Highspire.Match3View;
 
-/// <summary>The dialog of a won level: the trophy, and after a click the storey's door with its star essence. Activating it opens it.</summary>
+/// <summary>
+/// The dialog of a won level: the trophy, and after a click the storey's door with its star essence. Activating it opens it.
+/// </summary>
 public sealed class UIWinDialog : StarsDialog
 {
     /// <summary>The shares of a storey's levels are added up, so the last may fall a hair short of 1.</summary>
@@ -30,7 +32,8 @@ public sealed class UIWinDialog : StarsDialog
         var level = GameManagerQz.GetCurrentLevel();
         GenLog.LogDebug("{0}:OnEnable(): Starting for level: {1}, Stats stored for {2}", GetType().FullName, level, levels.Count);
         var haul = levels.ElementAtOrDefault(level);
-        (Wood.Total, Iron.Total, Stone.Total) = (haul?.mCountWoodCollected ?? 0, haul?.mCountIronCollected ?? 0, haul?.mCountStoneCollected ?? 0);
+        (Wood.Total, Iron.Total, Stone.Total) =
+            (haul?.mCountWoodCollected ?? 0, haul?.mCountIronCollected ?? 0, haul?.mCountStoneCollected ?? 0);
         Gold.Total = GoldReward;
         opensWithGivenResult = true;
         base.Show(pStarsTotal, pScoreTotal, pFadeTime);

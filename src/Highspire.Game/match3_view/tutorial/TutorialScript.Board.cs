@@ -72,7 +72,8 @@ public sealed partial class TutorialScript
 
     /// <summary>A topic is shown only once, so it must not be spent behind the menu or after the level's end.</summary>
     static bool PlayerCanListen() =>
-        !Record.mHelpIsSkipped && IsInPlay && !GameManagerQz.IsGamePaused() && RuneSwapAndMatch.GetTimeSinceLastSwapMatch() >= QuietAfterMatch;
+        !Record.mHelpIsSkipped && IsInPlay && !GameManagerQz.IsGamePaused()
+            && RuneSwapAndMatch.GetTimeSinceLastSwapMatch() >= QuietAfterMatch;
 
     /// <summary>What is new about a rune, which then counts as taught.</summary>
     static Topic? TakeTopic(in Rune.RuneData rune)

@@ -7,7 +7,9 @@ public sealed partial class TutorialScript
 {
     const string MakeAMatch = "TUT_MakeAMatch";
 
-    /// <summary>The line that a swap makes may end three squares from the rune that is moved, and the player has to see all of it.</summary>
+    /// <summary>
+    /// The line that a swap makes may end three squares from the rune that is moved, and the player has to see all of it.
+    /// </summary>
     const float LineReach = 3.5f * 64;
 
     public void StartShowingMakeMatchTut()
@@ -65,7 +67,8 @@ public sealed partial class TutorialScript
     /// <summary>Only a power that is still charged is taught; one that was used meanwhile comes again when it has filled.</summary>
     bool TeachPower(string buttonName, string title)
     {
-        if (mPowTutPanel is null || Host.Stage.Find(buttonName) is not { } button || button.FindAbove<RunePower>() is not { IsFull: true }) return false;
+        if (mPowTutPanel is null || Host.Stage.Find(buttonName) is not { } button || button.FindAbove<RunePower>() is not { IsFull: true })
+            return false;
         SetUIObjectPosition(button.Position, mPowTutPanel.Object, PositionMode.Left);
         Show(mPowTutPanel, new Topic(title), PointingDelay);
         SetupIndicator(button.Position, PopInTime, IndicatorType.Circle, 0.9f);

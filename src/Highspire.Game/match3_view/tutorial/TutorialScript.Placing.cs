@@ -4,13 +4,16 @@ public sealed partial class TutorialScript
 {
     const float BoardGap = 96, ScreenMargin = 14;
 
-    public static void SetUIObjectPosition(Vector2 pPos, SceneObject pUIObject, PositionMode pMode) => PutBeside(pPos, pUIObject, pMode, BoardGap);
+    public static void SetUIObjectPosition(Vector2 pPos, SceneObject pUIObject, PositionMode pMode) =>
+        PutBeside(pPos, pUIObject, pMode, BoardGap);
 
     /// <summary>Close to an arrow.</summary>
     public static void SetUIObjectPosition2(Vector2 pPos, SceneObject pUIObject, PositionMode pMode) =>
         PutBeside(pPos, pUIObject, pMode, 32 * Screen.Width / Screen.Height);
 
-    /// <summary>On the side asked for if there is room, else on the opposite one; it slides along that side to stay on the screen.</summary>
+    /// <summary>
+    /// On the side asked for if there is room, else on the opposite one; it slides along that side to stay on the screen.
+    /// </summary>
     static void PutBeside(Vector2 target, SceneObject balloon, PositionMode side, float gap)
     {
         var way = side switch
@@ -27,7 +30,8 @@ public sealed partial class TutorialScript
         balloon.Position = Vector2.Clamp(target + offset, -limit, limit);
     }
 
-    void SetupIndicator(Vector2 position, float time, IndicatorType type, float scale) => indicator!.Show(position, time, type, scale, scale / 4);
+    void SetupIndicator(Vector2 position, float time, IndicatorType type, float scale) =>
+        indicator!.Show(position, time, type, scale, scale / 4);
 
     Vector2 SetupIndicator2(Vector2 position, float time, IndicatorType type, float scale, float shift) =>
         indicator!.Show(position, time, type, scale, shift / 2);

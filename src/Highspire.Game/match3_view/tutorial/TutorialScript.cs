@@ -33,8 +33,8 @@ public sealed partial class TutorialScript : PersistentSingleton<TutorialScript>
         var stage = Host.Stage;
         stage.SceneChanged += SceneChangeHandler;
         WhenDestroyed(() => stage.SceneChanged -= SceneChangeHandler);
-        this.Listen(EnqueueEvent, GameEvents.RuneAnimInFinished, GameEvents.MatchMadeOnSwipe, GameEvents.TridentFilled, GameEvents.ShuffleFilled,
-            GameEvents.MatchFailedOnSwap, GameEvents.ShowHOGTutorials, GameEvents.ShowMiniGameHelpIfRequired);
+        this.Listen(EnqueueEvent, GameEvents.RuneAnimInFinished, GameEvents.MatchMadeOnSwipe, GameEvents.TridentFilled,
+            GameEvents.ShuffleFilled, GameEvents.MatchFailedOnSwap, GameEvents.ShowHOGTutorials, GameEvents.ShowMiniGameHelpIfRequired);
         SceneChangeHandler();
     }
 
@@ -106,7 +106,8 @@ public sealed partial class TutorialScript : PersistentSingleton<TutorialScript>
     void CloseBalloons()
     {
         indicator?.Hide(PopOutTime);
-        foreach (var balloon in new[] { mTutPanel, mPowTutPanel, mInGameHelpPanel, mHelpWinningCondPanel }) balloon?.Fade(false, PopOutTime, 0);
+        foreach (var balloon in new[] { mTutPanel, mPowTutPanel, mInGameHelpPanel, mHelpWinningCondPanel })
+            balloon?.Fade(false, PopOutTime, 0);
         mTutPanelShowing = false;
         GameManagerQz.SaveWorkingRecord();
     }

@@ -28,7 +28,8 @@ public static class TutorialTemplate
     {
         var balloon = Ui.Parchment(420, 224,
             Ui.Picture(Host.Sprites["story/Owl0"], 84, 84).At(-158, 72),
-            Ui.Text("", TextStyles.ParchmentHeading with { Size = 27, Wraps = false }).Named("Title").Sized(268, 40).At(16, 72).As(out Label title),
+            Ui.Text("", TextStyles.ParchmentHeading with { Size = 27, Wraps = false }).Named("Title").Sized(268, 40).At(16, 72)
+                .As(out Label title),
             Ui.Text("", TextStyles.ParchmentBody with { Size = 19, LineHeight = 1.2f }).Named("Description").Sized(360, 92).At(0, -2)
                 .As(out Label description),
             Ui.ToggleRow("Help_SkipAll", width: 230, style: TextStyles.ParchmentBody).Scaled(0.8f).At(0, -72).As(out Toggle skip),

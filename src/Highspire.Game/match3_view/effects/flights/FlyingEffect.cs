@@ -35,7 +35,8 @@ public abstract class FlyingEffect : Component, IPooled
     }
 
     /// <summary>The delay counts from the end of the fade-in.</summary>
-    public void BeginMovement(Vector2 pTarget, float pTime, float pDelay) => Launch(pTarget, pTime, pDelay, new Vector2(mCurveMagnitude, 0));
+    public void BeginMovement(Vector2 pTarget, float pTime, float pDelay) =>
+        Launch(pTarget, pTime, pDelay, new Vector2(mCurveMagnitude, 0));
 
     public virtual void OnSpawn()
     {

@@ -21,14 +21,16 @@ public static class BurstTemplates
 
     public static SceneObject Bomb() => Blast(scale: 1, richness: 1);
 
-    public static SceneObject BigBomb() => Blast(scale: 1.9f, richness: 2).Holding(Emitting(Bloom("Rays", 300, 2, 0.25f, Fire.WithAlpha(0.5f))));
+    public static SceneObject BigBomb() =>
+        Blast(scale: 1.9f, richness: 2).Holding(Emitting(Bloom("Rays", 300, 2, 0.25f, Fire.WithAlpha(0.5f))));
 
     static SceneObject Blast(float scale, int richness) =>
         new SceneObject("Blast",
                 Emitting(Dusk(520, 0.9f, 1)),
                 Emitting(Bloom("Sigil", 110, 2.3f, 0.7f, White) with { Spin = 120 }, out var sigil),
                 Emitting(Smoke(5, 380, 90, White.WithAlpha(0.5f)) with { Life = (0.5f, 0.9f) }, out var smoke),
-                Emitting(Smoke(9 * richness, 400, 76, Soot) with { Sprites = [Host.Sprites["effects/Puff"]], Life = (0.55f, 0.9f), EndScale = 1.4f }),
+                Emitting(Smoke(9 * richness, 400, 76, Soot) with
+                    { Sprites = [Host.Sprites["effects/Puff"]], Life = (0.55f, 0.9f), EndScale = 1.4f }),
                 Emitting(Fireball(16 * richness, 420, 76)),
                 Emitting(Fireball(5, 150, 66) with { Colour = Colour.Hex("#fff4b0"), Life = (0.22f, 0.4f), EndTint = Fire }),
                 Emitting(Debris("Shard", 7 * richness, 560, White) with { Material = Material.Highlight }, out var shards),
@@ -46,14 +48,16 @@ public static class BurstTemplates
                 Emitting(Debris("Chip", 12, 480, Colour.Hex("#7a4038"))),
                 Emitting(Debris("Dot", 26, 560, Gold) with { Material = Material.Additive, EndTint = Ember }),
                 Emitting(Bloom("Shockwave", 50, 4, 0.5f, Fire)))
-            .Holding(Enumerable.Range(0, 4).Select(side => Emitting(Fireball(7, 460, 56) with { Direction = (side * 90 - 8, side * 90 + 8) })))
+            .Holding(Enumerable.Range(0, 4)
+                .Select(side => Emitting(Fireball(7, 460, 56) with { Direction = (side * 90 - 8, side * 90 + 8) })))
             .Holding(Emitting(Flash(240, 0.45f, Fire)))
             .With(new PEffectMatchMade { Tinted = [], Lifetime = 1.25f });
 
     /// <summary>A fire blower's breath, to the right.</summary>
     public static SceneObject FlameJet() =>
         new SceneObject("FlameJet",
-                Emitting(Fireball(0, 0, 52) with { Rate = 70, Duration = 0.5f, Radius = 30, Direction = (-5, 5), Speed = (420, 520), Drag = 0.6f, Gravity = default }),
+                Emitting(Fireball(0, 0, 52) with
+                    { Rate = 70, Duration = 0.5f, Radius = 30, Direction = (-5, 5), Speed = (420, 520), Drag = 0.6f, Gravity = default }),
                 Emitting(Sparks(10, 800, Gold) with { Radius = 30, Direction = (-14, 14), Gravity = default }),
                 Emitting(Flash(130, 0.6f, Fire.WithAlpha(0.7f))).At(36, 0))
             .With(new PEffectMatchMade { Tinted = [], Lifetime = 1.25f });
@@ -89,7 +93,8 @@ public static class BurstTemplates
                 new SpriteView("effects/Bolt", new(Layer.Effects, 10)) { Material = Material.Additive, Colour = Colour.Hex("#d4f0ff") },
                 new Flicker { Frames = Host.Sprites.StartingWith("effects/Bolt"), Life = 0.45f }),
             Emitting(Flash(200, 0.4f, Frost)),
-            Emitting(Bloom("Shockwave", 40, 5, 0.42f, Frost)), Emitting(Sparks(26, 760, Colour.Hex("#c8ecff")) with { Life = (0.25f, 0.48f) }));
+            Emitting(Bloom("Shockwave", 40, 5, 0.42f, Frost)),
+            Emitting(Sparks(26, 760, Colour.Hex("#c8ecff")) with { Life = (0.25f, 0.48f) }));
 
     public static SceneObject Shuffle() =>
         new SceneObject("Shuffle", new SceneObject("Whirl",
@@ -99,8 +104,8 @@ public static class BurstTemplates
                 Emitting(Flash(400, 2.2f, Violet.WithAlpha(0.5f)) with { Fade = (0.4f, 0.4f) }),
                 Emitting(new ParticleStyle("effects/Streak")
                 {
-                    Rate = 80, Radius = (330, 480), Speed = (-700, -600), Life = 0.5f, Size = (80, 150), EndScale = 0.3f, FacesMotion = true,
-                    Colour = Colour.Hex("#e0b8ff"), Fade = (0.3f, 0.3f),
+                    Rate = 80, Radius = (330, 480), Speed = (-700, -600), Life = 0.5f, Size = (80, 150), EndScale = 0.3f,
+                    FacesMotion = true, Colour = Colour.Hex("#e0b8ff"), Fade = (0.3f, 0.3f),
                 }),
                 Emitting(Twinkles(0, 700, White) with { Rate = 50 })).At(GatheringPoint))
             .With(new PEffectShuffle { ShowTime = 1.3f });

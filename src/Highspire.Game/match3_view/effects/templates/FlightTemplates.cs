@@ -23,7 +23,8 @@ public static class FlightTemplates
                 new BoxCollider(12, 12) { ReportsContacts = true },
                 new PeffectRowColDestroyer
                 {
-                    Tinted = [wake], mArrows = [.. Enum.GetNames<PeffectRowColDestroyer.Direction>().Select(way => Host.Sprites[$"effects/Spear{way}"])],
+                    Tinted = [wake],
+                    mArrows = [.. Enum.GetNames<PeffectRowColDestroyer.Direction>().Select(way => Host.Sprites[$"effects/Spear{way}"])],
                 });
 
     public static SceneObject ColourBolt() =>
@@ -32,7 +33,8 @@ public static class FlightTemplates
                 Emitting(Wake(22, Colour.White), out var wake),
                 Emitting(Bloom("Twinkle", 34, 1, 0.12f, Colour.White) with { Rate = 14, Duration = 0.8f }),
                 new SceneObject("Brand",
-                        Emitting(Bloom("Shockwave", 100, 0.75f, 1.3f, Theme.Colours.Night) with { Material = Material.Normal, Fade = (0.05f, 0.15f) }),
+                        Emitting(Bloom("Shockwave", 100, 0.75f, 1.3f, Theme.Colours.Night) with
+                            { Material = Material.Normal, Fade = (0.05f, 0.15f) }),
                         Emitting(Bloom("Sigil", 130, 0.6f, 1.3f, Colour.White) with { Spin = 160, Fade = (0.05f, 0.15f) }),
                         Emitting(Flash(100, 0.5f, Colour.White.WithAlpha(0.6f)) with { Rate = 3, Duration = 0.9f }, out var halo),
                         Emitting(Sparks(5, 300, Colour.White)))
@@ -49,7 +51,8 @@ public static class FlightTemplates
 
     static SceneObject Flier(string name, Colour light, Layer layer, FlyingEffect flight) =>
         new SceneObject(name,
-                new SceneObject("Halo").Scaled(5).With(new SpriteView("effects/Glow", new(layer, 10)) { Material = Material.Additive, Colour = light }),
+                new SceneObject("Halo").Scaled(5)
+                    .With(new SpriteView("effects/Glow", new(layer, 10)) { Material = Material.Additive, Colour = light }),
                 Waiting(Wake(55, light), layer))
             .With(Ribbon(30, 0.3f, light, layer), new SpriteView(EssencePicture, new(layer, 20)), new SpriteAnimSimpleQz(), flight);
 }

@@ -39,8 +39,9 @@ public static class Sparkles
     /// <summary>Solid splinters that jump and fall.</summary>
     public static ParticleStyle Debris(string picture, int count, float speed, Colour colour) => new($"effects/{picture}")
     {
-        Burst = count, Radius = (4, 16), Direction = (-25, 205), Speed = (speed * 0.4f, speed), Gravity = new(0, -1000), Life = (0.45f, 0.85f),
-        Size = (11, 22), EndScale = 0.6f, Angle = (0, 360), Spin = (-600, 600), Colour = colour, Material = Material.Normal, Fade = (0, 0.3f),
+        Burst = count, Radius = (4, 16), Direction = (-25, 205), Speed = (speed * 0.4f, speed), Gravity = new(0, -1000),
+        Life = (0.45f, 0.85f), Size = (11, 22), EndScale = 0.6f, Angle = (0, 360), Spin = (-600, 600), Colour = colour,
+        Material = Material.Normal, Fade = (0, 0.3f),
     };
 
     public static ParticleStyle Smoke(int count, float speed, float size, Colour colour) => new("effects/Smoke")
@@ -53,7 +54,8 @@ public static class Sparkles
     /// <summary>Solid, as added light would only bleach the bright runes under it; it burns down from yellow to dark red.</summary>
     public static ParticleStyle Fireball(int count, float speed, float size) => Smoke(count, speed, size, Colour.Hex("#ffc838")) with
     {
-        Sprites = [Host.Sprites["effects/Puff"]], Life = (0.3f, 0.6f), Drag = 5, EndScale = 1.3f, EndTint = Colour.Hex("#d81808"), Fade = (0, 0.35f),
+        Sprites = [Host.Sprites["effects/Puff"]], Life = (0.3f, 0.6f), Drag = 5, EndScale = 1.3f, EndTint = Colour.Hex("#d81808"),
+        Fade = (0, 0.35f),
     };
 
     /// <summary>A patch of night for an effect's light to stand out against.</summary>
@@ -67,12 +69,13 @@ public static class Sparkles
     /// <summary>A few slow motes over a resting thing.</summary>
     public static ParticleStyle Motes(float rate, Vector2 area, Colour colour) => new("effects/Twinkle")
     {
-        Rate = rate, Area = area, Direction = (70, 110), Speed = (4, 16), Life = (0.8f, 1.6f), Size = (10, 22), Spin = (-40, 40), Colour = colour,
-        Fade = (0.4f, 0.5f),
+        Rate = rate, Area = area, Direction = (70, 110), Speed = (4, 16), Life = (0.8f, 1.6f), Size = (10, 22), Spin = (-40, 40),
+        Colour = colour, Fade = (0.4f, 0.5f),
     };
 
     public static Trail Ribbon(float width, float seconds, Colour colour, Layer layer = Layer.Effects) => new()
     {
-        Sprite = Host.Sprites["effects/Trail"], Width = width, Seconds = seconds, StartColour = colour, EndColour = colour, Sorting = new(layer, 9),
+        Sprite = Host.Sprites["effects/Trail"], Width = width, Seconds = seconds, StartColour = colour, EndColour = colour,
+        Sorting = new(layer, 9),
     };
 }
