@@ -55,6 +55,8 @@ sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors
         ? Task.Run(() => web.Value.GetByteArrayAsync(address))
         : Task.FromException<byte[]>(new HttpRequestException($"{address} is not a web address."));
 
+    public bool EchoesLog => false;
+
     public void WriteLine(string line) => Console.WriteLine(line);
 
     public void Quit() => display.Exit();

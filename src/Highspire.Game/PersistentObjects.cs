@@ -10,7 +10,7 @@ public static class PersistentObjects
 {
     public static SceneObject[] Build() =>
     [
-        Holder(new GenLog()),
+        Holder(new GenLog { EchoToConsole = Host.Platform.EchoesLog }),
         Holder(new GameEventManagerQz()),
         Holder(new LocalizationSettings()),
         Holder(new PlrProfileManager()),

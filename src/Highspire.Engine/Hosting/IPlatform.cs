@@ -28,6 +28,9 @@ public interface IPlatform
     /// <summary>Fetches an http(s) address in the background. Look at the task from a routine; do not wait on it.</summary>
     Task<byte[]> Fetch(Uri address);
 
+    /// <summary>Whether the game's log is repeated on the console. A player's terminal is spared it.</summary>
+    bool EchoesLog { get; }
+
     /// <summary>A diagnostic line that bypasses the game's log.</summary>
     void WriteLine(string line);
 

@@ -30,6 +30,8 @@ public sealed class HeadlessPlatform : IPlatform, ISoundDevice
 
     public Task<byte[]> Fetch(Uri address) => Network(address);
 
+    public bool EchoesLog => true;
+
     public void WriteLine(string line) => ConsoleLines.Add(line);
 
     public void Quit() => HasQuit = true;
