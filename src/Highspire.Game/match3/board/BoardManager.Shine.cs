@@ -6,8 +6,9 @@ public sealed partial class BoardManager
     const int MostSquaresLeftToShine = 20;
     const float ShineFrameTime = 0.2f;
 
-    // A diagonal is the squares whose row and column add up to one number.
-    const int FirstDiagonal = 4, LastDiagonal = 27;
+    // A diagonal is the squares whose row and column add up to one number. The wave's second half sets out from the one on which the
+    // first half ended, and lights only squares that hold runes.
+    const int FirstDiagonal = 4, MiddleDiagonal = 19, LastDiagonal = 29;
 
     readonly ShineSweep mBoardShineData = new(pShineInterval: 3, pShineIntervalPerCol: 0.02f, FirstDiagonal, LastDiagonal);
 
@@ -15,18 +16,19 @@ public sealed partial class BoardManager
     {
         var sweep = mBoardShineData;
         if (!sweep.IsDue(pDt)) return;
-        if (!sweep.mShineDo)
-        {
-            sweep.mShineDo = CountUnflipped() <= MostSquaresLeftToShine;
-            sweep.Wait(sweep.ShineInterval);
-            return;
-        }
+        sweep.Wait(sweep.ShineInterval);
+        sweep.mShineDo = sweep.mShineDo || CountUnflipped() <= MostSquaresLeftToShine;
+        if (!sweep.mShineDo || sweep.NextDiagonal() is not { } diagonal) return;
 
-        if (sweep.NextDiagonal() is not { } diagonal) return;
         foreach (var square in mSquares)
-            if (square.mX + square.mY == diagonal && HelpersGame.SquareIsUnFlipped(square.mType))
+            if (ShinesAt(diagonal, square))
                 square.DoShine(ShineFrameTime);
     }
+
+    static bool ShinesAt(int diagonal, Square square) =>
+        HelpersGame.SquareIsUnFlipped(square.mType) && (diagonal <= MiddleDiagonal
+            ? square.mX + square.mY == diagonal
+            : square.mX + square.mY == diagonal - 1 && HelpersGame.SquareCanHaveRunes(square));
 
     int CountUnflipped()
     {

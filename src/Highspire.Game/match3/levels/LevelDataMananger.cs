@@ -6,6 +6,8 @@ namespace Highspire.Match3;
 /// <summary>Keeps the level sets that have been loaded, by their resource names. Callers only read the records.</summary>
 public sealed partial class LevelDataMananger : PersistentSingleton<LevelDataMananger>
 {
+    const string ClassName = nameof(LevelDataMananger);
+
     readonly Dictionary<string, LevelsData> mLevelDataDic = [];
 
     public static LevelDataMananger? GetInstance() => _mInstance;
@@ -25,7 +27,7 @@ public sealed partial class LevelDataMananger : PersistentSingleton<LevelDataMan
     {
         if (Host.Resources.ReadText(pFilePath) is not { } text)
         {
-            GenLog.LogError("{0}: Failed to open [{1}]. File doesn't exist/path is wrong.", GetType().FullName!, pFilePath);
+            GenLog.LogError("{0}: Failed to open [{1}]. File doesn't exist/path is wrong.", ClassName, pFilePath);
             return;
         }
 
@@ -38,7 +40,7 @@ public sealed partial class LevelDataMananger : PersistentSingleton<LevelDataMan
         catch (JsonException error)
         {
             GenLog.LogError("{0}: Failed to open [{1}]. Exception: {2}, Stacktrace: \n{3}",
-                GetType().FullName!, pFilePath, error.Message, error.StackTrace!);
+                ClassName, pFilePath, error.Message, error.StackTrace);
         }
     }
 

@@ -8,7 +8,8 @@ namespace Highspire.Match3;
 public sealed partial class PlayHandler
 {
     const string FadeInFromBlackKey = "FadeInFromBlack";
-    const float FireworksDelay = 3;
+    const float FireworksDelay = 3, PauseAfterFireworks = 2.5f;
+    const float PauseAfterLoss = 0.5f, RunesFallingTime = 1.5f;
 
     /// <summary>The level is left through black, where the tower has no door to open.</summary>
     bool mNeedToFade;
@@ -33,7 +34,7 @@ public sealed partial class PlayHandler
     void Lose()
     {
         EndPlay(won: false);
-        WaitThen(0.5f, PlayState.LooseChoice);
+        WaitThen(PauseAfterLoss, PlayState.LooseChoice);
         GameEventManagerQz.EnqueueEvent(GameEvents.PlayerLost);
         GenLog.LogDebug("{0}: Update(): Player Lost, Returning to Village", ClassName);
         mNeedToFade = true;

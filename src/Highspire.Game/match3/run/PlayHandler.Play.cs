@@ -5,14 +5,15 @@ namespace Highspire.Match3;
 // Each frame of play: the music, the two ways to end, and help for a player who is stuck.
 public sealed partial class PlayHandler
 {
-    const float SilenceBetweenTunes = 20;
     const float IdleTimeBetweenChecks = 2;
     const int ChecksBeforeHint = 6;
 
     // Longer than the wait between two looks for cascades, so that nothing can still be about to happen.
     const float StillnessThatIsRest = RuneSwapAndMatch.AutoMatchInterval + 0.1f;
 
-    float mPlayingCounterMusic = 1;
+    readonly RecurringMusic mMusic =
+        new(() => GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr, silenceSeconds: 20, firstSilenceSeconds: 1);
+
     int mCountMatchDisplay;
     float mTimeStill;
 
@@ -23,19 +24,11 @@ public sealed partial class PlayHandler
 
     void StepPlay(float dt)
     {
-        KeepMusicGoing(dt);
+        mMusic.Step();
         mTimeStill = IsBoardStill ? mTimeStill + dt : 0;
         if (HasPlayerWon()) Win();
         else if (HasPlayerLost()) Lose();
         else if (!GameManagerQz.IsGamePaused()) HelpWhenIdle();
-    }
-
-    void KeepMusicGoing(float dt)
-    {
-        var tune = GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr;
-        if (AudioManager.IsPlaying(tune) || (mPlayingCounterMusic -= dt) > 0) return;
-        AudioManager.StartMusic(tune);
-        mPlayingCounterMusic = SilenceBetweenTunes;
     }
 
     void HelpWhenIdle()

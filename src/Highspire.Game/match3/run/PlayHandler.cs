@@ -7,6 +7,8 @@ namespace Highspire.Match3;
 /// <summary>Runs one match-3 level, from its set-up to the request to leave the scene.</summary>
 public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
 {
+    const string ClassName = nameof(PlayHandler);
+
     public required PanelFadeToBlack LevelFader;
 
     public required SceneObject mGameWonDialog, mGameLostDialog;
@@ -15,8 +17,6 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
     PlayState mState, mNextState;
     PlayDataQz mPlayData;
     float mTimer;
-
-    static string ClassName => typeof(PlayHandler).FullName!;
 
     static PlayStatsQz Stats => GameManagerQz.GetPlayStats();
 
@@ -40,7 +40,7 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
     protected override void OnStart()
     {
         InitialSetup();
-        this.Listen(GameEvents.GameEndFireworksEnded, _ => WaitThen(2.5f, PlayState.StartRemoveBoard));
+        this.Listen(GameEvents.GameEndFireworksEnded, _ => WaitThen(PauseAfterFireworks, PlayState.StartRemoveBoard));
         this.Listen(GameEvents.FinishedRemoveBoard, _ => ShowResult());
         this.Listen(GameEvents.StartFadeOutGame, _ => FadeOutAndLeave());
         this.Listen(GameEvents.WinDialogContinueGame, _ => Run(WaitEndCurrentGame(1)));
@@ -73,7 +73,7 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
                 break;
             case PlayState.LooseChoice:
                 GameEventManagerQz.EnqueueEvent(GameEvents.StartGlimdrop, 0);
-                WaitThen(1.5f, PlayState.StartRemoveBoard);
+                WaitThen(RunesFallingTime, PlayState.StartRemoveBoard);
                 break;
             case PlayState.StartRemoveBoard:
                 GenLog.LogDebug("{0}: Update(): Done With Stats, Removing Board!", ClassName);

@@ -42,7 +42,7 @@ public sealed partial class RuneSpawner
     {
         HintMatch.HideMatch(0.1f);
         GenLog.LogDebug("{0}: {1}: Matchcount: {2}, Horiz: {3}, Vert: {4}",
-            GetType().FullName!, eventName, match.mMatchCount, match.mMatchesHoriz.Count, match.mMatchesVert.Count);
+            nameof(RuneSpawner), eventName, match.mMatchCount, match.mMatchesHoriz.Count, match.mMatchesVert.Count);
         if (!mIsInitialized) return;
 
         var stats = GameManagerQz.GetPlayStats();
@@ -54,7 +54,7 @@ public sealed partial class RuneSpawner
         if (id == RUNE_NONE) return;
 
         mSpSpecialRunes.Add(new SpawningInfoSpecialRune(match.mSqTested, id, RuneModifiers.None));
-        if (wasSwipe) GenLog.LogDebug("{0}: Special Rune Added: {1}: Modifier: {2}", GetType().FullName!, id, 0);
+        if (wasSwipe) GenLog.LogDebug("{0}: Special Rune Added: {1}: Modifier: {2}", nameof(RuneSpawner), id, 0);
     }
 
     /// <summary>Places the earned runes whose squares have emptied; true when any were waiting.</summary>
@@ -73,7 +73,7 @@ public sealed partial class RuneSpawner
         if (square.mState != SquareState.SQUARE_EMPTY)
         {
             if (++entry.mTestCount <= MostFramesToWait) return false;
-            GenLog.LogWarning("{0}.SpawnQueuedRunes(): Warning: mTestCount is {1} for {2}", GetType().FullName!, entry.mTestCount, entry);
+            GenLog.LogWarning("{0}.SpawnQueuedRunes(): Warning: mTestCount is {1} for {2}", nameof(RuneSpawner), entry.mTestCount, entry);
 
             // Waiting on would stop the refill for good, so the rune in the way gives up its square.
             if (square.RestingRune is not { } inTheWay) return false;

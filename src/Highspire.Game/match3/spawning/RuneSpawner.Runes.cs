@@ -70,8 +70,11 @@ public sealed partial class RuneSpawner
 
     void LoadModifierSprites(LevelData level)
     {
-        foreach (var modifier in level.mAllowedRuneModifiers.Where(modifier => modifier != RuneModifiers.None))
-            mSpritesRuneModif[modifier] = ResourceManagerQz.GetSpriteArray(BitOperations.Log2((uint)modifier), "Modifiers");
+        foreach (var modifier in level.mAllowedRuneModifiers)
+        {
+            var bit = modifier == RuneModifiers.None ? -1 : BitOperations.Log2((uint)modifier);
+            mSpritesRuneModif[modifier] = ResourceManagerQz.GetSpriteArray(bit, "Modifiers");
+        }
     }
 
     void UpdateRuneGrid()

@@ -69,7 +69,7 @@ public sealed class SpawnRules
     /// <summary>Reports a level that the rules cannot serve, once, since the same trouble comes back with every rune.</summary>
     public void WarnOnce(string pTrouble)
     {
-        if (!mHasWarned) GenLog.LogWarning("{0}: {1}", typeof(RuneSpawner).FullName!, pTrouble);
+        if (!mHasWarned) GenLog.LogWarning("{0}: {1}", nameof(RuneSpawner), pTrouble);
         mHasWarned = true;
     }
 

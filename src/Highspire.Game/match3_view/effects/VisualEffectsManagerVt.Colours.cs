@@ -12,7 +12,7 @@ public sealed partial class VisualEffectsManagerVt
     {
         if (mColsRuneDestroyed.TryGetValue(pRuneID, out var known)) return known;
         var frames = FramesOf(pRuneID);
-        if (frames.Length == 0) GenLog.LogWarning("{0}.GetRuneColor(): Rune {1} has no frames.", GetType().FullName, pRuneID);
+        if (frames.Length == 0) GenLog.LogWarning("{0}.GetRuneColor(): Rune {1} has no frames.", GetType().Name, pRuneID);
         return mColsRuneDestroyed[pRuneID] = frames.Length == 0 ? Colour.White : frames[frames.Length / 2].PixelAt(new Vector2(0.5f));
     }
 

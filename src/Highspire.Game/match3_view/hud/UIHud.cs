@@ -79,7 +79,7 @@ public sealed class UIHud : LevelHud
     int? RunesNeeded(int runeId)
     {
         if (Stats.mRunesCountToWin.TryGetValue(runeId, out var needed)) return needed;
-        GenLog.LogError("{0}.UpdateMaterials(): Key {1} not found in aPlayStats.mRunesCountToWin.", GetType().FullName, runeId);
+        GenLog.LogError("{0}.UpdateMaterials(): Key {1} not found in aPlayStats.mRunesCountToWin.", GetType().Name, runeId);
         return null;
     }
 

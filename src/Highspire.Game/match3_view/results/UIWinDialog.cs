@@ -30,7 +30,7 @@ public sealed class UIWinDialog : StarsDialog
     {
         var levels = GameManagerQz.SaveRecord.mPlayerStats.mLevelStats;
         var level = GameManagerQz.GetCurrentLevel();
-        GenLog.LogDebug("{0}:OnEnable(): Starting for level: {1}, Stats stored for {2}", GetType().FullName, level, levels.Count);
+        GenLog.LogDebug("{0}:OnEnable(): Starting for level: {1}, Stats stored for {2}", GetType().Name, level, levels.Count);
         var haul = levels.ElementAtOrDefault(level);
         (Wood.Total, Iron.Total, Stone.Total) =
             (haul?.mCountWoodCollected ?? 0, haul?.mCountIronCollected ?? 0, haul?.mCountStoneCollected ?? 0);

@@ -35,7 +35,7 @@ public sealed class PeffectRowColDestroyer : TintedEffect, IPooled, IContactList
     {
         // Spears that cross in the air fly on.
         if (mLifetime <= OneFrame || other.Object.Find<Square>() is null) return;
-        GenLog.LogDebug("{0}.OnTriggerBegin()", GetType().FullName);
+        GenLog.LogDebug("{0}.OnTriggerBegin()", GetType().Name);
         mLifetime = OneFrame;
         Object.CancelTweens();
         GameEventManagerQz.EnqueueEvent(GameEvents.ShowVfxSparks, Object.Position);

@@ -34,7 +34,7 @@ public sealed class EffectMatchMade : BallisticEffect
 
     public override void Reset()
     {
-        GenLog.Log("{0}.OnSpawn(): Spawned!", GetType().FullName);
+        GenLog.Log("{0}.OnSpawn(): Spawned!", GetType().Name);
         base.Reset();
     }
 }
