@@ -49,6 +49,19 @@ public sealed class ViewComponentTests : IDisposable
     }
 
     [Fact]
+    public void Clouds_that_have_dried_up_can_flow_again()
+    {
+        Highspire.Player.PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality = 1;
+        var clouds = new ParticleEmitter(new ParticleStyle("effects/Smoke") { Rate = 3 }) { PlaysByItself = true };
+        game.Show(new SceneObject("Clouds").With(clouds).With(new VisibilityRenderer { mPsys = clouds }, out var visibility));
+        visibility.AllowCloudRenders(false);
+        game.Wait(0.2f);
+        Assert.Equal((true, 0), (clouds.IsPlaying, clouds.Rate));
+        visibility.AllowCloudRenders(true);
+        Assert.Equal((true, 3), (clouds.IsPlaying, clouds.Rate));
+    }
+
+    [Fact]
     public void Pictures_are_served_by_name_and_by_their_place_in_name_order()
     {
         Assert.Equal("match3/Backgrounds/Mist", ResourceManagerQz.GetSprite("Mist", "Backgrounds")?.Name);

@@ -45,7 +45,7 @@ public sealed partial class GameManagerQz
         mPlaysEditorLevel = true;
         SetLevelFilePath(keys.GetText(EditorPlayTest.FileKey));
         LevelDataMananger.LoadLevels(GetLevelFilePath());
-        UpdateCurrentLevel(keys.GetInt(EditorPlayTest.LevelKey));
+        UpdateCurrentLevelI(keys.GetInt(EditorPlayTest.LevelKey));
         SetCurDifficulty(keys.GetInt(EditorPlayTest.DifficultyKey));
         SetWinCondition((GameWinningCondition)keys.GetInt(EditorPlayTest.WinningConditionKey, (int)GameWinningCondition.CLEAR_ALL_TILES));
         SetLoseCondition((GameLoseCondition)keys.GetInt(EditorPlayTest.LoseConditionKey, (int)GameLoseCondition.TIMED));
@@ -58,6 +58,6 @@ public sealed partial class GameManagerQz
         LoadCampaign();
 
         // The level's scene runs to the end of this frame, and must find a level.
-        if (CurrentLevelData is null) UpdateCurrentLevel(0);
+        if (CurrentLevelData is null) UpdateCurrentLevelI(0);
     }
 }

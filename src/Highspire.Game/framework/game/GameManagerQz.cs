@@ -43,7 +43,7 @@ public sealed partial class GameManagerQz : PersistentSingleton<GameManagerQz>
 
     public static int GetCurrentLevel() => Data?.mCurrentLevel ?? -1;
 
-    public static void UpdateCurrentLevel(int pCurrentLevel) => Data?.mCurrentLevel = pCurrentLevel;
+    public static void UpdateCurrentLevel(int pCurrentLevel) => _mInstance?.UpdateCurrentLevelI(pCurrentLevel);
 
     public static int GetCurDifficulty() => Data?.mCurrentDifficulty ?? 0;
 
@@ -79,6 +79,8 @@ public sealed partial class GameManagerQz : PersistentSingleton<GameManagerQz>
     {
         if (IsInstantiated()) UpdateCurrentLevel(++SaveRecord.mCurLevel);
     }
+
+    public void UpdateCurrentLevelI(int pCurrentLevel) => mGameData.mCurrentLevel = pCurrentLevel;
 
     protected override void OnStart()
     {

@@ -41,6 +41,13 @@ public sealed partial class GenLog : PersistentSingleton<GenLog>
         if (pThrowException) throw new InvalidOperationException(message);
     }
 
+    /// <summary>Of the assertions only the one that may throw is checked; this and the two below are switched off.</summary>
+    public static void Assert(bool pCondition) { }
+
+    public static void Assert(bool pCondition, string pFormat, params ReadOnlySpan<object?> pParams) { }
+
+    public static void AssertNoThrow(bool pCondition, string pFormat, params ReadOnlySpan<object?> pParams) { }
+
     /// <summary>What a console line of that level begins with.</summary>
     public static string ConsolePrefix(LogType level) => level >= LogType.Warning ? $"{level}: " : "";
 

@@ -7,18 +7,27 @@ public sealed partial class LogoManager
     /// <summary>The logos that are still to be shown.</summary>
     private readonly Queue<Sprite> mLogoImages = [];
 
+    /// <summary>A routine that adds a picture to the logos. It takes a frame, so that several do not hold up one.</summary>
+    public IEnumerator<Wait> LoadImageFromStreaming1(string aPath)
+    {
+        yield return Wait.NextFrame;
+        AddLogo(aPath);
+    }
+
+    /// <summary>The same, after a short wait.</summary>
+    public IEnumerator<Wait> LoadImageFromStreaming2(string aPath)
+    {
+        yield return Wait.Seconds(0.1f);
+        AddLogo(aPath);
+    }
+
     private IEnumerator<Wait> LoadImages()
     {
-        foreach (var name in mLogoImageName)
-        {
-            yield return Wait.NextFrame;
-            LoadImageFromStreaming(StreamedFiles.GetFilePath(name));
-        }
-
+        foreach (var name in mLogoImageName) yield return Wait.For(Run(LoadImageFromStreaming1(StreamedFiles.GetFilePath(name))));
         ShowNext(FirstFadeSeconds);
     }
 
-    private void LoadImageFromStreaming(string aPath)
+    private void AddLogo(string aPath)
     {
         try
         {

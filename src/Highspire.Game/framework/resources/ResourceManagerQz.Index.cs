@@ -45,7 +45,10 @@ public sealed partial class ResourceManagerQz
     private static SortedList<string, string>? GetGroup(string pGroup)
     {
         if (_mInstance?.mPaths.GetValueOrDefault(pGroup) is { } entries) return entries;
-        GenLog.LogWarning("{0}.GetGroup(): Failed to get Group: [{1}], StackTrace:\n{2}", mClassName, pGroup, Environment.StackTrace);
+        var format = pGroup == ""
+            ? "{0}.GetGroup(): Invalid Parameters: pGroup: [{1}]: StackTrace:\n{2}"
+            : "{0}.GetGroup(): Failed to get Group: [{1}], StackTrace:\n{2}";
+        GenLog.LogWarning(format, mClassName, pGroup, Environment.StackTrace);
         return null;
     }
 

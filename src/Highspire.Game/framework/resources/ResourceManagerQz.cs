@@ -49,17 +49,24 @@ public sealed partial class ResourceManagerQz : PersistentSingleton<ResourceMana
 
     public static Sprite? LoadSprite(string aPath)
     {
-        if (LoadSpriteArray(aPath) is [var first, ..]) return first;
-        GenLog.LogError("{0}.LoadSprite(): Loading Failed: aPath: [{1}]\n{2}", mClassName, aPath, Environment.StackTrace);
+        if (Stored(aPath) is [var first, ..]) return first;
+        GenLog.LogError("{0}.LoadSprite(): Exception: {1}: aPath: [{2}]\n{3}", mClassName, "No picture", aPath, Environment.StackTrace);
+        return null;
+    }
+
+    public static Sprite[]? LoadSpriteArray(string aPath)
+    {
+        if (Stored(aPath) is [_, ..] sprites) return sprites;
+        GenLog.LogError("{0}.LoadSpriteArray(): Loading Failed: aPath: [{1}]\n{2}", mClassName, aPath, Environment.StackTrace);
         return null;
     }
 
     /// <summary>The picture of that path, or the frames in the folder of that path; empty when there is neither.</summary>
-    public static Sprite[] LoadSpriteArray(string aPath)
+    private static Sprite[] Stored(string path)
     {
-        if (_mInstance?.mResources.GetValueOrDefault(aPath) is { } cached) return cached;
-        var sprites = Host.Sprites.Find(aPath) is { } sprite ? [sprite] : Host.Sprites.StartingWith(aPath + "/");
-        if (sprites.Length > 0) _mInstance?.mResources[aPath] = sprites;
+        if (_mInstance?.mResources.GetValueOrDefault(path) is { } cached) return cached;
+        var sprites = Host.Sprites.Find(path) is { } sprite ? [sprite] : Host.Sprites.StartingWith(path + "/");
+        if (sprites.Length > 0) _mInstance?.mResources[path] = sprites;
         return sprites;
     }
 }

@@ -7,7 +7,7 @@ public sealed class ScreenShakerUI : ScreenShake<ScreenShakerUI>
 
     public SceneObject[] mUIObjs = [];
 
-    private Vector2[]? mUIObjPos;
+    private Vector2[] mUIObjPos = [];
 
     public void StartShake(float pStartAmplitude, float pShakeTime, float pShakeInterval)
     {
@@ -25,7 +25,7 @@ public sealed class ScreenShakerUI : ScreenShake<ScreenShakerUI>
 
     protected override void MoveTo(Vector2 offset, float roll, float seconds)
     {
-        foreach (var (item, rest) in mUIObjs.Zip(mUIObjPos!))
+        foreach (var (item, rest) in mUIObjs.Zip(mUIObjPos))
         {
             item.TweenAnchoredPosition(rest + offset with { X = 0 }, seconds).Eased(Ease.InOutQuad);
             item.TweenRotation(roll, seconds).Eased(Ease.InOutQuad);
@@ -38,5 +38,8 @@ public sealed class ScreenShakerUI : ScreenShake<ScreenShakerUI>
         MoveTo(Vector2.Zero, RestingRoll, seconds);
     }
 
-    private void RememberRest() => mUIObjPos ??= Array.ConvertAll(mUIObjs, item => item.Rect.AnchoredPosition);
+    private void RememberRest()
+    {
+        if (mUIObjPos.Length == 0) mUIObjPos = Array.ConvertAll(mUIObjs, item => item.Rect.AnchoredPosition);
+    }
 }

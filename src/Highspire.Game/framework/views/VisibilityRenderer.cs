@@ -25,7 +25,9 @@ public sealed class VisibilityRenderer : Component
     public void AllowCloudRenders(bool pAllow)
     {
         var wanted = pAllow && PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality > 0;
-        if (mPsys is null || wanted == mPsys.IsPlaying) return;
+
+        // An emitter that has dried up still counts as playing.
+        if (mPsys is null || wanted == (mPsys.IsPlaying && mPsys.Rate > 0)) return;
         mPsys.Rate = pAllow ? mPsys.Style.Rate : 0;
         if (pAllow) mPsys.Play();
     }

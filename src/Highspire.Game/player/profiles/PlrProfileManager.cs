@@ -11,38 +11,50 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
     private readonly RecordFile<PlayerProfiles> mFile = new($"{Host.DataFolder}/{PlayerProfileFileName}", PlayerJson.Default.Profiles);
     private PlayerProfiles mPlrProfiles = new();
 
-    private static PlayerProfiles Profiles => _mInstance?.mPlrProfiles ?? new PlayerProfiles();
-
     public static void LoadPlrProfiles() => _mInstance?.LoadPlrProfilesI();
 
     public static void SavePlrProfiles() => _mInstance?.SavePlrProfilesI();
 
     /// <summary>The current player's name; empty when there is none.</summary>
-    public static string GetCurrentProfile() => Profiles.mCurrentPlayer;
+    public static string GetCurrentProfile() => _mInstance?.mPlrProfiles.mCurrentPlayer ?? "";
 
-    public static void SetCurrentProfile(string pPlayerName)
-    {
-        if (ExistsProfile(pPlayerName)) Profiles.mCurrentPlayer = pPlayerName;
-    }
+    /// <summary>A name that is not on the list changes nothing.</summary>
+    public static void SetCurrentProfile(string pPlayerName) => _mInstance?.SetCurrentProfileI(pPlayerName);
 
-    public static PlayerProfileData? GetPlrProfile(string pPlayerName) =>
-        Profiles.mPlayers.Find(player => player.mPlayerName == pPlayerName);
+    public static PlayerProfileData? GetPlrProfile(string pPlayerName) => _mInstance?.GetPlrProfileI(pPlayerName);
 
     public static bool ExistsProfile(string pPlrName) => GetPlrProfile(pPlrName) is not null;
 
-    public static string[] GetPlayers() => [.. Profiles.mPlayers.Select(player => player.mPlayerName)];
+    public static string[] GetPlayers() => _mInstance?.GetPlayersI() ?? [];
 
-    public static int GetPlayerCount() => Profiles.mPlayers.Count;
+    public static int GetPlayerCount() => _mInstance?.GetPlayerCountI() ?? 0;
 
-    public static void AddPlrProfile(string pPlayerName) => Profiles.mPlayers.Add(PlayerProfileData.Of(pPlayerName, Host.DataFolder));
+    public static void AddPlrProfile(string pPlayerName) => _mInstance?.AddPlrProfileI(pPlayerName);
 
     /// <summary>Takes a player off the list and deletes their save file.</summary>
-    public static bool RemovePlrProfile(string pPlayerName)
+    public static bool RemovePlrProfile(string pPlayerName) => _mInstance?.RemovePlrProfileI(pPlayerName) ?? false;
+
+    protected override void OnInstall() => LoadPlrProfilesI();
+
+    private void SetCurrentProfileI(string name)
     {
-        if (pPlayerName == GetCurrentProfile())
+        if (GetPlrProfileI(name) is not null) mPlrProfiles.mCurrentPlayer = name;
+    }
+
+    private PlayerProfileData? GetPlrProfileI(string name) => mPlrProfiles.mPlayers.Find(player => player.mPlayerName == name);
+
+    private string[] GetPlayersI() => [.. mPlrProfiles.mPlayers.Select(player => player.mPlayerName)];
+
+    private int GetPlayerCountI() => mPlrProfiles.mPlayers.Count;
+
+    private void AddPlrProfileI(string name) => mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(name, Host.DataFolder));
+
+    private bool RemovePlrProfileI(string pPlayerName)
+    {
+        if (pPlayerName == mPlrProfiles.mCurrentPlayer)
             GenLog.LogWarning("{0}: RemovePlrProfile(): Warning: Removing current player({1}). Stacktrace: {2}",
                 ClassName, pPlayerName, Environment.StackTrace);
-        if (GetPlrProfile(pPlayerName) is not { } profile)
+        if (GetPlrProfileI(pPlayerName) is not { } profile)
         {
             GenLog.LogWarning("{0}: RemovePlrProfile() Failed: Profile {1} not found. Stacktrace: {2}",
                 ClassName, pPlayerName, Environment.StackTrace);
@@ -59,10 +71,8 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
                 ClassName, profile.mSaveFileName, pPlayerName, error.Message);
         }
 
-        return Profiles.mPlayers.Remove(profile);
+        return mPlrProfiles.mPlayers.Remove(profile);
     }
-
-    protected override void OnInstall() => LoadPlrProfilesI();
 
     private void LoadPlrProfilesI()
     {
@@ -71,7 +81,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
             var stored = mFile.Read();
             var names = stored.mPlayers.Select(player => player?.mPlayerName ?? "").Where(name => name != "");
             mPlrProfiles = new PlayerProfiles { mPlayers = [.. names.Select(name => PlayerProfileData.Of(name, Host.DataFolder))] };
-            SetCurrentProfile(stored.mCurrentPlayer);
+            SetCurrentProfileI(stored.mCurrentPlayer);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

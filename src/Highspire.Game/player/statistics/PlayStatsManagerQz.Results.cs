@@ -34,10 +34,10 @@ public partial class PlayStatsManagerQz
     }
 
     /// <summary>By the level's own limit, not the one the player chose.</summary>
-    private static bool WasWonWithEase(LevelData level) => level.mLoseCond switch
+    private static bool WasWonWithEase(LevelData level) => (level.mLoseCond, level.mLoseVals) switch
     {
-        GameLoseCondition.MOVES => (int)level.mLoseVals[0] - Stats.mMoves > MovesToSpare,
-        GameLoseCondition.TIMED => level.mLoseVals[1] - Stats.mPlayTimer > SecondsToSpare,
+        (GameLoseCondition.MOVES, [var moves, ..]) => (int)moves - Stats.mMoves > MovesToSpare,
+        (GameLoseCondition.TIMED, [_, var seconds, ..]) => seconds - Stats.mPlayTimer > SecondsToSpare,
         _ => false,
     };
 }
