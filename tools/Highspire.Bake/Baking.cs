@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Highspire.Bake.Art;
+using Highspire.Bake.Levels;
 using Highspire.Bake.Steps;
 
 namespace Highspire.Bake;
@@ -12,6 +13,7 @@ public sealed class Baking(string contentFolder, OutputFolder output, Cache cach
         ArtStep.Run,
         TextStep.Run,
         DataStep.Run,
+        LevelStep.Run,
         SoundStep.Run,
         FontStep.Run,
         StreamedStep.Run,

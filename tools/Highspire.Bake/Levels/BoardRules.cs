@@ -1,0 +1,41 @@
+using Highspire.Match3;
+using static Highspire.Framework.GenDefs;
+using static Highspire.Match3.SquareProperties;
+
+namespace Highspire.Bake.Levels;
+
+/// <summary>What a board of the campaign must keep to, beyond what the game needs to start it.</summary>
+static class BoardRules
+{
+    public static IEnumerable<string> Problems(LevelData level)
+    {
+        foreach (var problem in LevelCheck.Problems(level)) yield return problem;
+
+        var (cells, runes) = (level.mSquareData, level.mAllowedNormalRunes);
+        if (runes.Distinct().Count() < runes.Length) yield return "it lists a rune twice";
+        if (runes.Count(RuneIds.IsNormal) is < 4 or > 6) yield return "it needs four to six colours";
+        if (cells.Any(cell => uint.PopCount((uint)cell.mProperties) > 1)) yield return "the editor keeps only one mark a square";
+        if (cells.Any(cell => cell.mUnlockRuneID >= 0 && !runes.Contains(cell.mUnlockRuneID)))
+            yield return "a square waits for a rune that never comes";
+        if (cells.Any(cell => cell.mSquareType == SquareType.LOCK_HOLY_WATER)
+            && !(runes.Contains(RuneIds.RUNE_HOLY_WATER) && Has(SQUARE_DROP_HOLY) && Has(SQUARE_BOTTOM)))
+            yield return "a water lock needs water among the spawns, a spout and an exit";
+        foreach (var index in Unfed(cells))
+            yield return $"no rune can reach column {index % LEVEL_WIDTH}, row {index / LEVEL_WIDTH} of the grid";
+
+        bool Has(SquareProperties mark) => cells.Any(cell => cell.mProperties.HasFlag(mark));
+    }
+
+    /// <summary>The squares that stay empty even when everything else is cleared. Runes come from above, straight or at a slant.</summary>
+    static IEnumerable<int> Unfed(SquareProps[] cells)
+    {
+        var isFed = new bool[cells.Length];
+        foreach (var (index, cell) in cells.Index())
+        {
+            if (cell.mSquareType != SquareType.CLEARED && !HelpersGame.SquareIsUnFlipped(cell.mSquareType)) continue;
+            var above = index - LEVEL_WIDTH;
+            isFed[index] = (cell.mProperties & (SQUARE_DROP | SQUARE_DROP_HOLY)) != 0 || isFed[above - 1] || isFed[above] || isFed[above + 1];
+            if (!isFed[index]) yield return index;
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using Highspire.Framework;
+using Highspire.Match3;
+
+namespace Highspire.Bake.Levels;
+
+/// <summary>Gathers the level files into the campaign's level set.</summary>
+static class LevelStep
+{
+    const string SetName = "Vorthan Campaign";
+
+    // Without indents the set is a third of the size, and the game reads it at every start.
+    static readonly JsonSerializerOptions Compact = new() { IncludeFields = true };
+
+    public static void Run(Baking bake)
+    {
+        var levels = bake.FilesIn("levels", "*.txt").Select((source, index) => Read(source.File, index)).ToList();
+        if (levels.Count == 0) return;
+
+        var set = new LevelsData
+        {
+            mLevelSetName = SetName,
+            mLevels0 = [.. levels.Select(level => level.Normal)],
+            mLevels1 = [.. levels.Select(level => level.Hard)],
+        };
+        bake.Output.Write($"{GenDefs.CampaignLevelSet}.json", JsonSerializer.SerializeToUtf8Bytes(set, Compact));
+    }
+
+    static (LevelData Normal, LevelData Hard) Read(string file, int index)
+    {
+        if (!Path.GetFileName(file).StartsWith($"{index:00}-"))
+            throw new ContentException(file, $"This is level {index}, so its name must begin with \"{index:00}-\".");
+        try
+        {
+            var (normal, hard) = LevelSource.Read(File.ReadAllText(file));
+            return (new LevelBuilder(normal).Build(), new LevelBuilder(hard).Build());
+        }
+        catch (FormatException failure)
+        {
+            throw new ContentException(file, failure.Message);
+        }
+    }
+}
