@@ -1,6 +1,7 @@
 using Highspire.Framework;
 using Highspire.Match3;
 using Highspire.Match3View;
+using Highspire.Meta;
 using Highspire.Player;
 
 namespace Highspire;
@@ -27,7 +28,8 @@ public static class PersistentObjects
         Holder(new PlrAchievementsManager()),
         Holder(new AchievementSink()),
 
-        // PENDING(tower): the storey table and the tower backdrop
+        TowerBackdrop.StoreyTable(),
+        TowerBackdrop.Build(),
 
         TutorialTemplate.Director(),
     ];

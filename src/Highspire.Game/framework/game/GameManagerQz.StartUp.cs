@@ -1,4 +1,5 @@
 using Highspire.Match3;
+using Highspire.Meta;
 using Highspire.Player;
 
 namespace Highspire.Framework;
@@ -27,7 +28,7 @@ public sealed partial class GameManagerQz
     {
         LevelDataMananger.LoadLevels(GenDefs.CampaignLevelSet);
         SetLevelFilePath(GenDefs.CampaignLevelSet);
-        // PENDING(tower): if (!TowerGenerator.IsInitialized()) TowerGenerator.Init();
+        if (!TowerGenerator.IsInitialized()) TowerGenerator.Init();
     }
 
     private static void ApplySettings(PlrGameSettingsManager.PlayerGameSettingsData settings)

@@ -1,5 +1,6 @@
 using Highspire.Framework;
 using Highspire.Match3View;
+using Highspire.Meta;
 using Highspire.Player;
 
 namespace Highspire.Match3;
@@ -45,10 +46,10 @@ public sealed partial class PlayHandler
         InputHandlerQz.ToggleInputHandling(false);
         HintMatch.HideMatch(0.1f);
         Stats.mLevelWon = won;
-        // PENDING(tower): TowerGenerator.SetTowerCoverAlpha(0, 0.5f);
+        TowerGenerator.SetTowerCoverAlpha(0, 0.5f);
         if (PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality > 0)
         {
-            // PENDING(tower): TowerGenerator.ToggleObjectsForOptimizedDrawing(true);
+            TowerGenerator.ToggleObjectsForOptimizedDrawing(true);
         }
     }
 
@@ -78,7 +79,7 @@ public sealed partial class PlayHandler
     IEnumerator<Wait> WaitEndCurrentGame(float pDelay)
     {
         mNeedToFade |= GameManagerQz.SaveRecord.mPlayerStats.mShowGameEndingCutscene;
-        if (!mNeedToFade) yield return Wait.Seconds(pDelay); // PENDING(tower): + TowerGenerator.UpdateAndScrollTower(true)
+        if (!mNeedToFade) yield return Wait.Seconds(pDelay + TowerGenerator.UpdateAndScrollTower(true));
 
         BeginFadeOut(mNeedToFade ? 0.3f : 0.2f);
         if (mNeedToFade) yield return Wait.Seconds(0.7f);

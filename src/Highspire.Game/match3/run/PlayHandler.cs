@@ -1,5 +1,6 @@
 using Highspire.Framework;
 using Highspire.Match3View;
+using Highspire.Meta;
 using Highspire.Player;
 
 namespace Highspire.Match3;
@@ -47,7 +48,8 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
 
         if (Host.Preferences.GetInt(FadeInFromBlackKey) == 1) LevelFader.Fade(false, 0.5f, 0.001f);
         else LevelFader.Fade(false, 0, 0);
-        // PENDING(tower): if (!TowerGenerator.IsInitialized()) TowerGenerator.Init(); TowerGenerator.SetToCurrentPosition();
+        if (!TowerGenerator.IsInitialized()) TowerGenerator.Init();
+        TowerGenerator.SetToCurrentPosition();
     }
 
     protected override void OnStep()
@@ -111,7 +113,8 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
         UIHud.Init();
         TogglePausedMode(false);
         GameEventManagerQz.EnqueueEvent(GameEvents.PlayBegins);
-        // PENDING(tower): TowerGenerator.SetTowerCoverAlpha(0.75f, 1); TowerGenerator.ToggleObjectsForOptimizedDrawing(false);
+        TowerGenerator.SetTowerCoverAlpha(0.75f, 1);
+        TowerGenerator.ToggleObjectsForOptimizedDrawing(false);
     }
 
     void RefuseLevel(List<string> problems)

@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Meta;
 
 namespace Highspire.Match3View;
 
@@ -64,8 +65,8 @@ public abstract partial class LevelHud
         isLeaving = true;
         AudioManager.PlaySfx("sfx_dialog_disappears_whoosh");
         LevelFader.Fade(true, LeavingTime, 0);
-        // PENDING(tower): TowerGenerator.SetTowerCoverAlpha(0, LeavingTime);
-        // PENDING(tower): TowerGenerator.ToggleObjectsForOptimizedDrawing(true);
+        TowerGenerator.SetTowerCoverAlpha(0, LeavingTime);
+        TowerGenerator.ToggleObjectsForOptimizedDrawing(true);
         After(LeavingTime, () =>
         {
             var destination = EditorPlayTest.IsRunning ? SceneNames.GameEditor : SceneNames.Tower;

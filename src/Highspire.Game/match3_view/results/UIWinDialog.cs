@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Meta;
 
 namespace Highspire.Match3View;
 
@@ -52,7 +53,7 @@ public sealed class UIWinDialog : StarsDialog
 
         Interrupt();
         mState = State.DisplayDoor;
-        var door = (mFillStart: 0f, mFillEnd: 0f); // PENDING(tower): TowerScrollData.GetTowerScrollData(GameManagerQz.GetCurrentLevel());
+        var door = TowerScrollData.GetTowerScrollData(GameManagerQz.GetCurrentLevel());
         Run(DisplayStarEssenceCollection(door.mFillStart, door.mFillEnd));
     }
 

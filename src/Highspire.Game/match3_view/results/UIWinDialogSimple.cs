@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Meta;
 
 namespace Highspire.Match3View;
 
@@ -13,7 +14,7 @@ public sealed class UIWinDialogSimple : StarsDialog
         AudioManager.PlaySfx("ui_button_click_big");
         Fade(false, 0.3f, 0);
         if (pId == LeaveButton) GameEventManagerQz.EnqueueEvent(GameEvents.WinDialogExitGame, "windialog");
-        else GameEventManagerQz.EnqueueEvent(GameEvents.WinDialogContinueGame, 0.2f); // PENDING(tower): TowerGenerator.UpdateAndScrollTower(true)
+        else GameEventManagerQz.EnqueueEvent(GameEvents.WinDialogContinueGame, TowerGenerator.UpdateAndScrollTower(true));
     }
 
     protected override void FadeOut(float seconds, float delay)

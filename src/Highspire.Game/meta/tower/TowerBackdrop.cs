@@ -1,5 +1,3 @@
-using Highspire.Framework;
-
 namespace Highspire.Meta;
 
 /// <summary>The outline of the tower and its sky, which are made once and stay behind every scene.</summary>
