@@ -5,6 +5,9 @@ namespace Highspire.Framework;
 /// <summary>The black sheet between scenes. Fading in means going to black; it stops the pointer from then until it is faded out.</summary>
 public sealed class PanelFadeToBlack : FadingPanel
 {
+    /// <summary>The preference that is 1 when a screen has left through black, so that the next one has to begin there.</summary>
+    public const string FadeInFromBlackKey = "FadeInFromBlack";
+
     private const float BlockingAlpha = 0.1f;
 
     public bool StartWithBlack;

@@ -8,7 +8,6 @@ namespace Highspire.Match3;
 // From the win or the loss to the next scene.
 public sealed partial class PlayHandler
 {
-    const string FadeInFromBlackKey = "FadeInFromBlack";
     const float FireworksDelay = 3, PauseAfterFireworks = 2.5f;
     const float PauseAfterLoss = 0.5f, RunesFallingTime = 1.5f;
 
@@ -90,7 +89,7 @@ public sealed partial class PlayHandler
     {
         WaitThen(seconds, PlayState.FadeOut);
         if (!mNeedToFade) return;
-        Host.Preferences.Set(FadeInFromBlackKey, 1);
+        Host.Preferences.Set(PanelFadeToBlack.FadeInFromBlackKey, 1);
         LevelFader.Fade(true, seconds, 0);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
         this.Listen(GameEvents.StartFadeOutGame, _ => FadeOutAndLeave());
         this.Listen(GameEvents.WinDialogContinueGame, _ => Run(WaitEndCurrentGame(1)));
 
-        if (Host.Preferences.GetInt(FadeInFromBlackKey) == 1) LevelFader.Fade(false, 0.5f, 0.001f);
+        if (Host.Preferences.GetInt(PanelFadeToBlack.FadeInFromBlackKey) == 1) LevelFader.Fade(false, 0.5f, 0.001f);
         else LevelFader.Fade(false, 0, 0);
         if (!TowerGenerator.IsInitialized()) TowerGenerator.Init();
         TowerGenerator.SetToCurrentPosition();
