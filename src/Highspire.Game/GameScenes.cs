@@ -1,5 +1,6 @@
 using Highspire.Framework;
 using Highspire.Match3;
+using Highspire.Meta;
 
 namespace Highspire;
 
@@ -21,7 +22,9 @@ public static class GameScenes
     {
         SceneNames.Logo => [.. PersistentObjects.Build(), .. LogoScene.Build()],
 
-        // PENDING(tower): SceneNames.MainMenu, Tower, Cutscene, EndScene, Credits => XxxScene.Build(),
+        SceneNames.Cutscene => CutsceneScene.Build(),
+        SceneNames.EndScene => EndingScene.Build(),
+        SceneNames.Credits => CreditsScene.Build(),
 
         SceneNames.Game => GameScene.Build(),
 
