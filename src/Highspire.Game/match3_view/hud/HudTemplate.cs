@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Meta;
 using Highspire.Theme;
 using static Highspire.Match3View.LevelHud.UIObjIDs;
 
@@ -70,7 +71,7 @@ public static class HudTemplate
                 Button("Hud_Options", ButtonOptions, Tone.Secondary),
                 Button("Hud_Stop", ButtonStopPlaying, Tone.Warning)).At(0, -14)).As(out var dialog));
         hud.PanelInGameMenu = menu.Faded(0).Inactive().Add(new UIInGameMenu { MainDialog = dialog });
-        hud.PanelOptions = Ui.Group("Options"); // PENDING(tower): OptionsPanelTemplate.Build()
+        hud.PanelOptions = OptionsPanelTemplate.Build();
         return Ui.Group("Menus", menu, hud.PanelOptions).Stretched();
     }
 

@@ -32,7 +32,7 @@ public abstract partial class LevelHud
                 StopPlaying();
                 break;
             case UIObjIDs.ButtonOptions when isMenuOpen:
-                // PENDING(tower): PanelOptions.Get<options panel>().Fade(true, 0.3f, 0.2f, game playing: true);
+                PanelOptions.Get<OptionsPanel>().Fade(true, 0.3f, 0.2f, pGameIsPlaying: true);
                 break;
             case UIObjIDs.ButtonResume when isMenuOpen:
                 CloseMenu();

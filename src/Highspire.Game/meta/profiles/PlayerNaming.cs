@@ -1,0 +1,30 @@
+using Highspire.Framework;
+using Highspire.Player;
+
+namespace Highspire.Meta;
+
+/// <summary>How a player gets a profile, at the first start and from the list alike.</summary>
+static class PlayerNaming
+{
+    const int LongestName = 20;
+
+    public static void Ask(DialogTextEntry dialog, bool canCancel)
+    {
+        dialog.ToggleCancelButton(canCancel);
+        dialog.SetInstructionText(Host.Texts["UI_EnterPlayerName"]);
+        dialog.SetMaxCharsInInput(LongestName);
+        dialog.SetButtonText(Host.Texts["UI_DONE"], Host.Texts["UI_CANCEL"]);
+        dialog.Field.SetSilently("");
+        dialog.Fade(true, 0.3f, 0.2f);
+    }
+
+    /// <summary>Makes the player of that name the current one, adding a profile if there is none. No name is no player.</summary>
+    public static bool Welcome(string name)
+    {
+        if (name == "") return false;
+        if (!PlrProfileManager.ExistsProfile(name)) PlrProfileManager.AddPlrProfile(name);
+        PlrProfileManager.SetCurrentProfile(name);
+        PlrProfileManager.SavePlrProfiles();
+        return true;
+    }
+}
