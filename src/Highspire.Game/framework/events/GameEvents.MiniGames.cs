@@ -19,6 +19,8 @@ public static partial class GameEvents
     public const string SliderGameCleared = "SliderGameCleared";
     public const string SfxRemoveBoard = "SfxRemoveBoard";
     public const string PlaySfxLevelStart = "PlaySfxLevelStart";
+    public const string SkipMinigame = "SkipMinigame";
+    public const string Fireworks = "Fireworks";
 
     /// <summary>SceneObject: the picked object.</summary>
     public const string HOGObjectPicked = "HOGObjectPicked";

@@ -1,0 +1,49 @@
+using Highspire.Match3View;
+
+namespace Highspire.MiniGames;
+
+static class JigsawTemplates
+{
+    public static readonly IReadOnlyList<string> Pictures =
+        ["jigsaw/Glade", "jigsaw/Harbour", "jigsaw/Market", "jigsaw/Study", "jigsaw/Balloons", "jigsaw/Window"];
+
+    /// <summary>A ring round the frame, clear of the HUD: five above, five below and three at either side.</summary>
+    static readonly Vector2[] Places =
+    [
+        .. new[] { -560, -280, 0, 280, 560 }.SelectMany(x => new Vector2[] { new(x, 360), new(x, -360) }),
+        .. new[] { -180, 0, 180 }.SelectMany(y => new Vector2[] { new(-570, y), new(570, y) }),
+    ];
+
+    static readonly Box Table = Box.Around(Vector2.Zero, new(1250, 820));
+
+    public static SceneObject Board()
+    {
+        var board = new SceneObject("JigsawBoard", Pictures.Select(Puzzle));
+        return board.With(new JigsawBoardManager { mAllPuzzles = [.. board.AllBelow<PuzzleParent>()] });
+    }
+
+    static SceneObject Puzzle(string picture, int number)
+    {
+        var cut = new JigsawCut(Host.Sprites[picture], seed: number);
+        var size = cut.Picture.Size;
+        return new SceneObject(picture.Split('/')[^1],
+                new SceneObject("Frame").With(new SpriteView("minigames/Frame", Layer.Field) { Size = size + new Vector2(72) }),
+                new SceneObject("Backdrop").With(new SpriteView(picture, new Sorting(Layer.Field, 1)), out var backdrop),
+                new SceneObject("Pieces").With(new JigsawPuzzle(cut) { Places = Places, Table = Table }, out var puzzle),
+                new SceneObject("Glow").With(new SpriteView(picture, Layer.Effects) { Material = Material.Additive, Alpha = 0 }).As(out var glow),
+                Sparkles.Waiting(Sparkles.Twinkles(40, 120, Sparkles.Gold) with { Area = size, Rate = 60, Duration = 2, Size = (24, 54) })
+                    .As(out ParticleEmitter sparkles))
+            .At(90, 30).Scaled(0.8f).Inactive()
+            .With(new PuzzleParent
+            {
+                mPuzzleController = puzzle, mPuzzleBackground = backdrop, mBackgroundColor = new(0.24f, 0.22f, 0.36f),
+                mGlowImg = glow, Psys = sparkles, PrefabShadowObj = new(Shadow), PrefabGlowObj = new(Glow),
+            });
+    }
+
+    static SceneObject Shadow() => new SceneObject("Shadow").With(new SpriteView { Colour = new(0.02f, 0.01f, 0.06f, 0.7f) });
+
+    static SceneObject Glow() =>
+        new SceneObject("Glow", Sparkles.Waiting(Sparkles.Twinkles(18, 380, Sparkles.Gold)))
+            .With(new SpriteView { Material = Material.Additive, Alpha = 0 });
+}

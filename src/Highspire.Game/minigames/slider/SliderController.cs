@@ -1,0 +1,84 @@
+namespace Highspire.MiniGames;
+
+/// <summary>The slider game's field: moves blocks until they meet something, and snaps them to its cells.</summary>
+public sealed class SliderController : SceneSingleton<SliderController>
+{
+    /// <summary>Less than half a cell, so that no step can leap over anything.</summary>
+    const float LongestStep = 57.5f;
+    const float AppearTime = 0.5f, AppearStagger = 0.05f, SnapTime = 0.05f;
+    const int Tries = 3;
+
+    public readonly List<SliderObject> mAllSliders = [];
+    public required SceneObject mSliderParent;
+    public required BoxCollider mLeftCollider, mRightCollider1, mRightCollider2, mUpCollider, mDownCollider;
+    public required SliderWinningSquare mWinningSquare;
+
+    bool mIsActive;
+
+    public static bool IsSliderControllerActive() => mInstance is { mIsActive: true };
+
+    /// <summary>Moves a block by one bounded step, or by a half or a quarter of it. Answers what stops it if none of them is free.</summary>
+    public static SceneObject? TryMoveSlider(SliderObject pSlider, Vector2 pDirection)
+    {
+        var start = pSlider.Object.Position;
+        var step = Math.Clamp(Vector2.Dot(pDirection, pSlider.Axis), -LongestStep, LongestStep);
+        SceneObject? blocker = null;
+        for (var attempt = 0; attempt < Tries && step != 0; attempt++, step /= 2)
+        {
+            pSlider.Object.Position = start + pSlider.Axis * step;
+            blocker = mInstance!.BlockInTheWay(pSlider, step) ?? mInstance.WallInTheWay(pSlider, step);
+            if (blocker is null) return null;
+        }
+
+        pSlider.Object.Position = start;
+        return blocker;
+    }
+
+    public static void SnapToSquare(SliderObject pSlider)
+    {
+        var block = pSlider.Object;
+        var now = Vector2.Dot(block.LocalPosition, pSlider.Axis);
+        IEnumerable<float> stops = SliderTables.Stops(pSlider.mHorizontal, pSlider.mSize);
+        var nearest = (pSlider.mIsMain ? stops.Append(SliderTables.ExitX) : stops).MinBy(stop => Math.Abs(stop - now));
+        var snap = pSlider.mHorizontal ? block.TweenLocalX(nearest, SnapTime) : block.TweenLocalY(nearest, SnapTime);
+        snap.Eased(Ease.InOutQuad).Then(pSlider.OnSliderSnapComplete);
+    }
+
+    public void StartGame()
+    {
+        foreach (var (i, block) in mAllSliders.Index())
+            block.Object.TweenScale(1, AppearTime).After(i * AppearStagger).Eased(Ease.OutQuart).Then(() => block.mCollider.Enabled = true);
+        After(mAllSliders.Count * AppearStagger + AppearTime, SliderBoardManager.AnimFinished);
+    }
+
+    public void PauseUnPause(bool pUnPause) => mIsActive = pUnPause;
+
+    protected override void OnStep()
+    {
+        if (!mIsActive || !mWinningSquare.mIsWon) return;
+
+        Host.Platform.WriteLine("Slider Puzzle Complete!");
+        SliderBoardManager.MoveMade(pFinal: true);
+    }
+
+    /// <summary>Only what lies ahead counts, so a block can always back away from one that it touches.</summary>
+    SceneObject? BlockInTheWay(SliderObject moving, float step)
+    {
+        var box = moving.mCollider.Bounds;
+        foreach (var other in mAllSliders)
+        {
+            var theirs = other.mCollider.Bounds;
+            if (other != moving && theirs.Overlaps(box) && Vector2.Dot(theirs.Max - box.Max, moving.Axis) * step >= 0) return other.Object;
+        }
+
+        return null;
+    }
+
+    SceneObject? WallInTheWay(SliderObject moving, float step)
+    {
+        if (!moving.mHorizontal) return Met(step > 0 ? mUpCollider : mDownCollider);
+        return step > 0 ? Met(mRightCollider1) ?? Met(mRightCollider2) ?? Met(mWinningSquare.mCollider) : Met(mLeftCollider);
+
+        SceneObject? Met(BoxCollider wall) => wall.Bounds.Overlaps(moving.mCollider.Bounds) ? wall.Object : null;
+    }
+}
