@@ -1,6 +1,7 @@
 using Highspire.Framework;
 using Highspire.Match3;
 using Highspire.Meta;
+using Highspire.MiniGames;
 
 namespace Highspire;
 
@@ -28,7 +29,7 @@ public static class GameScenes
 
         SceneNames.Game => GameScene.Build(),
 
-        // PENDING(minigames): SceneNames.MiniGames => MiniGamesScene.Build(),
+        SceneNames.MiniGames => MiniGamesScene.Build(),
 
         // PENDING(hidden): the rooms
 

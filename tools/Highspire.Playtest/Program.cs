@@ -4,6 +4,7 @@ using Highspire.Playtest;
 Verb[] verbs =
 [
     new("shots", "DIR [--only TEXT] [--size WxH] [--language en|ru]", ShotsVerb.Run),
+    new("sliders", "", SlidersVerb.Run),
     new("bench", "[--only TEXT] [--program PUBLISHED-PROGRAM]", BenchVerb.Run),
 ];
 

@@ -1,3 +1,4 @@
+using Highspire.MiniGames;
 using Highspire.Player;
 
 namespace Highspire.Framework;
@@ -53,7 +54,8 @@ public sealed partial class GameManagerQz
                 // PENDING(hidden): if (pGameWon) HOGPlayStatsManager.CopyStatsToSaveGameOnWin(); else ...OnLoss();
                 break;
             case GameTypes.JIGSAW or GameTypes.SLIDER or GameTypes.MEMORY:
-                // PENDING(minigames): if (pGameWon) MiniGamePlaystatsManager.CopyStatsToSaveGameOnWin(); else ...OnLoss();
+                if (pGameWon) MiniGamePlaystatsManager.CopyStatsToSaveGameOnWin();
+                else MiniGamePlaystatsManager.CopyStatsToSaveGameOnLoss();
                 break;
             default:
                 if (pGameWon) PlayStatsManagerQz.CopyStatsToSaveGameOnWin();

@@ -41,12 +41,12 @@ public abstract partial class LevelHud
     }
 
     /// <summary>Only during play: leaving during the fireworks would throw a won level away.</summary>
-    protected void OpenMenu()
+    protected void OpenMenu(bool silently = false)
     {
         if (!IsInPlay || isMenuOpen || GameManagerQz.IsGamePaused()) return;
         isMenuOpen = true;
         PanelInGameMenu.Fade(true, 0.5f, 0.5f);
-        AudioManager.PlaySfx("sfx_dialog_appears_whoosh");
+        if (!silently) AudioManager.PlaySfx("sfx_dialog_appears_whoosh");
         Pause(true);
     }
 

@@ -18,6 +18,11 @@ public abstract partial class LevelHud : Component
     /// <summary>The level is being played: it has begun, and is neither won nor lost.</summary>
     protected abstract bool IsInPlay { get; }
 
+    /// <summary>The dial follows the moves or the clock.</summary>
+    protected virtual bool IsCounting => IsInPlay;
+
+    protected virtual float MovesLeft => mLoseValue - Stats.mMoves;
+
     protected static PlayStatsQz Stats => GameManagerQz.GetPlayStats();
     protected bool HasBegun { get; private set; }
 
@@ -29,7 +34,7 @@ public abstract partial class LevelHud : Component
 
     public void UpdateMoves()
     {
-        var left = mLoseValue - Stats.mMoves;
+        var left = MovesLeft;
         if (LimitChangesTo(left)) UIObjs.TextMovesLeftNo.Text = $"{left}";
     }
 
@@ -66,8 +71,8 @@ public abstract partial class LevelHud : Component
     protected override void OnStep()
     {
         if (!HasBegun) return;
-        if (IsInPlay && mLoseCond == GameLoseCondition.MOVES) UpdateMoves();
-        if (IsInPlay && mLoseCond == GameLoseCondition.TIMED) UpdateTimer();
+        if (IsCounting && mLoseCond == GameLoseCondition.MOVES) UpdateMoves();
+        if (IsCounting && mLoseCond == GameLoseCondition.TIMED) UpdateTimer();
         if (!IsInPlay && isMenuOpen) CloseMenu();
         UpdateScore();
         UpdateStarProgressBar2();

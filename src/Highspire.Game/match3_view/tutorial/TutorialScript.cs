@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.MiniGames;
 using Highspire.Player;
 
 namespace Highspire.Match3View;
@@ -77,7 +78,7 @@ public sealed partial class TutorialScript : PersistentSingleton<TutorialScript>
                 if (!Record.mStartHelpFinished && !Record.mHelpIsSkipped) mHelpAnimPanel?.SetActive(true);
                 break;
             case GameEvents.ShowMiniGameHelpIfRequired:
-                // PENDING(minigames): Host.Stage.Find(TutorialTemplate.Elements)?.Find<MiniGameHelp>()?.ShowHelp(pEvent.Data<string>());
+                Host.Stage.Find(TutorialTemplate.Elements)?.Find<MiniGameHelp>()?.ShowHelp(pEvent.Data<string>());
                 break;
             case GameEvents.MatchMadeOnSwipe:
                 NoteFirstMatch();

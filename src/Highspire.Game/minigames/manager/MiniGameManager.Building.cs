@@ -25,13 +25,13 @@ public sealed partial class MiniGameManager
         mCurrentLevelData = GameManagerQz.CurrentLevelData;
         if (mCurrentLevelData is not { } level)
         {
-            GenLog.LogError("{0}: The level set has no level {1}.", GetType().FullName, GameManagerQz.GetCurrentLevel());
+            GenLog.LogError("{0}: The level set has no level {1}.", nameof(MiniGameManager), GameManagerQz.GetCurrentLevel());
             mState = MiniGameState.FadeOut;
             return;
         }
 
         mLoseCondition = EditorPlayTest.IsRunning ? level.mLoseCond : GameManagerQz.GetLoseCondition();
-        (mMaxMoves, mMaxTimer) = ((int)level.mLoseVals[0], level.mLoseVals[1]);
+        (mMaxMoves, mMaxTimer) = ((int)level.mLoseVals.ElementAtOrDefault(0), level.mLoseVals.ElementAtOrDefault(1));
         isReplay = GameManagerQz.SaveRecord.mCurLevel > GameManagerQz.GetCurrentLevel();
         MiniGamePlaystatsManager.InitWinStats();
         MinigameUIHud.Init(mLoseCondition);

@@ -45,7 +45,7 @@ public sealed partial class MiniGameManager
 
     void ShowWinDialog()
     {
-        GenLog.LogDebug("{0}: Update(): Done With Fireworks, showing Stats!", GetType().FullName);
+        GenLog.LogDebug("{0}: Update(): Done With Fireworks, showing Stats!", nameof(MiniGameManager));
         mWinDialog.SetActive(true);
         mState = MiniGameState.WaitForStateChange;
     }
@@ -55,7 +55,7 @@ public sealed partial class MiniGameManager
         var dialog = mLoseDialog.Get<UILoseDialog>();
         if (mLoseCondition != GameLoseCondition.NONE)
             dialog.Setup(mLoseCondition == GameLoseCondition.TIMED ? "UI_OutOfTime" : "UI_OutOfMoves");
-        Host.Preferences.Set("FadeInFromBlack", 1);
+        Host.Preferences.Set(PanelFadeToBlack.FadeInFromBlackKey, 1);
         dialog.Fade(true, 0.5f, 0);
         mState = MiniGameState.WaitForStateChange;
     }
@@ -74,7 +74,7 @@ public sealed partial class MiniGameManager
         yield return Wait.Seconds(pDelay);
         if (throughBlack)
         {
-            Host.Preferences.Set("FadeInFromBlack", 1);
+            Host.Preferences.Set(PanelFadeToBlack.FadeInFromBlackKey, 1);
             mLevelFader.Fade(true, FadeTime, 0);
             yield return Wait.Seconds(FadeTime);
         }

@@ -19,7 +19,7 @@ public sealed partial class MiniGameManager : SceneSingleton<MiniGameManager>
     public required PanelFadeToBlack mLevelFader;
     public required SceneObject mWinDialog, mLoseDialog;
 
-    readonly RecurringMusic music = new("jigsaw", silenceSeconds: 20, firstSilenceSeconds: 1);
+    readonly RecurringMusic music = new(() => "jigsaw", silenceSeconds: 20, firstSilenceSeconds: 1);
     MiniGameState mState, mNextState;
     float mTimer;
 

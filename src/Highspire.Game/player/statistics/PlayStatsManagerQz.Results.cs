@@ -33,8 +33,10 @@ public partial class PlayStatsManagerQz
         return amount;
     }
 
-    /// <summary>By the level's own limit, not the one the player chose.</summary>
-    private static bool WasWonWithEase(LevelData level) => (level.mLoseCond, level.mLoseVals) switch
+    /// <summary>Ease goes by the level's own limit, not the one the player chose.</summary>
+    protected virtual GameLoseCondition MeasureOf(LevelData level) => level.mLoseCond;
+
+    private bool WasWonWithEase(LevelData level) => (MeasureOf(level), level.mLoseVals) switch
     {
         (GameLoseCondition.MOVES, [var moves, ..]) => (int)moves - Stats.mMoves > MovesToSpare,
         (GameLoseCondition.TIMED, [_, var seconds, ..]) => seconds - Stats.mPlayTimer > SecondsToSpare,

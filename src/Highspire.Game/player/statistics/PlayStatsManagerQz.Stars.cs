@@ -33,7 +33,7 @@ public partial class PlayStatsManagerQz
         else if (Stats.mStars != 2) Stats.mStars = done >= goal * MiniGameSecondStarShare ? 2 : (float)done / goal;
     }
 
-    private void _InitWinStats()
+    protected virtual void _InitWinStats()
     {
         if (GameManagerQz.CurrentLevelData is not { } level) return;
         if (mIsMiniGame) SetMiniGameGoal(level.mGamePlayMode);

@@ -1,5 +1,6 @@
 using Highspire.Framework;
 using Highspire.Match3;
+using Highspire.MiniGames;
 
 namespace Highspire.Player;
 
@@ -23,7 +24,7 @@ public partial class PlayStatsManagerQz : SceneSingleton<PlayStatsManagerQz>
     private static GameWinningCondition WinningCondition => GameManagerQz.CurrentLevelData?.mWinningCond ?? GameWinningCondition.NONE;
 
     private bool IsInPlay => mIsMiniGame
-        ? false // PENDING(minigames): MiniGameManager.GetGameState() == MiniGameManager.MiniGameState.GamePlay
+        ? MiniGameManager.GetGameState() == MiniGameManager.MiniGameState.GamePlay
         : !GameManagerQz.IsGamePaused() && PlayHandler.GetPlayState() == PlayHandler.PlayState.GamePlay;
 
     protected override void OnStart()
