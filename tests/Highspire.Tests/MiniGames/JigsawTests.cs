@@ -5,7 +5,7 @@ namespace Highspire.Tests.MiniGames;
 
 public class JigsawTests
 {
-    [Theory, InlineData(-3, "Glade"), InlineData(5, "Window"), InlineData(6, "Glade")]
+    [Theory, InlineData(-3, "Market"), InlineData(5, "Window"), InlineData(6, "Market")]
     public void The_stored_index_chooses_the_picture_whose_pieces_lie_on_the_screen_clear_of_the_hud(int index, string picture)
     {
         using var game = Play.EnterMiniGame(GameTypes.JIGSAW, record: save => save.mJigsawPuzzleIx = index);

@@ -5,7 +5,7 @@ namespace Highspire.MiniGames;
 static class JigsawTemplates
 {
     public static readonly IReadOnlyList<string> Pictures =
-        ["jigsaw/Glade", "jigsaw/Harbour", "jigsaw/Market", "jigsaw/Study", "jigsaw/Balloons", "jigsaw/Window"];
+        ["jigsaw/Market", "jigsaw/Glade", "jigsaw/Harbour", "jigsaw/Study", "jigsaw/Balloons", "jigsaw/Window"];
 
     /// <summary>A ring round the frame, clear of the HUD: five above, five below and three at either side.</summary>
     static readonly Vector2[] Places =
@@ -27,6 +27,7 @@ static class JigsawTemplates
         var cut = new JigsawCut(Host.Sprites[picture], seed: number);
         var size = cut.Picture.Size;
         return new SceneObject(picture.Split('/')[^1],
+                new SceneObject("Mat").With(new SpriteView("theme/Well", new Sorting(Layer.Field, -1)) { Size = new(1456, 940), Alpha = 0.8f }),
                 new SceneObject("Frame").With(new SpriteView("minigames/Frame", Layer.Field) { Size = size + new Vector2(72) }),
                 new SceneObject("Backdrop").With(new SpriteView(picture, new Sorting(Layer.Field, 1)), out var backdrop),
                 new SceneObject("Pieces").With(new JigsawPuzzle(cut) { Places = Places, Table = Table }, out var puzzle),
@@ -36,7 +37,7 @@ static class JigsawTemplates
             .At(90, 30).Scaled(0.8f).Inactive()
             .With(new PuzzleParent
             {
-                mPuzzleController = puzzle, mPuzzleBackground = backdrop, mBackgroundColor = new(0.24f, 0.22f, 0.36f),
+                mPuzzleController = puzzle, mPuzzleBackground = backdrop, mBackgroundColor = new(0.22f, 0.2f, 0.34f),
                 mGlowImg = glow, Psys = sparkles, PrefabShadowObj = new(Shadow), PrefabGlowObj = new(Glow),
             });
     }
