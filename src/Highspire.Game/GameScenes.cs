@@ -23,6 +23,8 @@ public static class GameScenes
     {
         SceneNames.Logo => [.. PersistentObjects.Build(), .. LogoScene.Build()],
 
+        SceneNames.MainMenu => MainMenuScene.Build(),
+        SceneNames.Tower => TowerScene.Build(),
         SceneNames.Cutscene => CutsceneScene.Build(),
         SceneNames.EndScene => EndingScene.Build(),
         SceneNames.Credits => CreditsScene.Build(),

@@ -1,0 +1,53 @@
+using Highspire.Framework;
+
+namespace Highspire.Playtest;
+
+// The steps of the main road, each as a player takes it.
+public sealed partial class Play
+{
+    /// <summary>Waits until a button has arrived, can be seen and can be used, and clicks it.</summary>
+    public void Use(string button)
+    {
+        WaitUntil(() => TryFind(button) is { } found && HasArrived(found) && CanClick(found), what: $"the button \"{button}\"");
+        Click(button);
+    }
+
+    public void EnterName(string name)
+    {
+        WaitUntil(() => TryFind(nameof(DialogTextEntry)) is { } dialog && HasArrived(dialog), what: "the question for a name");
+        Type(name);
+        Use("DialogTextEntry/OK");
+    }
+
+    /// <summary>From the main menu, as a player who has not played yet.</summary>
+    public void MakeFirstChoices(string difficulty = "Choice_Casual", string limit = "Choice_Moves")
+    {
+        Use("Menu_Play");
+        Use(difficulty);
+        Use("Choice_Difficulty/Menu_Continue");
+        Use(limit);
+        Use("Choice_Limit/Menu_Continue");
+    }
+
+    /// <summary>Waits for a story scene, and clicks on its empty sky until something holds; by default, that the scene is over.</summary>
+    public void ClickThrough(string scene, Func<bool>? until = null)
+    {
+        WaitForScene(scene);
+        bool IsDone() => until?.Invoke() ?? Host.Stage.SceneName != scene;
+        for (var clicks = 0; !TryWaitUntil(IsDone, seconds: 1); clicks++)
+        {
+            if (clicks == 30) throw Failure($"The scene \"{scene}\" does not move on.");
+            Click(new Vector2(640, 360));
+        }
+    }
+
+    public void PassTheEnding(int choice = 0)
+    {
+        ClickThrough(SceneNames.EndScene, until: () => TryFind("Choice0") is not null);
+        Use($"Choice{choice}");
+        ClickThrough(SceneNames.EndScene);
+    }
+
+    static bool HasArrived(SceneObject? item) =>
+        item is null || (!item.IsTweening && item.Find<CanvasGroup>()?.Alpha is null or > 0.99f && HasArrived(item.Parent));
+}
