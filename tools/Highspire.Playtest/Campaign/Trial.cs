@@ -1,0 +1,70 @@
+using Highspire.Framework;
+using Highspire.Match3;
+using Highspire.Player;
+
+namespace Highspire.Playtest;
+
+/// <summary>One play of a campaign level without a limit, which tells the smallest limits under which it would have been won.</summary>
+public sealed record Trial(int Level, int Difficulty, int Seed)
+{
+    const float SecondsPerLife = 10;
+
+    public TrialResult Run()
+    {
+        using var game = Begin(GameLoseCondition.NONE);
+        var (stats, isBoard) = (game.Stats, GameManagerQz.GetGameType() == GameTypes.MATCH3);
+        var (moves, seconds) = (0, 0f);
+        var (squaresLeft, huntBegan) = (int.MaxValue, 0f);
+
+        game.Stepped += () => seconds = Math.Max(seconds, stats.mPlayTimer - SecondsPerLife * LivesGained(stats));
+        if (!LevelPlayer.PlayToEnd(game, Seed, NoteAction)) throw game.Failure("The level was lost without a limit.");
+
+        return new TrialResult(this, isBoard ? moves : stats.mMoves, seconds)
+        {
+            Duration = stats.mPlayTimer,
+            Hunt = isBoard ? stats.mPlayTimer - huntBegan : 0,
+            Score = stats.mScore,
+            LargestMatch = game.Record.mPlayerStats.mCountMaxRunesInaSingleMatch,
+            Runes = new(stats.mRunesMatchedCount),
+        };
+
+        // The level is lost when the board rests with no move left, so even a power needs one in hand.
+        void NoteAction()
+        {
+            moves = Math.Max(moves, stats.mMoves - LivesGained(stats) + 1);
+            if (squaresLeft > 1) huntBegan = stats.mPlayTimer;
+            squaresLeft = BoardManager.GetSquares().Count(square => HelpersGame.SquareIsUnFlipped(square.mType));
+            game.Events.Clear();
+        }
+    }
+
+    public Play Begin(GameLoseCondition limit) => Play.LevelNumber(Level, new PlaySetup
+    {
+        Seed = Seed,
+        Record = record => (record.mCurLevel, record.mCurDifficulty, record.mCurLossCondition) = (Level, Difficulty, (int)limit),
+    });
+
+    public override string ToString() => $"level {Level} on difficulty {Difficulty}";
+
+    static int LivesGained(PlayStatsQz stats) =>
+        stats.mRunesMatchedCount.GetValueOrDefault(RuneIds.RUNE_LIFE) - stats.mRunesMatchedCount.GetValueOrDefault(RuneIds.RUNE_DEATH);
+}
+
+/// <param name="Moves">The smallest move limit that would have done.</param>
+/// <param name="Seconds">The smallest time limit that would have done.</param>
+public sealed record TrialResult(Trial Trial, int Moves = 0, float Seconds = 0)
+{
+    public string? Failure { get; init; }
+
+    public float Duration { get; init; }
+
+    /// <summary>The seconds spent on the very last square.</summary>
+    public float Hunt { get; init; }
+
+    public int Score { get; init; }
+
+    public int LargestMatch { get; init; }
+
+    /// <summary>How many of each rune were removed.</summary>
+    public Dictionary<int, int> Runes { get; init; } = [];
+}
