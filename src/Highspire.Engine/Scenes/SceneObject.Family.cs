@@ -24,6 +24,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>False for a branch that has never had UI in it, which the pointer need not search.</summary>
+    internal bool MayHoldUi { get; private set; }
+
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Moves the object under another, or with none to the top of the scene. Its local placement stays unless told otherwise.</summary>
@@ -34,6 +37,7 @@ public sealed partial class SceneObject
         LeaveParent();
         Parent = parent;
         parent?.children.Add(this);
+        if (MayHoldUi) parent?.NoteUi();
         if (parent is null && stage is not null) stage.AddRoot(this);
         if (keepWorldPlacement) PlaceInWorld(world);
         Find<IPlacing>()?.ParentChanged(keepWorldPlacement);
@@ -66,5 +70,10 @@ public sealed partial class SceneObject
     {
         if (Parent is null) stage?.RemoveRoot(this);
         else Parent.children.Remove(this);
+    }
+
+    void NoteUi()
+    {
+        for (var item = this; item is { MayHoldUi: false }; item = item.Parent) item.MayHoldUi = true;
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         components.Add(component);
+        if (component is IPlacing) NoteUi();
         component.Refresh();
         return component;
     }

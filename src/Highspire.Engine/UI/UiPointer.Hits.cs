@@ -12,7 +12,7 @@ public sealed partial class UiPointer
 
     static void Search(SceneObject item, DrawState state, Vector2 point, ref (SceneObject? Item, int Depth) front)
     {
-        if (!item.IsActive) return;
+        if (!item.MayHoldUi || !item.IsActive) return;
         UiRect? rect = null;
         foreach (var component in item.ComponentSpan)
         {
