@@ -10,7 +10,7 @@ public static class LevelPlayer
     public static bool PlayToEnd(Play game, int seed = 1, Action? acting = null) => GameManagerQz.GetGameType() switch
     {
         // PENDING(hidden): GameTypes.HOG => new HiddenObjectPlayer(game, seed).PlayToEnd(),
-        // PENDING(minigames): GameTypes.MEMORY or GameTypes.SLIDER or GameTypes.JIGSAW => MiniGamePlayer.For(game, seed).PlayToEnd(),
+        GameTypes.MEMORY or GameTypes.SLIDER or GameTypes.JIGSAW => MiniGamePlayer.For(game, seed).PlayToEnd(),
         <= GameTypes.MATCH3_PUZZLE => new BoardPlayer(game, seed) { Acting = acting }.PlayToEnd(),
         var other => throw game.Failure($"No bot plays {other}."),
     };

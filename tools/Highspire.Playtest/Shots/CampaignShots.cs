@@ -16,6 +16,7 @@ static class CampaignShots
             if (level.mGamePlayMode != GameTypes.MATCH3) continue;
             game.BeginLevel(index);
             game.WaitUntil(PlayHandler.IsBoardAtRest);
+            game.Wait(3);
             studio.Shoot(game, $"campaign-{index:00}");
         }
     }
