@@ -69,8 +69,14 @@ sealed partial class ArmouryPainter
         Joiner.Block(152, 274, 304, 14, 0.02, Oak);
         Joiner.Block(152, 420, 304, 12, 0.04, Oak);
         Joiner.Block(152, 470, 304, 44, 0.04, Walnut, 2);
+        Joiner.Shelf(226, 206, 150, Oak);
+        Place(Bottles(84), 230, 206);
+        Place(Scrolls, 346, 206, 0.8);
         Place(Chain(12), 250, 34);
         Place(Chain(9), 560, 92);
+        Place(Herbs, 380, 70, 0.9);
+        Place(Herbs, 806, 84);
+        Place(Bottles(56), 628, 104, 0.9);
         Place(Note, 552, 226, 0.9, -4);
         Place(Note, 822, 386, 0.8, 5);
         Place(Quiver, 106, 420, 1, -4);

@@ -64,6 +64,6 @@ sealed partial class ArmouryPainter() : RoomPainter("Armoury", new Lighting("#5c
         Cover(Shot, 754, 628);
         Cover(Sack, 1212, 626, 1.05);
         Cover(Bowl, 322, 538, 0.9);
-        Cover(Quiver, 404, 470, 0.9, 6);
+        Cover(Quiver, 398, 466, 0.9, 6);
     }
 }

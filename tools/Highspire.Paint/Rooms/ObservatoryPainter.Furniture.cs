@@ -49,11 +49,11 @@ sealed partial class ObservatoryPainter
     void Sky()
     {
         B.Within(Opening, b => b.Wash(Box(480, 20, 460, 360), Night, Indigo, "#5858b0", "#a888c8").Glow(620, 150, 220, 70, Plum, 0.6)
-                .Add(Heavens.Stars(b.Picture, b.Random, 20, 300, 700, 0.6)).Add(Heavens.Moon(b.Picture, 842, 150, 40))
+                .Add(Heavens.Stars(b.Picture, b.Random, 20, 300, 700, 0.6)).Add(Heavens.Moon(b.Picture, 604, 160, 40))
                 .Add(Clouds.CloudBank(b.Picture, b.Random, 318, 26, 120, "#d8d4f8", "#7468b8")).Add(Clouds.CloudBank(b.Picture, b.Random, 352, 34, 120, "#f0ecff", "#8880c8")))
             .Archway(710, 22, 226, 376, 26, Marble).Tube(Opening[..^1], Brass, 4);
         B.Wash(Box(460, 386, 500, 30), (0, Night, 0.6), (1, Night, 0)).Stonework(Upright(448, 370, 524, 20), 7, 1, Lighter(Marble, 0.2));
-        B.Put(Ivy(130), 470, 200).Put(Ivy(70), 494, 120).Put(Ivy(60), 944, 372).Line("M1050 0V80M372 0V96M196 110V198", Sacking, 1);
+        B.Put(Ivy(130), 470, 200).Put(Ivy(70), 494, 120).Put(Ivy(60), 944, 372).Line("M1026 0V80M372 0V96M196 0V198", Sacking, 1);
         Place(Fern, 924, 372, 0.7);
         Place(BookPile(2), 590, 372, 0.75);
     }
@@ -61,12 +61,12 @@ sealed partial class ObservatoryPainter
     void Instruments()
     {
         Place(Telescope, 690, 552);
-        Place(Orrery, 1010, 590);
+        Place(Orrery, 984, 590);
         Place(Chart(Midnight, Cream), 372, 214, 0.78);
         Place(Note, 268, 232, 0.9, -5);
         Place(Note, 984, 352, 0.85, 6);
         Place(Chart(Paper, Blue), 72, 160, 0.95);
-        Place(ScrollTub, 900, 506, 0.8);
+        Place(ScrollTub, 876, 506, 0.8);
         Place(BookPile(4), 560, 500, 0.8);
         Place(Stool, 500, 636, 1.2);
         Place(Sheet, 690, 620, 1.1, 5);

@@ -24,7 +24,7 @@ sealed partial class ObservatoryPainter() : RoomPainter("Observatory", new Light
 
     protected override void Kindle()
     {
-        B.Glow(842, 122, 200, 200, "#c4d8ff", 0.25).Put(CandleFlame, 300, 506).Put(CandleFlame, 1232, 392, 0.8).Glow(1010, 474, 70, 70, Yellow, 0.45);
+        B.Glow(604, 160, 200, 200, "#c4d8ff", 0.25).Put(CandleFlame, 300, 506).Put(CandleFlame, 1232, 392, 0.8).Glow(984, 474, 70, 70, Yellow, 0.45);
         B.Glow(196, 236, 110, 110, "#ffc060", 0.3);
         Joiner.Shaft("#d0e0ff", 0.11, (700, 120), (900, 200), (800, 660), (400, 620));
         Joiner.Vignette();
@@ -35,9 +35,9 @@ sealed partial class ObservatoryPainter() : RoomPainter("Observatory", new Light
         Hide(Banner(Violet, "M5 27A16 16 0 1 0 14 51A14 14 0 0 1 5 27Z"), 1000, 236, 0.95);
         Hide(Owl, 880, 372, 0.85);
         Hide(Kite, 372, 96, 0.92, 14);
-        Hide(Balloon, 1050, 104, 0.95);
+        Hide(Balloon, 1026, 104, 0.95);
         Hide(Lantern, 196, 196, 0.95);
-        Hide(Dragonfly, 556, 236, 0.7, 35);
+        Hide(Dragonfly, 954, 440, 0.7, 35);
         Hide(Lizard, 440, 322, 0.8, -18);
         Hide(Starfish, 1262, 212, 0.78, 12);
         Hide(Seashell, 1130, 312, 0.85);
@@ -49,15 +49,15 @@ sealed partial class ObservatoryPainter() : RoomPainter("Observatory", new Light
         Hide(Tortoise, 858, 606, -0.85);
         Hide(SpinningTop, 596, 618, 0.85, 24);
         Hide(TeddyBear, 1196, 570, 0.95, -5);
-        Hide(Sock, 1290, 556, 0.85, -6);
+        Hide(Sock, 1296, 570, 0.85, -6);
         Hide(Compass, 232, 520, 0.85);
-        Hide(Paintbrush, 56, 490, 0.85, -10);
+        Hide(Paintbrush, 76, 504, 0.85, -10);
         Hide(Cake, 388, 528, 0.9);
         Hide(Grapes, 498, 562, 0.85, 24);
         Hide(Pear, 112, 350, 0.85);
         Hide(Mirror, 318, 350, 0.85, 12);
         Hide(Comb, 140, 550, 0.85, -6);
-        Cover(Crock, 58, 516, 1.15);
+        Cover(Crock, 78, 530, 1.15);
         Cover(Cushion(Teal), 1160, 590, 0.85, 6);
         Cover(Bottle, 1310, 313, 0.85);
         Cover(Scroll, 800, 558, 0.95, -4);

@@ -58,12 +58,12 @@ sealed partial class WorkshopPainter() : RoomPainter("Workshop", new Lighting("#
         Hide(Snail, 1074, 296, 0.72);
         Hide(Scales, 1010, 406, 0.95);
         Hide(Garlic, 1118, 408, 0.9);
-        Hide(Broom, 874, 520, 1, -8);
+        Hide(Broom, 874, 520, 0.97, -8);
         Hide(Mortar, 392, 524, 0.95);
-        Hide(Crystal, 44, 540, 1);
+        Hide(Crystal, 44, 546, 1);
         Hide(Frog, 806, 592, 0.85);
         Hide(Mouse, 1010, 530, -0.8);
-        Hide(Mushroom, 508, 536, 0.8, -6);
+        Hide(Mushroom, 520, 566, 0.8, -6);
         Hide(Snake, 1268, 452, 0.95);
         Hide(Carrot, 962, 588, 0.9, -38);
         Hide(Pumpkin, 1112, 622, 1);
@@ -71,6 +71,6 @@ sealed partial class WorkshopPainter() : RoomPainter("Workshop", new Lighting("#
         Cover(Bottle, 764, 239, 0.9);
         Cover(Basket, 958, 622, 1.05);
         Cover(Sack, 1168, 650, 1.15);
-        Cover(Bottle, 70, 548, 1.1);
+        Cover(Bottle, 70, 554, 1.1);
     }
 }
