@@ -69,12 +69,17 @@ sealed partial class ArmouryPainter
         Joiner.Block(152, 274, 304, 14, 0.02, Oak);
         Joiner.Block(152, 420, 304, 12, 0.04, Oak);
         Joiner.Block(152, 470, 304, 44, 0.04, Walnut, 2);
-        Joiner.Shelf(226, 206, 150, Oak);
-        Place(Bottles(84), 230, 206);
-        Place(Scrolls, 346, 206, 0.8);
+        Joiner.Shelf(230, 186, 140, Oak);
+        Place(Bottles(50), 232, 186);
+        Place(Scrolls, 340, 186, 0.8);
+        Joiner.Shelf(1176, 386, 96, Oak);
+        Place(Bottles(84), 1182, 386, 0.95);
+        Place(Urn(Clay), 590, 512, 0.9);
+        Place(Note, 560, 392, 0.85, 6);
+        Place(Quiver, 1022, 170, 0.8, -10);
         Place(Chain(12), 250, 34);
         Place(Chain(9), 560, 92);
-        Place(Herbs, 380, 70, 0.9);
+        Place(Herbs, 356, 40, 0.9);
         Place(Herbs, 806, 84);
         Place(Bottles(56), 628, 104, 0.9);
         Place(Note, 552, 226, 0.9, -4);
@@ -113,6 +118,9 @@ sealed partial class ArmouryPainter
     {
         B.Put(Chaff, 520, 612).Put(Chaff, 600, 552).Put(Chaff, 900, 626).Put(Pebbles, 1110, 604).Put(Pebbles, 630, 530).Put(Chaff, 470, 632);
         Place(Sack, 522, 540, 0.8);
+        Place(Stool, 596, 668, 1.05);
+        Place(BookPile(2), 596, 604, 0.8);
+        Place(Basket, 900, 672, 1.1);
         Place(Chest, 842, 600, 1.05);
         Place(Logs, 950, 524, 0.75);
         Place(b => b.Shadow(0, 0, 70, 16, 0.9).Barrelled(Turned("M42 -66L44 -14L52 -2Q26 8 0 8"), Walnut).Crease(Pair("M8 -56L10 4M22 -58Q20 -30 27 2M35 -60L38 -4"), 1.6)

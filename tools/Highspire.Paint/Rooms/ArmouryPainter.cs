@@ -37,8 +37,8 @@ sealed partial class ArmouryPainter() : RoomPainter("Armoury", new Lighting("#5c
     {
         Hide(Banner(Blue, "M-10 57L-8 37L-12 33V26H-7V30H-3V26H3V30H7V26H12V33L8 37L10 57Z"), 832, 250, 0.9);
         Hide(Raven, 716, 104, 0.78);
-        Hide(Shield, 312, 96, 0.95);
-        Hide(Horn, 410, 150, 0.85);
+        Hide(Shield, 298, 118, 0.95);
+        Hide(Horn, 414, 130, 0.85);
         Hide(Bow, 64, 262, 0.98, 8);
         Hide(Sword, 262, 300, 1);
         Hide(Axe, 376, 420, 0.95, 4);
@@ -47,7 +47,7 @@ sealed partial class ArmouryPainter() : RoomPainter("Armoury", new Lighting("#5c
         Hide(Saw, 1298, 236, 0.9, 82);
         Hide(Hammer, 986, 358, 0.88, -3);
         Hide(Rope, 1214, 250, 0.9);
-        Hide(Anchor, 196, 150, 0.9, -5);
+        Hide(Anchor, 190, 140, 0.9, -5);
         Hide(Helmet, 952, 212, 0.82);
         Hide(Padlock, 842, 548, 0.75, 6);
         Hide(Anvil, 1040, 534, 1.02);
@@ -64,6 +64,6 @@ sealed partial class ArmouryPainter() : RoomPainter("Armoury", new Lighting("#5c
         Cover(Shot, 754, 628);
         Cover(Sack, 1212, 626, 1.05);
         Cover(Bowl, 322, 538, 0.9);
-        Cover(Quiver, 398, 466, 0.9, 6);
+        Cover(Quiver, 404, 474, 0.9, 2);
     }
 }

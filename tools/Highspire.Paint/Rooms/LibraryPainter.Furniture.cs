@@ -13,7 +13,8 @@ sealed partial class LibraryPainter
             .Add(Clouds.Cloud(b.Picture, b.Random, 660, 250, 170, 44, "#fff0d0", "#e88c8c")).Glow(586, 330, 110, 110, White, 1).Dot(586, 330, 20, White)
             .Flat("M490 400V340L524 314L566 356L612 342L664 304L710 346V400Z", "#c87c98").Flat("M490 400V372Q560 352 610 378T710 364V400Z", "#8c5484")
             .Line(Repeat(9, i => $"M490 {190 + i * 26}h220M{496 + i * 26} 180V400"), Sepia, 0.9, 0.5)
-            .Times(12, i => b.Put(petal => petal.Form("M0 0Q-22 -38 0 -54Q22 -38 0 0Z", panes[i % 4]), 600, 116, 1, i * 30)).Ball(600, 116, 12, Yellow)
+            .Times(12, i => b.Put(pane => pane.Flat("M0 0L-15 -55H15Z", Lighter(panes[i % 4], 0.25)), 600, 116, 1, i * 30))
+            .Line(Disc(600, 116, 40) + Spokes(600, 116, 0, 56, 24), Sepia, 1.2).Form(Star(600, 116, 8, 38, 15), GoldLight)
             .Tube(Disc(600, 116, 56) + "M496 226q0 -44 52 -60q52 16 52 60q0 -44 52 -60q52 16 52 60M600 226V400", "#b89478", 6.5))
             .Archway(600, 50, 104, 400, 22, "#d0b494");
         B.Put(Curtain(Velvet, 470), 466, 24, 0.92).Put(Curtain(Velvet, 470), 734, 24, -0.92).Tube("M440 24H760", Brass, 6);

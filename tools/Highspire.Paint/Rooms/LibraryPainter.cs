@@ -59,7 +59,7 @@ sealed partial class LibraryPainter() : RoomPainter("Library", new Lighting("#7c
         Hide(Feather, 1050, 494, 0.85, -4);
         Hide(Envelope, 1200, 504, 0.85, -8);
         Hide(Apple, 966, 466, 0.9);
-        Hide(MagnifyingGlass, 1010, 340, 0.85, 22);
+        Hide(MagnifyingGlass, 1014, 338, 0.85, 22);
         Hide(PlayingCard, 322, 508, 0.9, 14);
         Cover(Urn(Blue), 536, 426, 0.62);
         Cover(Inkwell, 1050, 512);

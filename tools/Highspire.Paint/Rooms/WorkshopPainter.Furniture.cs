@@ -52,7 +52,7 @@ sealed partial class WorkshopPainter
         }
 
         foreach (var x in new[] { -60, 200, 1140, 1400 }) B.Planks(Joiner.Level(x, x + 44, -50, 0.27).Crosswise(), 1, Darker(Walnut, 0.2));
-        B.Put(Cobweb, 176, 60, 0.9).Put(Cobweb, 1194, 60, -1.1);
+        B.Put(Cobweb, 176, 60, 0.9).Put(Cobweb, 1194, 60, -1.1).Line("M1160 110V150", Ivory, 0.8);
         foreach (var x in new[] { 372, 412, 448, 556, 830, 868, 962 }) Place(Herbs, x, 46 + x % 5 * 2, x is > 360 and < 420 ? 0.75 : 1);
     }
 
@@ -69,7 +69,7 @@ sealed partial class WorkshopPainter
         Place(Bottles(90), 368, 296);
         Place(Bottles(106), 208, 376);
         Place(Bottles(70), 390, 376);
-        Place(Note, 500, 176, 0.95, 5);
+        Place(Note, 500, 190, 0.95, 5);
         Place(Note, 498, 290, 0.8, -7);
         Place(Pan, 500, 350, 0.8);
         foreach (var y in new[] { 176, 266 })
@@ -108,8 +108,8 @@ sealed partial class WorkshopPainter
 
     void WorkTable()
     {
-        Place(Sack, 130, 720, 1.3);
-        Place(Chest, 300, 716, 1.1);
+        Place(Sack, 200, 720, 1.3);
+        Place(Chest, 300, 726, 1.1);
         Joiner.Table(-40, 560, 490, 200, 0.2, Oak);
         Place(Still, 80, 512, 1.05);
         Place(TestTubes, 232, 512);

@@ -43,8 +43,8 @@ sealed partial class WorkshopPainter() : RoomPainter("Workshop", new Lighting("#
     protected override void HideObjects()
     {
         Hide(Banner(Moss, Turned("M4 27L4 38L12 55Q12 58 9 58")), 918, 150);
-        Hide(Bat, 500, 104, 0.85, -12);
-        Hide(Spider, 1176, 62, 0.95);
+        Hide(Bat, 520, 150, 0.85, -12);
+        Hide(Spider, 1160, 150, 0.9);
         Hide(Skull, 400, 216, 0.92);
         Hide(Funnel, 262, 296, 0.85);
         Hide(Teapot, 352, 376, 0.9);

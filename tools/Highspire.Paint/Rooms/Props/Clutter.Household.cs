@@ -75,7 +75,7 @@ static partial class Clutter
         .Tube("M-62 -48H62M-60 -2H60", Iron, 4).Metal("M-7 -56H7V-40L0 -33L-7 -40Z", Brass);
 
     public static Prop Cushion(string cloth) => b => b.Round("M-36 -22Q0 -32 36 -22Q32 -12 40 -2Q0 7 -40 -2Q-32 -12 -36 -22Z", cloth)
-        .Dashes("M-40 -2Q0 7 40 -2", Straw, 3, 1.5, 1.5).Crease(Pair("M3 -14L18 -19M3 -12L20 -7")).Stud(0, -13, 2, Brass);
+        .Dashes("M-40 -2Q0 7 40 -2", Straw, 3, 1.5, 1.5).Line(Pair("M8 -26Q11 -12 9 1M22 -24Q24 -12 25 0"), Cream, 3, 0.35);
 
     /// <summary>A cloth thrown over an edge at its origin.</summary>
     public static Prop Cloth(string colour) => b => b.Form("M-30 -12L26 -12L34 0Q30 30 36 58Q24 66 14 60Q2 72 -10 64Q-24 70 -36 56Q-30 26 -36 0Z", colour)

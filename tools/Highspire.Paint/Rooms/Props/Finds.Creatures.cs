@@ -13,15 +13,15 @@ static partial class Finds
         .Line("M-14 -27Q0 -19 14 -27", Soot, 1.2).Dot(-2, -30, 0.7, Soot).Dot(2, -30, 0.7, Soot).Dot(23, -14, 2, Leaf).Dot(-23, -14, 2, Leaf);
 
     public static void Spider(Brush b) => b.Line("M0 0V26", Ivory, 0.8)
-        .Tube(Pair("M4 44L15 30L20 20M5 46L20 39L27 43M5 48L19 50L24 61M4 50L13 58L12 69"), "#54425c", 1.6)
-        .Round(Oval(0, 35, 9.5, 11.5), "#54425c").Ball(0, 49, 6, "#54425c").Flat("M0 28L4 34L0 41L-4 34Z", Orange).Eye(-2.4, 51, 1.5, White).Eye(2.4, 51, 1.5, White);
+        .Tube(Pair("M4 44L15 30L20 20M5 46L20 39L27 43M5 48L19 50L24 61M4 50L13 58L12 69"), "#40303c", 1.6)
+        .Round(Oval(0, 35, 9.5, 11.5), "#40303c").Ball(0, 49, 6, "#40303c").Flat("M0 28L4 34L0 41L-4 34Z", Orange).Eye(-2.4, 51, 1.5, White).Eye(2.4, 51, 1.5, White);
 
     public static void Snail(Brush b) => b.Tube("M19 -20L17 -33M23 -20L28 -31", "#c8b884", 1.4)
         .Form("M-30 0Q-16 -8 8 -9Q13 -24 22 -23Q30 -20 24 -8Q22 0 12 0Z", "#c8b884").Ball(-5, -20, 16, "#c8783c")
         .Line("M10 -16C8 -36 -18 -34 -16 -18C-14 -7 2 -8 2 -18C2 -27 -10 -26 -9 -19Q-7 -14 -4 -18", Sepia, 1.7).Eye(17, -33, 1.5).Eye(28, -31, 1.5);
 
-    public static void Bat(Brush b) => b.Form(Pair("M4 -4Q16 -8 22 -18Q36 -12 43 4Q34 -1 30 9Q23 2 17 12Q11 6 4 12Z"), "#6c5078")
-        .Crease(Pair("M22 -17L30 8M22 -17L17 11")).Round(Oval(0, 4, 7, 12), "#7c5c54").Round(Turned("M0 -14L3 -14L8 -23Q11 -2 0 -1"), "#7c5c54")
+    public static void Bat(Brush b) => b.Form(Pair("M4 -4Q16 -8 22 -18Q36 -12 43 4Q34 -1 30 9Q23 2 17 12Q11 6 4 12Z"), "#9470a4")
+        .Crease(Pair("M22 -17L30 8M22 -17L17 11")).Round(Oval(0, 4, 7, 12), "#a07c68").Round(Turned("M0 -14L3 -14L8 -23Q11 -2 0 -1"), "#a07c68")
         .Eye(-3.4, -9, 1.7, Yellow).Eye(3.4, -9, 1.7, Yellow).Flat(Pair("M1 -4L3 -4L2 0Z"), White);
 
     public static void Mouse(Brush b) => b.Shadow(0, 0, 24, 4).Tube("M-16 -4C-30 0 -38 -6 -31 -14Q-27 -20 -33 -25", Pink, 1.4).Ball(13, -23, 5.5, "#a89c9c")
