@@ -33,7 +33,6 @@ public static class GameScenes
 
         SceneNames.MiniGames => MiniGamesScene.Build(),
 
-        // PENDING(hidden): the rooms
 
         // PENDING(village): SceneNames.LevelMap, SceneNames.Village
 
@@ -42,6 +41,7 @@ public static class GameScenes
         Backstage => PersistentObjects.Build(),
         _ when name.Split('/') is [Backstage, var scene] =>
             [.. PersistentObjects.Build(), new SceneObject("SideEntrance").With(new SideEntrance(scene))],
+        _ when Room.OfScene(name) is { } room => RoomScene.Build(room),
         _ => Unknown(name),
     };
 

@@ -2,6 +2,7 @@ using Highspire.Framework;
 using Highspire.Match3;
 using Highspire.Match3View;
 using Highspire.Meta;
+using Highspire.MiniGames;
 using Highspire.Player;
 
 namespace Highspire;
@@ -20,7 +21,7 @@ public static class PersistentObjects
         Holder(new LevelDataMananger()),
         Holder(new GameManagerQz()),
         Holder(new ResourceManagerQz()),
-        Holder(new GameSceneLoader()), // PENDING(hidden): { HOGSceneNames = ... }
+        Holder(new GameSceneLoader { HOGSceneNames = [.. Room.All.Select(room => room.SceneName)] }),
         Holder(new AudioManager { mAudioMixerData = SoundMix.Groups() }),
         Holder(new PlaySfxMusicHelper()),
         Holder(new MouseCursorManager { MouseTextures = [null, Cursor("Pointer"), Cursor("Hand"), Cursor("Trident"), Cursor("Shuffle")] }),

@@ -9,7 +9,7 @@ public static class LevelPlayer
     /// <param name="acting">Called before each action on a match-3 board.</param>
     public static bool PlayToEnd(Play game, int seed = 1, Action? acting = null) => GameManagerQz.GetGameType() switch
     {
-        // PENDING(hidden): GameTypes.HOG => new HiddenObjectPlayer(game, seed).PlayToEnd(),
+        GameTypes.HOG => new HiddenObjectPlayer(game, seed).PlayToEnd(),
         GameTypes.MEMORY or GameTypes.SLIDER or GameTypes.JIGSAW => MiniGamePlayer.For(game, seed).PlayToEnd(),
         <= GameTypes.MATCH3_PUZZLE => new BoardPlayer(game, seed) { Acting = acting }.PlayToEnd(),
         var other => throw game.Failure($"No bot plays {other}."),

@@ -13,4 +13,7 @@ public static class Listening
     {
         foreach (var name in names) listener.Listen(name, handler);
     }
+
+    public static void LogReceived(this Component listener, GameEventQz heard) =>
+        GenLog.Log("{0}.GameEventHandler(): Event Received: {1}, Data {2}", listener.GetType().Name, heard.mEventType, heard.mEventData);
 }

@@ -1,4 +1,5 @@
 using Highspire.Match3;
+using Highspire.MiniGames;
 
 namespace Highspire.Framework;
 
@@ -15,7 +16,7 @@ public sealed partial class GameManagerQz
             case GameTypes.JIGSAW or GameTypes.SLIDER or GameTypes.MEMORY:
                 break;
             case GameTypes.HOG:
-                // PENDING(hidden): HOGInputHandler.ToggleInputHandling(!pPause);
+                HOGInputHandler.ToggleInputHandling(!pPause);
                 break;
             default:
                 PlayHandler.TogglePausedMode(pPause);

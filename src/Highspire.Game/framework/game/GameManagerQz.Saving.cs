@@ -51,7 +51,8 @@ public sealed partial class GameManagerQz
         switch (mGameData.mGameType)
         {
             case GameTypes.HOG:
-                // PENDING(hidden): if (pGameWon) HOGPlayStatsManager.CopyStatsToSaveGameOnWin(); else ...OnLoss();
+                if (pGameWon) HOGPlayStatsManager.CopyStatsToSaveGameOnWin();
+                else HOGPlayStatsManager.CopyStatsToSaveGameOnLoss();
                 break;
             case GameTypes.JIGSAW or GameTypes.SLIDER or GameTypes.MEMORY:
                 if (pGameWon) MiniGamePlaystatsManager.CopyStatsToSaveGameOnWin();

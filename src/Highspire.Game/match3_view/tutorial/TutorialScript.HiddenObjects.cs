@@ -1,3 +1,5 @@
+using Highspire.MiniGames;
+
 namespace Highspire.Match3View;
 
 public sealed partial class TutorialScript
@@ -5,7 +7,7 @@ public sealed partial class TutorialScript
     const int ListHelp = 0, ObjectHelp = 1, HintHelp = 2;
     const float LeastReadingTime = 2;
 
-    static bool IsSearching => true; // PENDING(hidden): HOGPlayHandler.GetPlayState() == HOGPlayHandler.State.Playing
+    static bool IsSearching => HOGPlayHandler.GetPlayState() == HOGPlayHandler.State.Playing;
 
     IEnumerator<Wait> HOGObjectTutorial(SceneObject wordList, SceneObject hintButton)
     {
@@ -20,7 +22,7 @@ public sealed partial class TutorialScript
             yield return Teach("TUT_HOGObject", example.Position, IndicatorType.RightArrow, PositionMode.Left);
 
         if (!TakeSearchTopic(HintHelp)) yield break;
-        // PENDING(hidden): yield return Wait.Until(() => hintButton.Get<UIHintButton>().mHintIsFilled);
+        yield return Wait.Until(() => hintButton.Get<UIHintButton>().mHintIsFilled);
         if (IsSearching && !Record.mHelpIsSkipped)
             yield return Teach("TUT_HOGHint", hintButton.Rect.WorldBounds.Centre, IndicatorType.UpArrow, PositionMode.Bottom);
     }

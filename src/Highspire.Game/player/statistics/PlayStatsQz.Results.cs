@@ -14,20 +14,27 @@ public sealed partial class PlayStatsQz
     /// <summary>Folds a win into the save record and answers the level's record.</summary>
     public PlayerStatsPerLevel RecordWin(int level)
     {
+        var record = RecordBareWin(level);
+        record.mCountSwipeMatches += mMoves;
+        mPlrSaveData.mResources[GenDefs.RES_STAR_ESSENCE] += mStarEssenceObtained;
+        Host.Platform.WriteLine($"Level Stats lvl = {level}, mstars = {record.mStars}");
+        return record;
+    }
+
+    /// <summary>The same without star essence and matches, of which a search has none.</summary>
+    public PlayerStatsPerLevel RecordBareWin(int level)
+    {
         var life = mPlrSaveData.mPlayerStats;
         life.mCountLevelsCompleted = Math.Max(life.mCountLevelsCompleted, level);
         if (level >= GameManagerQz.GetTotalLevels() - 1) life.mCountGameCompleted++;
-        mPlrSaveData.mResources[GenDefs.RES_STAR_ESSENCE] += mStarEssenceObtained;
 
         var record = life.RecordOfLevel(level);
         record.mScore = Math.Max(record.mScore, mScore);
         record.mStars = Math.Max(record.mStars, (int)mStars);
         record.mBestPlayTime = record.mBestPlayTime <= NoPlayTime ? mPlayTimer : Math.Max(record.mBestPlayTime, mPlayTimer);
         record.mMoves = mMoves;
-        record.mCountSwipeMatches += mMoves;
         record.mPlayStartedHere = mFirstPlay;
         mFirstPlay = false;
-        Host.Platform.WriteLine($"Level Stats lvl = {level}, mstars = {record.mStars}");
         RecordPlayTime(record, "LEVEL COMPLETE: {0}. TIME TAKEN: {1}:{2}", level);
         return record;
     }

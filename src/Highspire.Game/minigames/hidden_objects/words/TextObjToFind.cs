@@ -37,7 +37,7 @@ public sealed class TextObjToFind : Component
     {
         Object.Rect.Pivot = Anchor.Centre;
         aPsys.LocalPosition = Vector2.Zero;
-        Stroke.Object.Sized(Label.Layout.Size.X + 20, Stroke.Object.Rect.Size.Y);
+        Stroke.Object.Sized(Label.Layout.Extent.X + 20, Stroke.Object.Rect.Size.Y);
     }
 
     IEnumerator<Wait> StrikeOut(float delay)
