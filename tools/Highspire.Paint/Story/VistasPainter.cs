@@ -19,7 +19,7 @@ public sealed class VistasPainter : IPainter
         Road(new Picture("story/IntroBackdrop", Width, Height), new Random(8)),
     ];
 
-    static string Dusk(Picture picture, Random random, double horizon, double sunX) => Group("",
+    internal static string Dusk(Picture picture, Random random, double horizon, double sunX) => Group("",
         Rect(0, 0, Width, Height, picture.Between(0, horizon, (0, Night), (0.3, "#241c62"), (0.58, "#5c3482"), (0.8, "#c05c8a"), (0.94, "#f79d6e"), (1, "#ffd9a0"))),
         Stars(picture, random, 0, horizon * 0.7, 300, fade: 1),
         Ellipse(sunX, horizon - 20, 520, 230, picture.Glow("#ffd9a0", 0.7)),
