@@ -34,7 +34,8 @@ public static class GameScenes
         SceneNames.MiniGames => MiniGamesScene.Build(),
 
 
-        // PENDING(village): SceneNames.LevelMap, SceneNames.Village
+        SceneNames.LevelMap => LevelMapScene.Build(),
+        SceneNames.Village => VillageScene.Build(),
 
         SceneNames.GameEditor => Editor.EditorScene.Build(),
 

@@ -8,6 +8,7 @@ public sealed class MapPainter : IPainter
 {
     const double Width = 1366, Height = 768;
     const int FlagFrames = 6;
+    const string Shield = "M9 16 Q40 16 64 6 Q88 16 119 16 V92 Q119 120 64 130 Q9 120 9 92Z";
 
     static readonly (Func<Landmarks, string> Draw, double X, double Y)[] Places =
     [
@@ -18,19 +19,32 @@ public sealed class MapPainter : IPainter
 
     static readonly (double X, double Y)[] Road =
     [
-        (96, 610), (150, 690), (250, 698), (370, 668), (470, 632), (585, 660), (700, 638), (820, 654), (940, 624), (1070, 612), (1190, 574), (1286, 500), (1200, 436),
-        (1050, 404), (930, 440), (810, 420), (700, 428), (640, 408), (500, 408), (410, 428), (280, 400), (300, 330), (350, 274), (410, 262), (470, 240),
+        (96, 610), (150, 690), (250, 698), (370, 668), (470, 632), (585, 660), (700, 638), (820, 654), (940, 624), (1070, 612), (1190, 574), (1330, 560), (1290, 430),
+        (1050, 404), (930, 440), (810, 420), (700, 428), (640, 416), (600, 376), (540, 376), (500, 416), (410, 428), (280, 400), (300, 330), (350, 274), (410, 262), (470, 240),
     ];
 
     public IEnumerable<Picture> Paint() =>
     [
         Valley(new Picture("map/Backdrop", Width, Height), new Random(5)),
         .. Places.Select((place, i) => Place(new Picture($"map/Places/Place{i}", 200, 170), place.Draw, new Random(i))),
+        Scroll(new Picture("map/Scroll", 196, 40)),
+        Enamel(new Picture("map/LevelEnamel", 128, 136)), Rim(new Picture("map/LevelRim", 128, 136)),
         .. Enumerable.Range(0, FlagFrames).Select(frame => Flag(new Picture($"map/Flag{frame}", 76, 96), frame * Math.Tau / FlagFrames)),
     ];
 
     static Picture Place(Picture picture, Func<Landmarks, string> draw, Random random) =>
         picture.Add(Group(At(100, 145), Ellipse(6, 4, 94, 20, picture.Glow(Night, 0.85)), draw(new Landmarks(picture, random))));
+
+    static Picture Scroll(Picture picture) => picture.Add(
+        Shape("M2 12 H24 V36 H2 L9 24Z M194 12 H172 V36 H194 L187 24Z", picture.Vertical("#d8b078", "#a87048"), Outline(1.6, "#47290f")),
+        Shape("M14 5 Q98 1 182 5 V32 Q98 28 14 32Z", picture.Vertical("#fffbe8", "#f6e2b4", "#e0bc80"), Outline(1.6, "#47290f")));
+
+    /// <summary>Pale, for the game to tint.</summary>
+    static Picture Enamel(Picture picture) => picture.Add(Shape(Shield, picture.Radial(0.4, 0.25, 0.9, White, "#a8a8b8", "#484868")));
+
+    static Picture Rim(Picture picture) => picture.Add(
+        Shape("M16 22 Q42 22 64 13 Q86 22 112 22 V46 Q64 62 16 46Z", picture.Vertical((0, White, 0.35), (1, White, 0.04))),
+        Stroke(Shield, Ink, 9), Stroke(Shield, picture.Lit(GoldLight, Gold, GoldDark), 5));
 
     static Picture Flag(Picture picture, double phase)
     {
@@ -50,6 +64,8 @@ public sealed class MapPainter : IPainter
         Hill(picture, Rolling(random, 250, 8), Height, picture.Vertical("#68789c", "#447880", "#347068", "#1c4454")),
         .. new[] { 320, 470, 540, 690 }.Select(y => Hill(picture, Rolling(random, y, 18), Height,
             picture.Between(y - 26, y + 80, (0, "#b0d0a0", 0.34), (0.35, "#28546c", 0.2), (1, "#0e1830", 0.1)))),
+        Treeline(random, 0, 330, x => 276 - x * 0.04, 30, "#384878"), Treeline(random, 0, 260, x => 316 - x * 0.08, 38, "#28406c"),
+        Treeline(random, 620, 800, _ => 262, 26, "#384878"), Treeline(random, 660, 860, x => 250 + x * 0.06, 34, "#28406c"),
         Waters(picture, random), Volcano.Draw(picture, random), Track(),
         .. Growth(picture, random).Concat(Emberwick(picture, random)).OrderBy(thing => thing.Y).Select(thing => thing.Drawing),
         Clouds.Cloud(picture, random, 90, 210, 330, 56, "#ffd0d0", "#84509c"), Clouds.Cloud(picture, random, 780, 130, 260, 44, "#ffd0d0", "#94589c"),
@@ -80,7 +96,7 @@ public sealed class MapPainter : IPainter
 
     static IEnumerable<(double Y, string Drawing)> Growth(Picture picture, Random random)
     {
-        for (var i = 0; i < 1500; i++)
+        for (var i = 0; i < 2600; i++)
         {
             double x = random.Between(0, Width), y = random.Between(300, Height + 30), size = y / 14;
             if (!IsFree(x, y)) continue;
@@ -95,7 +111,7 @@ public sealed class MapPainter : IPainter
         !Places.Any(place => Math.Abs(x - place.X) < 96 && y - place.Y is > -50 and < 84)
         && !Road.Zip(Road.Skip(1)).Any(leg => Enumerable.Range(0, 6).Any(i =>
             double.Hypot(double.Lerp(leg.First.X, leg.Second.X, i / 5.0) - x, double.Lerp(leg.First.Y, leg.Second.Y, i / 5.0) + 16 - y) < 38))
-        && (x, y) is not ((< 740, < 450) or (> 460 and < 660, < 520) or (> 780, < 326) or (> 1170, < 396) or (> 680 and < 1110, > 474 and < 562) or (< 190, > 580 and < 750));
+        && (x, y) is not ((< 740, < 450) or (> 460 and < 660, < 560) or (> 780, < 326) or (> 1170, < 396) or (> 680 and < 1110, > 474 and < 562) or (< 190, > 580 and < 750));
 
     static string SmallPine(Picture picture, double x, double y, double height, string light) => Group(At(x, y, height / 50),
         Ellipse(5, 0, 17, 5, picture.Glow(Night, 0.8)), Rect(-1.5, -8, 3, 8, "#34203c"), Group("", Enumerable.Range(0, 4).Select(tier =>

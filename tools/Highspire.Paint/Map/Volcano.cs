@@ -12,10 +12,10 @@ static class Volcano
     {
         var cone = Polygon([
             .. Ragged(random, (-60, 420), (250, 270), 3), .. Ragged(random, (250, 270), (410, 76), 3, 0.08), (440, 86), (470, 80), (500, 88),
-            .. Ragged(random, (524, 74), (650, 262), 3, 0.08), .. Ragged(random, (650, 262), (800, 380), 3), (760, 520), (-60, 520)]);
+            .. Ragged(random, (524, 74), (650, 262), 3, 0.08), .. Ragged(random, (650, 262), (830, 420), 3), (960, 520), (-60, 520)]);
         return Group("", [
             Ellipse(468, 70, 190, 110, picture.Glow(Lava, 0.7)), Ellipse(467, 77, 57, 11, picture.Vertical("#a03838", "#ffe080"), Outline(2, "#48244c")),
-            Shape(cone, picture.Between(70, 500, (0, "#6c3860"), (0.45, "#583868"), (0.8, "#48386c"), (1, "#48386c", 0))),
+            Shape(cone, picture.Between(70, 500, (0, "#6c3860"), (0.45, "#583868"), (0.7, "#48386c"), (0.98, "#48386c", 0))),
             Group($"clip-path='{picture.Clip(Shape(cone, White))}'", Enumerable.Range(0, 13).Select(i => Ridge(picture, random, i / 12.0))),
             Molten(picture, "M440 88 C424 120 400 130 392 170 S350 210 344 232", 4), Molten(picture, "M578 236 C620 250 640 290 680 316", 4), Molten(picture, Stream, 13),
             Ellipse(556, 488, 110, 40, picture.Glow(Lava, 0.6)),
@@ -35,5 +35,5 @@ static class Volcano
 
     static string Molten(Picture picture, string course, double width) =>
         Stroke(course, Lava, width * 2.6, $"opacity='0.6' filter='{picture.Blur(9)}'") + Stroke(course, "#7c2030", width + 4) + Stroke(course, Lava, width)
-        + Stroke(course, "#ffe890", width * 0.36, "stroke-dasharray='34 9 12 8'");
+        + Stroke(course, "#ffe890", width * 0.36, "opacity='0.85' stroke-dasharray='90 7 46 6'");
 }

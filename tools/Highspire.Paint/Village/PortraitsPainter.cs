@@ -12,7 +12,7 @@ public sealed class PortraitsPainter : IPainter
     [
         Portrait("Oda", "#c8607c", Oda), Portrait("Brannock", "#f08040", Brannock), Portrait("Wren", "#58a8d8", Wren), Portrait("Bearer", "#a070c8", Bearer),
         Portrait("Pim", "#40b0a0", Pim), Portrait("Maelis", "#6868d8", picture => Group(At(0, 612, 1.72), Story.Folk.Maelis(picture, new Random(2)))),
-        Frame(new Picture("village/Portraits/Frame", Width, Height)),
+        Frame(new Picture("village/Portraits/Frame", Width, Height)), Owl(new Picture("village/Portraits/Owl", 124, 124)),
     ];
 
     static Picture Portrait(string name, string light, Func<Picture, string> draw)
@@ -25,6 +25,8 @@ public sealed class PortraitsPainter : IPainter
 
     static Picture Frame(Picture picture) => picture.Add(Stroke(Niche, Ink, 13), Stroke(Niche, picture.Lit(GoldLight, Gold, GoldDark, Gold), 8), Stroke(Niche, GoldLight, 1.2, Opacity(0.7)),
         Shape(Star(Width / 2, 13, 4, 13, 8), picture.Lit(GoldLight, GoldDark), Outline(1.5)), Shape(Star(Width / 2, 13, 4, 7, 4.6), "#5fe6cf", Outline(1)));
+
+    static Picture Owl(Picture picture) => picture.Add(Group(At(62, 116, 1.7), Story.Folk.Owl(picture, 20)));
 
     static string Oda(Picture picture)
     {

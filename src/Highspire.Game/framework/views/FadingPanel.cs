@@ -20,7 +20,7 @@ public abstract class FadingPanel : Component, Fadeable
     {
         Object.CancelTweens();
         Box?.CancelTweens();
-        (mIsFadingOut, mFadeTimer) = (!pFadeIn, pTimer + pDelay);
+        (mIsFadingOut, mFadeTimer) = (!pFadeIn, HidingTime(pTimer, pDelay));
         if (pFadeIn)
         {
             Object.SetActive(true);
@@ -33,6 +33,9 @@ public abstract class FadingPanel : Component, Fadeable
     }
 
     public void ToogleDieOnFadeout(bool pDieOnFadeout) => mDieOnFadeout = pDieOnFadeout;
+
+    /// <summary>How long after a fade-out was asked for the object is hidden.</summary>
+    protected virtual float HidingTime(float seconds, float delay) => seconds + delay;
 
     protected virtual void FadeIn(float seconds, float delay)
     {

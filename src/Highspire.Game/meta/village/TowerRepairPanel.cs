@@ -1,0 +1,98 @@
+using Highspire.Framework;
+
+namespace Highspire.Meta;
+
+/// <summary>Shows what a building's next repair costs against what the player has.</summary>
+public sealed class TowerRepairPanel : WhooshingPanel
+{
+    public const int Close = 0;
+    private const float ShownScale = 0.65f, LingerTime = 1, Overlap = 34;
+
+    /// <summary>The part of the screen that the menu bar leaves free.</summary>
+    private static readonly Box Room = new(new Vector2(-670, -280), new Vector2(670, 370));
+
+    private float mMinLife;
+
+    public enum ColorIDs { Repaired, NeedRepair, NotEnoughResources, UIText }
+
+    public required Label BuildingNameText { get; init; }
+    public required Label[] ResourcesCountText { get; init; }
+    public required Label mTextRequiredResources { get; init; }
+    public required Button RepairButton { get; init; }
+    public required Label RepairCaption { get; init; }
+    public required Colour[] mColors { get; init; }
+
+    public bool mIsShowing => Object.IsActive;
+
+    /// <summary>The dialog stands clear of the building but touches it, so that the pointer can cross over without closing it.</summary>
+    public void StandBeside(UiRect building)
+    {
+        var (place, half) = (building.AnchoredPosition, DialogBox.Rect.Size * ShownScale / 2);
+        var reach = building.Size.X / 2 + half.X - Overlap;
+        var centre = Vector2.Clamp(place + new Vector2(place.X > 0 ? -reach : reach, 0), Room.Min + half, Room.Max - half);
+        Object.At(place);
+        DialogBox.At(centre - place);
+    }
+
+    /// <summary>Fills the panel, and answers whether the repair can be paid.</summary>
+    public bool LoadRepairData(string pBuildingName, int pRepairLevel, long[] pResourcesNeeded, int[] pPlrResourcesCount)
+    {
+        var isWhole = pRepairLevel >= VillageBuilding.Whole;
+        var canPay = !isWhole;
+        foreach (var (i, text) in ResourcesCountText.Index())
+        {
+            var isShort = pPlrResourcesCount[i] < pResourcesNeeded[i];
+            canPay &= !isShort;
+            if (isWhole) Write(text, Host.Texts["Repair_NA"], ColorIDs.UIText);
+            else Write(text, $"{pResourcesNeeded[i]}", isShort ? ColorIDs.NotEnoughResources : ColorIDs.NeedRepair);
+        }
+
+        var (heading, status) = isWhole ? ("Repair_FullyRepaired", "")
+            : canPay ? ("Repair_Question", Host.Texts["Repair_ResNeeded"])
+            : ("Repair_Level", Host.Texts["Repair_Need_More"]);
+        Write(BuildingNameText, string.Format(Host.Texts[heading], pBuildingName, pRepairLevel), isWhole ? ColorIDs.Repaired : ColorIDs.UIText);
+        Write(mTextRequiredResources, status, canPay ? ColorIDs.UIText : ColorIDs.NotEnoughResources);
+        RepairButton.Interactable = canPay;
+        RepairCaption.Text = canPay ? Host.Texts["Repair_REPAIR"] : "";
+        return canPay;
+    }
+
+    public void OnButtonPressed(int pButtonID)
+    {
+        if (pButtonID != Close) return;
+        AudioManager.PlaySfx("ui_button_click_small");
+        Fade(false, 0.2f, 0.1f);
+    }
+
+    public override void Fade(bool pFadeIn, float pTimer, float pDelay)
+    {
+        var isUp = mIsShowing && !mIsFadingOut;
+        var isRefused = pFadeIn ? isUp && mMinLife > 0 : !isUp;
+        if (!isRefused) base.Fade(pFadeIn, pTimer, pDelay);
+    }
+
+    protected override float HidingTime(float seconds, float delay) => LingerTime;
+
+    // It lingers unseen, and must not keep the pointer from the buildings under it all that time.
+    protected override void FadeOut(float seconds, float delay)
+    {
+        Object.TweenGroupAlpha(0, seconds).After(delay).Then(() => Object.Get<CanvasGroup>().BlocksPointer = false);
+        DialogBox.TweenScale(ShrunkScale, seconds).After(delay);
+    }
+
+    protected override void FadeIn(float seconds, float delay)
+    {
+        mMinLife = seconds + delay;
+        Object.Faded(0).TweenGroupAlpha(1, seconds).After(delay);
+        Object.Get<CanvasGroup>().BlocksPointer = true;
+        DialogBox.Scaled(ShrunkScale).TweenScale(ShownScale, seconds).After(delay).Eased(Ease.OutBack);
+    }
+
+    protected override void OnStep()
+    {
+        base.OnStep();
+        mMinLife -= Host.Clock.Delta;
+    }
+
+    private void Write(Label label, string text, ColorIDs colour) => (label.Text, label.Colour) = (text, mColors[(int)colour]);
+}
