@@ -107,4 +107,14 @@ public sealed class LevelButtonSpawner : Component
     {
         foreach (var button in mScrollButtons) button.Interactable = isAllowed;
     }
+
+    /// <summary>The dialog round the strip. It draws breath before it shrinks away.</summary>
+    public sealed class Dialog : WhooshingPanel
+    {
+        protected override void FadeOut(float seconds, float delay)
+        {
+            Object.TweenGroupAlpha(0, seconds).After(delay);
+            MainDialog.TweenScale(ShrunkScale, seconds).After(delay).Eased(Ease.InBack);
+        }
+    }
 }

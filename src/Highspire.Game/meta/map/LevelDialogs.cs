@@ -20,7 +20,7 @@ public static class LevelDialogs
                 Ui.IconButton(Icons.Right, () => levels.OnScrollRight()).At(424, -16).As(out Button right),
                 CloseButton(() => levels.OnClickClosePanel())).As(out var box));
 
-        screen.With(new WhooshingPanel { DialogBox = box, LeavingEase = Ease.InBack }, out var panel);
+        screen.With(new LevelButtonSpawner.Dialog { MainDialog = box }, out var panel);
         spawner = levels = strip.Add(new LevelButtonSpawner
         {
             MainLevelPanel = new(() => Ui.Group("Chapter", Ui.Well(736, 322, Ui.Grid(5, ButtonSize, 12)))), EachLevelObject = new(Level),
@@ -49,7 +49,7 @@ public static class LevelDialogs
 
         preview = panel = screen.Faded(0).Inactive().Add(new LevelInfoPanel
         {
-            DialogBox = box, PanelHeading = heading, WinCondition = goal, LoseCondition = limit, LoseParamNumber = amount, Slots = slots,
+            MainDialog = box, PanelHeading = heading, WinCondition = goal, LoseCondition = limit, LoseParamNumber = amount, Slots = slots,
             Emblem = emblem, TileSprite = Host.Sprites["match3/Base/COVERED"],
         });
         return screen;

@@ -36,8 +36,8 @@ public static class LevelMapScene
             Ui.Group("PanelMapBG", Ui.Image("map/Backdrop"), Plume().At(-216, 312)).Holding(locations).As(out var picture),
             Ui.Ribbon("Map_Title", 520).At(250, 318),
             Ui.Plate(BarWidth, 86, Ui.Row(6,
-                Button("Valley_MainMenu", MainMenuBtn, Tone.Secondary, 170), Button("Valley_Achievements", BtnAchievements, Tone.Secondary, 204),
-                Button("Map_Village", VillageBtn, Tone.Secondary, 170), Button("Valley_Play", PlayBtn, Tone.Primary, 170)))
+                Button("Hud_Menu", MainMenuBtn, Tone.Secondary, 170), Button("Menu_Achievements", BtnAchievements, Tone.Secondary, 204),
+                Button("Map_Village", VillageBtn, Tone.Secondary, 170), Button("Menu_Play", PlayBtn, Tone.Primary, 170)))
                 .Named("PanelMapMenu").At((Screen.Size.X + BarWidth) / 2, -328).As(out var bar));
 
         var dialogs = Ui.Canvas("Dialogs", Layer.Dialogs,
@@ -45,7 +45,7 @@ public static class LevelMapScene
             LevelDialogs.Preview(out var preview,
                 Button("LvlDlg_StartTimed", LevelInfoStartBtn, Tone.Primary, 240),
                 Button("LvlDlg_StartTimeless", LevelInfoStartTimeless, Tone.Secondary, 240)),
-            Ui.Group("Achievements").As(out var achievements)); // PENDING(lead): AchievementPanels.Grid()
+            AchievementPanels.Grid().As(out PanelAchievements achievements));
 
         var fader = PanelFadeToBlack.Build(out var black);
         levels.MapMenuObj = map = screen.Add(new MapMenu

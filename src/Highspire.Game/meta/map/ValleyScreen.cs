@@ -11,7 +11,7 @@ public abstract class ValleyScreen(string musicId) : Component
 
     public required PanelFadeToBlack FadeToBlackPanel { get; init; }
     public required LevelInfoPanel LevelInfoPanel { get; init; }
-    public required SceneObject AchievementsPanel { get; init; }
+    public required PanelAchievements AchievementsPanel { get; init; }
 
     protected virtual bool WantsMusic => true;
 
@@ -27,11 +27,8 @@ public abstract class ValleyScreen(string musicId) : Component
     // No screen on the way here has prepared a game, and without a winning condition no level could be won.
     protected override void OnWake()
     {
-        GameManagerQz.SetLevelFilePath(GenDefs.CampaignLevelSet);
         GameManagerQz.LoadSaveGame();
-        GameManagerQz.SetWinCondition(GameWinningCondition.CLEAR_ALL_TILES);
-        GameManagerQz.SetCurDifficulty(GameManagerQz.SaveRecord.mCurDifficulty);
-        GameManagerQz.SetLoseCondition((GameLoseCondition)GameManagerQz.SaveRecord.mCurLossCondition);
+        CampaignStart.TakePlayersChoices();
     }
 
     protected override void OnStep()
@@ -48,7 +45,7 @@ public abstract class ValleyScreen(string musicId) : Component
 
     protected static void ZoomOut(SceneObject picture) => picture.Scaled(1.1f).TweenScale(1, 0.5f).After(0.25f);
 
-    protected void OpenAchievements() => AchievementsPanel.Find<Fadeable>()?.Fade(true, 0.3f, 0.2f);
+    protected void OpenAchievements() => AchievementsPanel.Open();
 
     protected void LeaveFor(string scene)
     {

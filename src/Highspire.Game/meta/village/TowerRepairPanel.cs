@@ -5,7 +5,7 @@ namespace Highspire.Meta;
 /// <summary>Shows what a building's next repair costs against what the player has.</summary>
 public sealed class TowerRepairPanel : WhooshingPanel
 {
-    public const int Close = 0;
+    public const int CloseButton = 0;
     private const float ShownScale = 0.65f, LingerTime = 1, Overlap = 34;
 
     /// <summary>The part of the screen that the menu bar leaves free.</summary>
@@ -27,11 +27,11 @@ public sealed class TowerRepairPanel : WhooshingPanel
     /// <summary>The dialog stands clear of the building but touches it, so that the pointer can cross over without closing it.</summary>
     public void StandBeside(UiRect building)
     {
-        var (place, half) = (building.AnchoredPosition, DialogBox.Rect.Size * ShownScale / 2);
+        var (place, half) = (building.AnchoredPosition, MainDialog.Rect.Size * ShownScale / 2);
         var reach = building.Size.X / 2 + half.X - Overlap;
         var centre = Vector2.Clamp(place + new Vector2(place.X > 0 ? -reach : reach, 0), Room.Min + half, Room.Max - half);
         Object.At(place);
-        DialogBox.At(centre - place);
+        MainDialog.At(centre - place);
     }
 
     /// <summary>Fills the panel, and answers whether the repair can be paid.</summary>
@@ -59,9 +59,9 @@ public sealed class TowerRepairPanel : WhooshingPanel
 
     public void OnButtonPressed(int pButtonID)
     {
-        if (pButtonID != Close) return;
+        if (pButtonID != CloseButton) return;
         AudioManager.PlaySfx("ui_button_click_small");
-        Fade(false, 0.2f, 0.1f);
+        Close();
     }
 
     public override void Fade(bool pFadeIn, float pTimer, float pDelay)
@@ -77,7 +77,7 @@ public sealed class TowerRepairPanel : WhooshingPanel
     protected override void FadeOut(float seconds, float delay)
     {
         Object.TweenGroupAlpha(0, seconds).After(delay).Then(() => Object.Get<CanvasGroup>().BlocksPointer = false);
-        DialogBox.TweenScale(ShrunkScale, seconds).After(delay);
+        MainDialog.TweenScale(ShrunkScale, seconds).After(delay);
     }
 
     protected override void FadeIn(float seconds, float delay)
@@ -85,7 +85,7 @@ public sealed class TowerRepairPanel : WhooshingPanel
         mMinLife = seconds + delay;
         Object.Faded(0).TweenGroupAlpha(1, seconds).After(delay);
         Object.Get<CanvasGroup>().BlocksPointer = true;
-        DialogBox.Scaled(ShrunkScale).TweenScale(ShownScale, seconds).After(delay).Eased(Ease.OutBack);
+        MainDialog.Scaled(ShrunkScale).TweenScale(ShownScale, seconds).After(delay).Eased(Ease.OutBack);
     }
 
     protected override void OnStep()

@@ -37,8 +37,8 @@ public static class VillageScene
             Ui.Plate(1346, 86,
                     Ui.Row(14, Resources.Zip(counts, Counter)).At(-356, 0),
                     Ui.Row(4,
-                        Button("Valley_MainMenu", MainMenuBtn, Tone.Secondary, 150), Button("Valley_Achievements", AchievementsBtn, Tone.Secondary, 204),
-                        Button("Village_Map", MapBtn, Tone.Secondary, 150), Button("Valley_Play", PlayBtn, Tone.Primary, 170)).At(314, 0))
+                        Button("Hud_Menu", MainMenuBtn, Tone.Secondary, 150), Button("Menu_Achievements", AchievementsBtn, Tone.Secondary, 204),
+                        Button("Village_Map", MapBtn, Tone.Secondary, 150), Button("Menu_Play", PlayBtn, Tone.Primary, 170)).At(314, 0))
                 .Named("VillageMenuPanel").At(0, -430).With(new VillageButton()).Inactive().As(out var bar),
             RepairPanel(out var repairs));
 
@@ -46,7 +46,7 @@ public static class VillageScene
         var dialogs = Ui.Canvas("Dialogs", Layer.Dialogs,
             StoryTemplate.Build(out var story, levelInfo: preview, shaken: picture),
             preview,
-            Ui.Group("Achievements").As(out var achievements)); // PENDING(lead): AchievementPanels.Grid()
+            AchievementPanels.Grid().As(out PanelAchievements achievements));
 
         var fader = PanelFadeToBlack.Build(out var black);
         village = screen.With(new TowerRepairManager()).Add(new VillageScreen
@@ -99,11 +99,11 @@ public static class VillageScene
                 Ui.Text("", plain with { Size = 24 }).Named("TextRequiredResources").Sized(500, 40).At(0, 74).As(out Label status),
                 Ui.Row(8, Resources.Zip(costs, (name, cost) => Ui.Well(118, 140, Ui.Image($"village/Resources/{name}", 76, 76).At(0, 22), cost.At(0, -42)))).At(0, -24),
                 Ui.Button("", textSize: 34).Named("Repair").Sized(300, 82).At(0, -154).As(out Button button).As(out Label caption),
-                LevelDialogs.CloseButton(() => panel.OnButtonPressed(TowerRepairPanel.Close), 70)).As(out var box));
+                LevelDialogs.CloseButton(() => panel.OnButtonPressed(TowerRepairPanel.CloseButton), 70)).As(out var box));
 
         repairs = panel = holder.Faded(0).Inactive().Add(new TowerRepairPanel
         {
-            DialogBox = box, BuildingNameText = heading, mTextRequiredResources = status, RepairButton = button, RepairCaption = caption,
+            MainDialog = box, BuildingNameText = heading, mTextRequiredResources = status, RepairButton = button, RepairCaption = caption,
             ResourcesCountText = Array.ConvertAll(costs, cost => cost.Get<Label>()), mColors = [Colours.Teal, Colours.Gold, Colours.Red, Colours.Cream],
         });
         return holder;
