@@ -39,9 +39,11 @@ sealed class Landmarks(Picture picture, Random random)
 
     public string RuinedGate()
     {
-        const string remains = "M-70 6 V-52 l12 -4 l3 -22 l12 -4 l4 -26 l40 -6 l6 14 l-9 9 l5 16 L-2 -40 H20 l4 -22 l10 -8 l8 10 l12 3 l2 20 l12 8 V6Z";
+        const string remains = "M-70 2 V-52 l12 -4 l3 -22 l12 -4 l4 -26 l40 -6 l10 14 l-9 9 l5 13 Q-23 -80 -23 -55 V2Z " +
+                               "M23 2 V-55 l-3 -12 l14 -11 l8 14 l12 5 l2 20 l12 8 V2Z";
         return Group("",
-            Group($"clip-path='{picture.Clip(Shape(remains, White))}'", Wall(-70, -116, 140, 116, "#c8a8a0"), Opening(0, 46, 78, "#58b0a8", "#e0c8b8")),
+            Group($"clip-path='{picture.Clip(Shape(remains, White))}'", Wall(-70, -116, 140, 116, "#c8a8a0"), Surround(picture, 0, 0, 46, 78, 10, "#e0c8b8")),
+            Stroke(remains, Line, 1.8), Beam("M-20 -2 l-5 -46 M-11 0 l-5 -54 M-2 2 l-5 -50 M-24 -38 l19 -2 M-21 -10 l19 -2", "#b88858", 1.6),
             Group(At(-48, 0, 0.55), Ivy(random, 0, 0, -170, blossom: "#ffd0f0")), Group(At(48, 0, 0.5), Ivy(random, 0, 0, -100)),
             Group("", Enumerable.Range(0, 7).Select(i => Landscape.Boulder(picture, random, random.Between(10, 70), 4 + i, random.Between(6, 12), "#c8a8a0"))));
     }
@@ -66,7 +68,7 @@ sealed class Landmarks(Picture picture, Random random)
     {
         const string span = "M-84 4 L-80 -22 Q0 -74 80 -22 L84 4 H46 Q40 -28 0 -29 Q-40 -28 -46 4Z";
         return Group("", [
-            Ellipse(0, -6, 70, 32, picture.Glow(Lava, 0.9)),
+            Shape("M-10 -32 Q-12 -12 -34 6 H34 Q12 -12 10 -32Z", picture.Horizontal("#d04030", Lava, "#ffe890", Lava, "#d04030")), Ellipse(0, -6, 70, 32, picture.Glow(Lava, 0.6)),
             Group($"clip-path='{picture.Clip(Shape(span, White))}'", Wall(-86, -56, 172, 62, "#a07888"), Ellipse(0, 4, 84, 52, picture.Glow(Lava, 0.9))), Stroke(span, Line, 1.8),
             Beam("M-80 -36 Q0 -88 80 -36" + string.Concat(Enumerable.Range(-3, 7).Select(i => $"M{i * 20} {-62 + i * i * 1.62} v13")), "#b890a0", 3),
             .. new[] { -74, 74 }.Select(x => Wall(x - 7, -56, 14, 60, "#a07888") + Brazier(x, -56))]);

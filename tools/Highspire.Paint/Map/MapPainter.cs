@@ -58,18 +58,17 @@ public sealed class MapPainter : IPainter
     }
 
     static Picture Valley(Picture picture, Random random) => picture.Add([
-        Story.VistasPainter.Dusk(picture, random, 190, 900), Heavens.Moon(picture, 1210, 70, 28),
+        Story.VistasPainter.Dusk(picture, random, 190, 900), Heavens.Moon(picture, 200, 78, 30),
         Mountains(picture, random, 200, 84, "#84549c", "#ffd2c0", "#d98c94"), Mountains(picture, random, 226, 60, "#5c3c88", "#e08c9c", "#8a548c"),
         WoodedHill(picture, random, 226, 6, 16, Height, "#4c3c80", "#586088"),
         Hill(picture, Rolling(random, 250, 8), Height, picture.Vertical("#68789c", "#447880", "#347068", "#1c4454")),
         .. new[] { 320, 470, 540, 690 }.Select(y => Hill(picture, Rolling(random, y, 18), Height,
             picture.Between(y - 26, y + 80, (0, "#b0d0a0", 0.34), (0.35, "#28546c", 0.2), (1, "#0e1830", 0.1)))),
-        Treeline(random, 0, 330, x => 276 - x * 0.04, 30, "#384878"), Treeline(random, 0, 260, x => 316 - x * 0.08, 38, "#28406c"),
-        Treeline(random, 620, 800, _ => 262, 26, "#384878"), Treeline(random, 660, 860, x => 250 + x * 0.06, 34, "#28406c"),
-        Waters(picture, random), Volcano.Draw(picture, random), Track(),
+        .. new[] { 262, 286, 314, 346 }.Select(y => FarWood(picture, random, y)),
+        Waters(picture, random), Boat(picture, 900, 276, 0.8), Boat(picture, 1178, 300, 1), Volcano.Draw(picture, random), Track(),
         .. Growth(picture, random).Concat(Emberwick(picture, random)).OrderBy(thing => thing.Y).Select(thing => thing.Drawing),
-        Clouds.Cloud(picture, random, 90, 210, 330, 56, "#ffd0d0", "#84509c"), Clouds.Cloud(picture, random, 780, 130, 260, 44, "#ffd0d0", "#94589c"),
-        Rect(0, 0, Width, Height, picture.Radial(0.5, 0.48, 0.74, (0.62, Night, 0), (1, Night, 0.6))), Compass(picture, 1282, 300), Frame(picture)]);
+        Clouds.Cloud(picture, random, 90, 210, 330, 56, "#ffd0d0", "#84509c"), Clouds.Cloud(picture, random, 1270, 120, 280, 52, "#ffd0d0", "#94589c"),
+        Rect(0, 0, Width, Height, picture.Radial(0.5, 0.48, 0.74, (0.7, Night, 0), (1, Night, 0.42))), Compass(picture, 1282, 300), Frame(picture)]);
 
     static string Waters(Picture picture, Random random)
     {
@@ -80,6 +79,13 @@ public sealed class MapPainter : IPainter
             + Group($"clip-path='{picture.Clip(Shape(shore, White))}'", Enumerable.Range(0, 260).Select(_ =>
                 Ellipse(random.Between(680, Width), random.Between(240, 550), random.Between(6, 24), 0.9, "#ffe0d0", Opacity(0.45))))));
     }
+
+    static string FarWood(Picture picture, Random random, double y) =>
+        Treeline(random, 0, y < 320 ? 800 : 300, Rolling(random, y, 6), y / 9, picture.Between(y - 34, y + 12, (0, "#243468"), (0.6, "#34507c"), (1, "#34507c", 0)));
+
+    static string Boat(Picture picture, double x, double y, double scale) => Group(At(x, y, scale),
+        Ellipse(0, 6, 30, 4, picture.Glow(Indigo, 0.8)), Shape("M1 -44 Q20 -24 19 -8 H1Z M-3 -36 Q-8 -20 -18 -8 H-3Z", picture.Horizontal(Cream, "#e8c0c8"), Outline(1.2, Indigo)),
+        Stroke("M-1 -46 V-2", "#54303c", 2), Shape("M-23 -5 H23 Q18 6 10 6 H-12 Q-20 4 -23 -5Z", picture.Vertical("#b06840", "#54303c"), Outline(1.2, Indigo)));
 
     static string Track()
     {

@@ -23,8 +23,8 @@ public static class StoryTemplate
                     Ui.Image("theme/Ribbon", 400, 88).At(-120, 96)
                         .Holding(Ui.TypedText("", TextStyles.Heading with { Size = 30, Wraps = false })
                             .Named("TextSpeakerName").Stretched(new Margins(86, 13, 86, 29)).As(out Label name)),
-                    Ui.Picture(null, 253, 299).At(-424, 56).As(out Image portrait),
-                    Ui.Image("village/Portraits/Frame", 253, 299).At(-424, 56)).As(out var speaker)).At(10, -256).As(out var dialog));
+                    Ui.Picture(null, 253, 299).At(-426, 42).As(out Image portrait),
+                    Ui.Image("village/Portraits/Frame", 253, 299).At(-426, 42)).As(out var speaker)).At(10, -256).As(out var dialog));
         frame.Faded(0).Inactive().With(new VillageStoryPanel { Dialog = dialog });
 
         return Ui.Screen("Story", frame)

@@ -35,7 +35,8 @@ public static class LevelDialogs
         LevelInfoPanel.Slot[] slots = [Slot(1), Slot(2), Slot(3), Slot(4)];
         var screen = Ui.Screen("LevelInfoPanel",
             Ui.Shade(),
-            Ui.Dialog("LvlDlg_Title", 620, 530,
+            Ui.Panel(620, 530,
+                Ui.Ribbon("LvlDlg_Title", 400).Anchored(Anchor.Top).At(0, -10),
                 Ui.Glow(260, 150).At(0, 168).Faded(0.45f),
                 Ui.Image("hud/Laurel", 40, 78).At(84, 168), Ui.Image("hud/Laurel", 40, 78).At(-84, 168).Scaled(-1, 1),
                 Ui.Text("", TextStyles.Title with { Size = 64 }).Named("PanelHeading").At(0, 170).As(out Label heading),

@@ -22,6 +22,11 @@ public sealed class TowerRepairPanel : WhooshingPanel
     public required Label RepairCaption { get; init; }
     public required Colour[] mColors { get; init; }
 
+    /// <summary>Stands on the repair button while it has no caption.</summary>
+    public required Image RepairSign { get; init; }
+    public required Sprite LockedSign { get; init; }
+    public required Sprite DoneSign { get; init; }
+
     public bool mIsShowing => Object.IsActive;
 
     /// <summary>The dialog stands clear of the building but touches it, so that the pointer can cross over without closing it.</summary>
@@ -54,6 +59,7 @@ public sealed class TowerRepairPanel : WhooshingPanel
         Write(mTextRequiredResources, status, canPay ? ColorIDs.UIText : ColorIDs.NotEnoughResources);
         RepairButton.Interactable = canPay;
         RepairCaption.Text = canPay ? Host.Texts["Repair_REPAIR"] : "";
+        RepairSign.Sprite = canPay ? null : isWhole ? DoneSign : LockedSign;
         return canPay;
     }
 

@@ -16,7 +16,7 @@ public static class VillageScene
         [
             Building(0, "Cottage", 447, -138, Emitter(Airs.Smoke(18), -89, 100)),
             Building(1, "Fountain", 17, -142, Emitter(Airs.Glitter(Sparkles.Frost), 0, 10)),
-            Building(2, "Smithy", -423, -140, Emitter(Airs.Smoke(26), -85, 112), Emitter(Airs.Embers(44), -14, -60)),
+            Building(2, "Smithy", -423, -140, Emitter(Airs.Smoke(26) with { Direction = (115, 135), Gravity = new(-7, -2) }, -85, 112), Emitter(Airs.Embers(44), -14, -60)),
             Building(3, "Mill", -493, 138, Sails().At(-12, 34)),
             Building(4, "Inn", -183, 66, Emitter(Airs.Smoke(18), -80, 104)),
             Building(5, "Belfry", 217, 75, Emitter(Airs.Glitter(Sparkles.Gold) with { Area = new(60, 60), Rate = 3 }, 43, 30)),
@@ -99,11 +99,13 @@ public static class VillageScene
                 Ui.Text("", plain with { Size = 24 }).Named("TextRequiredResources").Sized(500, 40).At(0, 74).As(out Label status),
                 Ui.Row(8, Resources.Zip(costs, (name, cost) => Ui.Well(118, 140, Ui.Image($"village/Resources/{name}", 76, 76).At(0, 22), cost.At(0, -42)))).At(0, -24),
                 Ui.Button("", textSize: 34).Named("Repair").Sized(300, 82).At(0, -154).As(out Button button).As(out Label caption),
+                Ui.Picture(null, 48, 48).At(0, -154).As(out Image sign),
                 LevelDialogs.CloseButton(() => panel.OnButtonPressed(TowerRepairPanel.CloseButton), 70)).As(out var box));
 
         repairs = panel = holder.Faded(0).Inactive().Add(new TowerRepairPanel
         {
             MainDialog = box, BuildingNameText = heading, mTextRequiredResources = status, RepairButton = button, RepairCaption = caption,
+            RepairSign = sign, LockedSign = Host.Sprites["theme/Icons/Lock"], DoneSign = Host.Sprites["theme/Icons/Tick"],
             ResourcesCountText = Array.ConvertAll(costs, cost => cost.Get<Label>()), mColors = [Colours.Teal, Colours.Gold, Colours.Red, Colours.Cream],
         });
         return holder;
