@@ -35,7 +35,8 @@ public class JigsawTests
             Assert.InRange(Enumerable.Range(0, JigsawCut.Count).Min(piece => cut.Outside(piece, inPicture - cut.Home(piece))), -200, 1);
             Assert.InRange(Enumerable.Range(0, JigsawCut.Count).Count(piece => cut.Outside(piece, inPicture - cut.Home(piece)) < -1), 0, 1);
             var point = top.Bounds.At(share);
-            if (top.PixelAt(point).A is var alpha and (0 or 1) && alpha == top.PixelAt(point + Vector2.One).A && alpha == top.PixelAt(point - Vector2.One).A)
+            if (top.PixelAt(point).A is var alpha and (0 or 1) && alpha == top.PixelAt(point + Vector2.One).A
+                && alpha == top.PixelAt(point - Vector2.One).A)
                 Assert.Equal(alpha == 1, puzzle.PieceAt(point) == top.Object);
         }
     }

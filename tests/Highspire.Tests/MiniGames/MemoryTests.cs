@@ -5,7 +5,8 @@ namespace Highspire.Tests.MiniGames;
 
 public class MemoryTests
 {
-    static List<FlipCards[]> Pairs => [.. MemoryBoardManager.mInstance!.Cards.GroupBy(card => card.mCardIndex).Select(pair => pair.ToArray())];
+    static List<FlipCards[]> Pairs =>
+        [.. MemoryBoardManager.mInstance!.Cards.GroupBy(card => card.mCardIndex).Select(pair => pair.ToArray())];
 
     [Theory, InlineData(0, 12), InlineData(1, 15)]
     public void Every_picture_is_dealt_twice_and_streaks_are_praised_until_a_miss(int difficulty, int count)

@@ -24,7 +24,8 @@ public class MiniGameRunTests
         Assert.Equal((score, 3, game.Stats.mMoves), (level.mScore, level.mStars, level.mMoves));
         Assert.Equal((1, 1, 1), (saved.mCurLevel, saved.mResources[GenDefs.RES_STAR_ESSENCE], game.CountOf(GameEvents.PlayerWon)));
         Assert.Equal((type == JIGSAW ? 1 : 0, type == SLIDER ? 1 : 0), (saved.mJigsawPuzzleIx, saved.mSliderPuzzleIx));
-        Assert.Equal((type == MEMORY, type == JIGSAW, type == SLIDER), (saved.mMemoryHelpCheck, saved.mJigsawHelpCheck, saved.mSliderHelpCheck));
+        Assert.Equal((type == MEMORY, type == JIGSAW, type == SLIDER),
+            (saved.mMemoryHelpCheck, saved.mJigsawHelpCheck, saved.mSliderHelpCheck));
     }
 
     [Theory, MemberData(nameof(Games))]
@@ -110,5 +111,35 @@ public class MiniGameRunTests
         game.Wait(0.2f);
         Assert.Equal(1, game.CountOf(GameEvents.EndCurrentGame));
         Assert.Equal(throughBlack, game.TryFind("Fader") is not null);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_play_test_goes_by_the_levels_own_limit_and_returns_to_the_editor(bool stops)
+    {
+        using var game = Play.EnterMiniGame(JIGSAW, moves: 1, record: save => save.mCurLossCondition = (int)GameLoseCondition.NONE);
+        Host.Preferences.Set(EditorPlayTest.FileKey, GenDefs.CampaignLevelSet);
+        var player = game.GoTo(SceneNames.MiniGames).AwaitBoard();
+        if (stops)
+        {
+            game.Click("Hud_Menu");
+            game.Wait(1.2f);
+            game.Click("Hud_Stop");
+        }
+        else
+        {
+            player.MakeMove();
+        }
+
+        game.WaitForScene(SceneNames.GameEditor);
+        Assert.False(EditorPlayTest.IsRunning);
+    }
+
+    [Fact]
+    public void A_missing_level_is_logged_and_left()
+    {
+        using var game = Play.Backstage();
+        GameManagerQz.UpdateCurrentLevel(9999);
+        game.GoTo(SceneNames.MiniGames).WaitForScene(SceneNames.Tower);
+        Assert.Contains(game.LoggedErrors, line => line.Contains("9999"));
     }
 }

@@ -33,7 +33,8 @@ public sealed class CardsPainter : IPainter
     [
         .. Faces.Select(face => Face(face.Name, face.Ground, b => b.Put(face.Figure, X, face.Foot, face.Scale))),
         Back(0, "#1c9c90", picture => Shape(Star(0, 0, 8, 21, 8), picture.Metal(), Outline(1.6)) + picture.Stone(0, 0, 5, "#ff6a9a")),
-        Back(1, "#7a48c8", picture => Shape("M6 -18A19 19 0 1 0 17 9A15 15 0 0 1 6 -18Z", picture.Metal(), Outline(1.6)) + Twinkle(picture, 9, -3, 7)),
+        Back(1, "#7a48c8", picture =>
+            Shape("M6 -18A19 19 0 1 0 17 9A15 15 0 0 1 6 -18Z", picture.Metal(), Outline(1.6)) + Twinkle(picture, 9, -3, 7)),
         Light(new Picture("minigames/CardLight", Width + 16, Height + 16)),
         Table(new Picture("minigames/Table", 320, 320) { Slice = (120, 120, 120, 120) }),
     ];

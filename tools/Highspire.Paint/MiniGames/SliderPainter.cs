@@ -6,7 +6,10 @@ using static Highspire.Paint.Heavens;
 
 namespace Highspire.Paint.MiniGames;
 
-/// <summary>The slider game's courtyard and blocks. Level ones are of timber, upright ones of crystal, and the one that must leave bears a key.</summary>
+/// <summary>
+/// The slider game's courtyard and blocks. Level ones are of timber, upright ones of crystal, and the one that must leave bears a
+/// key.
+/// </summary>
 public sealed class SliderPainter : IPainter
 {
     const double Cell = 118, Half = 3.5 * Cell, Wall = 62, Gap = 5;
@@ -25,10 +28,12 @@ public sealed class SliderPainter : IPainter
     {
         const double Outer = Half + Wall, Middle = Outer + 14, Gate = Cell / 2, Porch = 150;
         var picture = new Picture("minigames/SliderField", 2 * Middle + 130, 2 * Middle) { Pivot = (Middle, Middle) };
-        var (outer, inner) = (Paths.Box(-Outer, -Outer, 2 * Outer, 2 * Outer, 30), Paths.Box(-Half - 3, -Half - 3, 2 * Half + 6, 2 * Half + 6, 8));
+        var (outer, inner) = (Paths.Box(-Outer, -Outer, 2 * Outer, 2 * Outer, 30),
+            Paths.Box(-Half - 3, -Half - 3, 2 * Half + 6, 2 * Half + 6, 8));
         return picture.Add(Group(At(Middle, Middle), [
             Shape(outer, "#05020f", $"opacity='.6' transform='translate(0 5)' filter='{picture.Blur(5)}'"),
-            Group($"clip-path='{picture.Clip(Shape(outer, White))}'", Masonry.FlatWall(random, -Outer, -Outer, 2 * Outer, 2 * Outer, "#7c6ca4", 31)),
+            Group($"clip-path='{picture.Clip(Shape(outer, White))}'",
+                Masonry.FlatWall(random, -Outer, -Outer, 2 * Outer, 2 * Outer, "#7c6ca4", 31)),
             Shape(outer, picture.Lit((0, "#ffd0b0", 0.25), (0.5, Night, 0.05), (1, Night, 0.4))),
             Gilding.Wire(outer, 6),
             Shape(inner, "#0e0a26"),
@@ -38,7 +43,8 @@ public sealed class SliderPainter : IPainter
             Gilding.Wire(inner, 5),
             Rect(-Half, -Gate, 2 * Half, Cell, picture.Horizontal((0, Gold, 0.03), (0.6, Gold, 0.1), (1, Gold, 0.4))),
             Ellipse(Half + 80, 0, 122, 150, picture.Glow("#ffd873", 0.8)),
-            Shape($"M{Half - 2} {-Gate}H{Half + Porch - 30}q30 0 30 30V{Gate - 30}q0 30 -30 30H{Half - 2}Z", picture.Horizontal("#8a6440", "#f4c868", "#fff6d0")),
+            Shape($"M{Half - 2} {-Gate}H{Half + Porch - 30}q30 0 30 30V{Gate - 30}q0 30 -30 30H{Half - 2}Z",
+                picture.Horizontal("#8a6440", "#f4c868", "#fff6d0")),
             Gilding.Wire($"M{Half} {-Gate - 3}H{Half + Porch - 30}M{Half} {Gate + 3}H{Half + Porch - 30}", 6),
             .. Enumerable.Range(0, 3).Select(i => Stroke($"M{Half + 20 + i * 38} -24l22 24l-22 24", "#9a5a18", 9, Opacity(0.45 + i * 0.2))),
             .. new[] { -1, 1 }.Select(side => Lamplight.Lantern(picture, Half + 33, side * 104, 1.25, 70)),
@@ -66,7 +72,8 @@ public sealed class SliderPainter : IPainter
             Rect(Gap, Gap + 2, right - Gap - 1, bottom - Gap - 2, "#05020f", 16, Opacity(0.5)),
             picture.Inset(Gap, Darker(colour, 0.5), 14),
             Group($"clip-path='{picture.Clip(picture.Inset(Gap, White, 14))}'",
-                Shape(Polygon((0, 0), (right, 0), (right - Cell / 2, Cell / 2), (Cell / 2, bottom - Cell / 2), (0, bottom)), Lighter(colour, 0.42))),
+                Shape(Polygon((0, 0), (right, 0), (right - Cell / 2, Cell / 2), (Cell / 2, bottom - Cell / 2), (0, bottom)),
+                    Lighter(colour, 0.42))),
             picture.Inset(Gap, "none", 14, Outline(3)),
             picture.Inset(Bevel, picture.Lit(Lighter(colour, 0.18), colour, Darker(colour, 0.28)), 7),
             face(picture));
@@ -88,7 +95,8 @@ public sealed class SliderPainter : IPainter
     static string Inlay(Picture picture, string stone)
     {
         var (x, y) = (Cell / 2, picture.Height / 2);
-        var tip = Gilding.Wire($"M{x} {y - 30}V62M{x - 14} 50l14 -15l14 15", 4) + picture.Leaf(x, y - 30, 1.3, -135) + picture.Leaf(x, y - 30, 1.3, -45);
+        var tip = Gilding.Wire($"M{x} {y - 30}V62M{x - 14} 50l14 -15l14 15", 4) + picture.Leaf(x, y - 30, 1.3, -135)
+            + picture.Leaf(x, y - 30, 1.3, -45);
         return Group("",
             Shape($"M15 {y * 0.9}L103 {y * 0.9 - 70}v34L15 {y * 0.9 + 34}ZM15 {y * 1.6}l88 -70v14l-88 70Z", White, Opacity(0.14)),
             picture.Inset(23, "none", 5, $"{Outline(1.6, stone)} opacity='.6'"),

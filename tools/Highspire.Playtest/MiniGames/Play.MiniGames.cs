@@ -6,7 +6,9 @@ namespace Highspire.Playtest;
 
 public sealed partial class Play
 {
-    /// <summary>A mini-game in its scene's first frame, as the first level of a set of two. It is limited by moves or seconds if given.</summary>
+    /// <summary>
+    /// A mini-game in its scene's first frame, as the first level of a set of two. It is limited by moves or seconds if given.
+    /// </summary>
     public static Play EnterMiniGame(GameTypes type, int difficulty = 0, int? moves = null, float? seconds = null,
         Action<PlayerSaveDataQz>? record = null, Action<Driver>? files = null, int seed = 1)
     {

@@ -6,7 +6,9 @@ namespace Highspire.Playtest;
 /// <summary>A block and the stop that it is to slide to.</summary>
 public readonly record struct Slide(int Block, int Stop);
 
-/// <summary>A slider puzzle as bits, for searching: a cell of the field is one bit, and a position holds three bits for each block's stop.</summary>
+/// <summary>
+/// A slider puzzle as bits, for searching: a cell of the field is one bit, and a position holds three bits for each block's stop.
+/// </summary>
 public sealed class SliderLayout
 {
     public const int MostBlocks = 21;

@@ -12,7 +12,10 @@ static class SlidersVerb
 
     public static Outcome Run(Arguments arguments)
     {
-        var puzzles = new AllSliderGameData { mEasySliderGames = Invent(Easy, arguments.Seed), mMediumSliderGames = Invent(Medium, -arguments.Seed) };
+        var puzzles = new AllSliderGameData
+        {
+            mEasySliderGames = Invent(Easy, arguments.Seed), mMediumSliderGames = Invent(Medium, -arguments.Seed),
+        };
         var file = $"content/data/{AllSliderGameData.ResourceName}.json";
         SafeFile.Write(file, puzzles.Write());
         return new Outcome(true, $"{Easy.Length + Medium.Length} puzzles written to {file}");
@@ -51,7 +54,8 @@ static class SlidersVerb
             var (stop, lane) = (dice.Range(0, Side - size + 1), dice.Range(0, Side));
             if (horizontal && lane == ExitRow) continue;
 
-            var block = new SliderObjs { mSize = size, mHoriz = horizontal, mXIx = horizontal ? stop : lane, mYIx = horizontal ? lane : stop };
+            var (x, y) = horizontal ? (stop, lane) : (lane, stop);
+            var block = new SliderObjs { mSize = size, mHoriz = horizontal, mXIx = x, mYIx = y };
             if (!new SliderLayout([.. blocks, block]).HasOverlaps) blocks.Add(block);
         }
 

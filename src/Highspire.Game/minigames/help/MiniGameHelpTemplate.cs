@@ -53,7 +53,8 @@ static class MiniGameHelpTemplate
         (flash.Material, flash.Alpha) = (Material.Additive, 0);
         var loose = Ui.Image(sprites[Missing]).Holding(light).At(650, -50)
             .With(new ImageFlash { ImageToFlash = flash, MaxAlpha = 0.8f, FlashTime = 0.15f, MaxFlashCount = 2 });
-        return Ui.Group("Pieces", Enumerable.Range(0, sprites.Length).Where(i => i != Missing).Select(i => Ui.Image(sprites[i]).At(cut.Home(i))))
+        var placed = Enumerable.Range(0, sprites.Length).Where(i => i != Missing).Select(i => Ui.Image(sprites[i]).At(cut.Home(i)));
+        return Ui.Group("Pieces", placed)
             .Holding(loose).Scaled(0.46f).At(-84, 0).With(new JigsawDemonstration(loose, cut.Home(Missing)));
     }
 
@@ -63,7 +64,8 @@ static class MiniGameHelpTemplate
         var field = new SceneObject("Field").With(new SpriteView("minigames/SliderField"));
         return Ui.Group("Blocks",
                 field,
-                Block("3H", -1, 2), Block("2V", -3, 1.5f), Block("2H", -1.5f, -2), Block("3V", 0, -2), Block("2H", 2.5f, 3), Block("2V", 3, -2.5f),
+                Block("3H", -1, 2), Block("2V", -3, 1.5f), Block("2H", -1.5f, -2),
+                Block("3V", 0, -2), Block("2H", 2.5f, 3), Block("2V", 3, -2.5f),
                 Block("2V", 2, 0.5f).As(out var blocker),
                 Block("Main", -1.5f, 0).As(out var main))
             .Scaled(0.3f).With(new SliderDemonstration(main, new(3.5f * Cell, 0), blocker, new(2 * Cell, 1.5f * Cell)));

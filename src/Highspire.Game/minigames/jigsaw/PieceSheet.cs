@@ -30,9 +30,11 @@ sealed class PieceSheet
     {
         var sheet = new PieceSheet(cut);
         var texture = new Texture($"{cut.Picture.Name} in pieces", sheet.Width, sheet.Height, sheet.StampAll);
-        return [.. Enumerable.Range(0, JigsawCut.Count).Select(piece =>
-            new Sprite($"Piece{piece}", texture, new Box(sheet.Corner(piece), sheet.Corner(piece) + sheet.Slot), sheet.Slot / sheet.density))];
+        return [.. Enumerable.Range(0, JigsawCut.Count).Select(piece => sheet.SpriteOf(piece, texture))];
     }
+
+    Sprite SpriteOf(int piece, Texture texture) =>
+        new($"Piece{piece}", texture, new Box(Corner(piece), Corner(piece) + Slot), Slot / density);
 
     Vector2 Corner(int piece) => new Vector2(piece % JigsawCut.Side, piece / JigsawCut.Side) * Slot;
 

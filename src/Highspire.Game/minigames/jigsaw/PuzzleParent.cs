@@ -2,7 +2,7 @@ using Highspire.Framework;
 
 namespace Highspire.MiniGames;
 
-/// <summary>One puzzle with its show: the picture is seen whole, flies apart over a dim copy of itself, and shines when it is done.</summary>
+/// <summary>One puzzle's show: the picture is seen whole, flies apart over a dim copy of itself, and shines when done.</summary>
 public sealed class PuzzleParent : Component
 {
     const float ColourTime = 0.5f, HalfFlash = 0.3f;

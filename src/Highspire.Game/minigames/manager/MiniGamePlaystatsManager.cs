@@ -4,7 +4,7 @@ using Highspire.Player;
 
 namespace Highspire.MiniGames;
 
-/// <summary>The statistics of the mini-game scene. Its boards' events are scored as anywhere; the goal and the result differ a little.</summary>
+/// <summary>The statistics of the mini-game scene, whose goal and result differ a little from a level's.</summary>
 public sealed class MiniGamePlaystatsManager : PlayStatsManagerQz
 {
     const int StartingEssence = 10;

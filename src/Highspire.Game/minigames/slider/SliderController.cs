@@ -17,7 +17,7 @@ public sealed class SliderController : SceneSingleton<SliderController>
 
     public static bool IsSliderControllerActive() => mInstance is { mIsActive: true };
 
-    /// <summary>Moves a block by one bounded step, or by a half or a quarter of it. Answers what stops it if none of them is free.</summary>
+    /// <summary>Moves a block by one bounded step, or a half or a quarter of it. If none is free, answers what is in the way.</summary>
     public static SceneObject? TryMoveSlider(SliderObject pSlider, Vector2 pDirection)
     {
         var start = pSlider.Object.Position;

@@ -22,7 +22,8 @@ public sealed class SliderGameData
     public List<SliderObjs> mSliderObjects = [];
 
     /// <summary>There is a main block, and every block lies on the field.</summary>
-    public bool IsPlayable() => mSliderObjects.TrueForAll(block => block?.IsOnField() == true) && mSliderObjects.Exists(block => block.mMain);
+    public bool IsPlayable() => mSliderObjects.TrueForAll(block => block?.IsOnField() == true)
+        && mSliderObjects.Exists(block => block.mMain);
 }
 
 /// <summary>One block. A horizontal one counts its row from the top, a vertical one its position from the bottom.</summary>

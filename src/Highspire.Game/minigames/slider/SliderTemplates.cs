@@ -37,7 +37,8 @@ static class SliderTemplates
     {
         const float Beyond = Half + Wall / 2, Jamb = (Half + Pitch / 2) / 2, JambLength = Half - Pitch / 2;
         var exitEdge = ExitX - SnapReach + Pitch - Slack / 2 - Middle.X;
-        var exit = new SceneObject("Exit").At(exitEdge + Wall / 2, 0).With(new BoxCollider(Wall, Pitch) { ReportsContacts = true }, out var touch);
+        var exit = new SceneObject("Exit").At(exitEdge + Wall / 2, 0)
+            .With(new BoxCollider(Wall, Pitch) { ReportsContacts = true }, out var touch);
         return new SceneObject("Field",
                 Barrier(-Beyond, 0, Wall, 2 * Half, out var left),
                 Barrier(Beyond, Jamb, Wall, JambLength, out var upperRight),
