@@ -13,7 +13,7 @@ public sealed class Studio(Renderer renderer, Letterbox view, string folder) : I
     /// <summary>The language of this play; a game starts in it by itself.</summary>
     public Language Language => Driver.Language ?? Language.English;
 
-    /// <summary>Writes the frame as it stands to NAME.en.png or NAME.ru.png.</summary>
+    /// <summary>Writes the frame as it stands to NAME.en.png or NAME.ru.png. A text that does not fit fails the play.</summary>
     public void Shoot(Driver game, string name)
     {
         renderer.PrepareLetters(view);
@@ -22,6 +22,7 @@ public sealed class Studio(Renderer renderer, Letterbox view, string folder) : I
         writes.Add(Task.Run(() => SafeFile.Write(file, Png.Write(picture))));
         MostDrawCalls = Math.Max(MostDrawCalls, renderer.DrawCalls);
         Console.WriteLine($"{file} ({renderer.DrawCalls} draw calls)");
+        if (game.OverflowingTexts() is [var first, ..]) throw game.Failure($"A text does not fit its box: {first}");
     }
 
     public void Dispose() => Task.WaitAll(writes);
