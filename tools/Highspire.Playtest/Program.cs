@@ -5,6 +5,7 @@ Verb[] verbs =
 [
     new("shots", "DIR [--only TEXT] [--size WxH] [--language en|ru]", ShotsVerb.Run),
     new("sliders", "", SlidersVerb.Run),
+    new("playthrough", "[--difficulty casual|expert] [--limit moves|timed|relaxed]", PlaythroughVerb.Run),
     new("bench", "[--only TEXT] [--program PUBLISHED-PROGRAM]", BenchVerb.Run),
     new("levels", "[--runs N] [--level N,N...] [--tune LEVELS-FOLDER]", LevelsVerb.Run),
     new(TrialWorkers.VerbName, "(started by levels)", TrialWorkers.Serve),

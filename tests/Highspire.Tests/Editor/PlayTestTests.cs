@@ -27,7 +27,6 @@ public class PlayTestTests
         game.Click("Editor_Play");
         game.WaitUntil(() => GameManagerQz.GetGameState() == GameManagerQz.GameState.GamePlay);
         game.Step();
-        if (kind == GameTypes.MATCH3) game.Use("Help_SkipAll");
 
         if (ending == Ending.Stop) StopPlaying(game, kind);
         else Assert.Equal(ending == Ending.Win, LevelPlayer.PlayToEnd(game));

@@ -7,11 +7,11 @@ namespace Highspire.Editor;
 
 public sealed partial class EditorScene
 {
-    static SceneObject Choice<T>(string term, float width, out ValueDropdown<T> choice, params T[] values) where T : struct, Enum
+    static SceneObject Choice<T>(string rule, float width, out ValueDropdown<T> choice, params T[] values) where T : struct, Enum
     {
-        var control = Ui.Dropdown(values.Select(value => $"{term}_{value}"), null, width, optionsAreTerms: true, textSize: 17);
+        var control = Ui.Dropdown(values.Select(value => $"Editor_{rule}_{value}"), null, width, optionsAreTerms: true, textSize: 17);
         choice = new ValueDropdown<T>(control.Get<Dropdown>(), values);
-        return Captioned(term, control);
+        return Captioned($"Editor_{rule}", control);
     }
 
     SceneObject Rules()
@@ -22,10 +22,10 @@ public sealed partial class EditorScene
                 Difficulty("Editor_Casual", out var casual),
                 Difficulty("Editor_Expert", out var expert)).With(new ToggleGroup()),
             Ui.Row(4,
-                Choice("Editor_Type", 170, out loader.GameModeDropdown, MATCH3, HOG, JIGSAW, SLIDER, MEMORY),
-                Choice("Editor_Win", 176, out loader.WinningConditionsDropdown,
+                Choice("Type", 170, out loader.GameModeDropdown, MATCH3, HOG, JIGSAW, SLIDER, MEMORY),
+                Choice("Win", 176, out loader.WinningConditionsDropdown,
                     CLEAR_ALL_TILES, MATCH_RUNES, REACH_SCORE, MAKE_RUNE_FALL, Framework.GameWinningCondition.NONE),
-                Choice("Editor_Lose", 140, out loader.LosingConditionsDropdown, MOVES, TIMED, Framework.GameLoseCondition.NONE)),
+                Choice("Lose", 140, out loader.LosingConditionsDropdown, MOVES, TIMED, Framework.GameLoseCondition.NONE)),
             Ui.Row(4,
                 Field("Editor_Moves", 170, out loader.LoseValueTextMoves),
                 Field("Editor_Seconds", 176, out loader.LoseValueTextTime),
