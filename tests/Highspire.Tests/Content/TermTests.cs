@@ -27,7 +27,8 @@ public partial class TermTests
             .Select(literal => Hole().Replace(literal, "*"))
             .Where(pattern => Regex.IsMatch(pattern, @"^[\w*]*[A-Za-z]{3}[\w*]*$"))
             .Select(pattern => new Regex($"^{pattern.Replace("*", @"\w+")}$")).ToList();
-        Assert.Equal([], English.Keys.Where(term => !literals.Contains(term) && !families.Exists(family => family.IsMatch(term))));
+        var unused = English.Keys.Where(term => !literals.Contains(term) && !families.Exists(family => family.IsMatch(term))).ToList();
+        Assert.True(unused.Count == 0, string.Join(' ', unused));
     }
 
     static Dictionary<string, string> Table(string language) =>

@@ -27,6 +27,7 @@ public class PlayTestTests
         game.Click("Editor_Play");
         game.WaitUntil(() => GameManagerQz.GetGameState() == GameManagerQz.GameState.GamePlay);
         game.Step();
+        if (kind == GameTypes.MATCH3) game.ReadStartHelp();
 
         if (ending == Ending.Stop) StopPlaying(game, kind);
         else Assert.Equal(ending == Ending.Win, LevelPlayer.PlayToEnd(game));

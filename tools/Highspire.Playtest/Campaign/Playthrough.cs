@@ -1,5 +1,4 @@
 using Highspire.Framework;
-using Highspire.Match3View;
 using Highspire.Meta;
 using Highspire.Player;
 
@@ -28,7 +27,7 @@ sealed class Playthrough : IDisposable
         game.EnterName("Wren");
         game.MakeFirstChoices(difficulty, limit);
         game.ClickThrough(SceneNames.Cutscene);
-        ReadStartHelp();
+        game.ReadStartHelp();
 
         var levels = GameManagerQz.GetTotalLevels();
         for (var level = 0; level < levels; level++)
@@ -43,12 +42,6 @@ sealed class Playthrough : IDisposable
     }
 
     public void Dispose() => game.Dispose();
-
-    void ReadStartHelp()
-    {
-        for (var page = 1; page < 3; page++) game.Use($"{StartHelpTemplate.Name}/Right");
-        game.Use($"{StartHelpTemplate.Name}/Help_Play");
-    }
 
     void Win(int level, bool isUnderWay)
     {
@@ -95,7 +88,7 @@ sealed class Playthrough : IDisposable
     // Until the first level has been played, the player's files are rightly reported as absent.
     void CheckTheLog()
     {
-        var errors = game.LoggedErrors.Where(error => Won + Lost > 0 || !error.Contains("System.IO."));
+        var errors = game.LoggedErrors.Where(error => Won + Lost > 0 || !(error.Contains("System.IO.") || error.Contains("_LoadSave()")));
         if (errors.FirstOrDefault() is { } first) throw game.Failure(first);
         game.Platform.ConsoleLines.Clear();
         game.Events.Clear();

@@ -41,6 +41,12 @@ public sealed partial class Play
         }
     }
 
+    /// <summary>Pages through the help that a new player's first board opens.</summary>
+    public void ReadStartHelp()
+    {
+        foreach (var button in new[] { "Right", "Right", "Help_Play" }) Use($"{Match3View.StartHelpTemplate.Name}/{button}");
+    }
+
     public void PassTheEnding(int choice = 0)
     {
         ClickThrough(SceneNames.EndScene, until: () => TryFind("Choice0") is not null);

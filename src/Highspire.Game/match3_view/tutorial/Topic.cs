@@ -44,5 +44,5 @@ sealed record Topic(string Title, string Description)
             new("TUT_AchillesHeel")),
     ];
 
-    public Topic(string title) : this(title, title + "Info") { }
+    public Topic(string title) : this(title, $"{title}Info") { }
 }
