@@ -1,0 +1,56 @@
+using Highspire.Framework;
+using Highspire.Player;
+
+namespace Highspire.Playtest;
+
+/// <summary>One stretch of the monkey's play. Its seed decides all: where it starts, with what save, and every click.</summary>
+public sealed record SoakRun(int Seed, int Minutes) : IJob<SoakResult>
+{
+    const int CampaignLength = 100;
+
+    public SoakResult Run()
+    {
+        var dice = new Dice(Seed);
+        using var game = Begin(dice);
+        var spree = new Spree(game, dice);
+        spree.Last(Minutes * 60);
+        return new SoakResult(this) { SecondsByScene = spree.SecondsByScene };
+    }
+
+    public SoakResult Failed(string why) => new(this) { Failure = why };
+
+    /// <summary>Seeds that follow each other begin at different doors, so that a few of them see every scene.</summary>
+    Play Begin(Dice dice)
+    {
+        var level = Seed % 10 == 2 ? CampaignLength - 1 : dice.Range(0, CampaignLength);
+        var setup = new PlaySetup
+        {
+            Seed = Seed,
+            Record = record => Veteran(record, level, dice),
+            Settings = settings => (settings.mGraphicsQuality, settings.mLanguage) = (dice.Range(0, 2), dice.Pick(Language.All).Name),
+        };
+        return (Seed % 10) switch
+        {
+            1 => Play.Launch(PlaySetup.FirstLaunch with { Seed = Seed }),
+            3 => Play.Launch(setup, SceneNames.GameEditor),
+            4 => Play.Launch(setup, dice.Pick([SceneNames.LevelMap, SceneNames.Village])),
+            _ => Play.LevelNumber(level, setup),
+        };
+    }
+
+    static void Veteran(PlayerSaveDataQz record, int level, Dice dice)
+    {
+        (record.mCurLevel, record.mCurDifficulty, record.mCurLossCondition) = (level, dice.Range(0, 2), dice.Range(0, 3));
+        record.mHelpIsSkipped = record.mStartHelpFinished = dice.Range(0, 2) == 0;
+        record.mResources = record.mResources.ConvertAll(_ => dice.Range(0, 30_000));
+        record.mPlayerStats.mCountLevelsCompleted = Math.Max(0, level - 1);
+        for (var won = 0; won < level; won++) record.mPlayerStats.RecordOfLevel(won).mStars = dice.Range(1, 4);
+    }
+}
+
+public sealed record SoakResult(SoakRun Run)
+{
+    public string? Failure { get; init; }
+
+    public Dictionary<string, double> SecondsByScene { get; init; } = [];
+}
