@@ -8,7 +8,8 @@ Verb[] verbs =
     new("playthrough", "[--difficulty casual|expert] [--limit moves|timed|relaxed]", PlaythroughVerb.Run),
     new("bench", "[--only TEXT] [--program PUBLISHED-PROGRAM]", BenchVerb.Run),
     new("levels", "[--runs N] [--level N,N...] [--tune LEVELS-FOLDER]", LevelsVerb.Run),
-    new(TrialWorkers.VerbName, "(started by levels)", TrialWorkers.Serve),
+    new("soak", "[--minutes N] [--workers N]", SoakVerb.Run),
+    new(Workers.VerbName, "(started by the verbs that play many games)", Workers.Serve),
 ];
 
 try

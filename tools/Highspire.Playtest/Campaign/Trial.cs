@@ -5,7 +5,7 @@ using Highspire.Player;
 namespace Highspire.Playtest;
 
 /// <summary>One play of a campaign level without a limit, which tells the smallest limits under which it would have been won.</summary>
-public sealed record Trial(int Level, int Difficulty, int Seed)
+public sealed record Trial(int Level, int Difficulty, int Seed) : IJob<TrialResult>
 {
     const float SecondsPerLife = 10;
 
@@ -37,6 +37,8 @@ public sealed record Trial(int Level, int Difficulty, int Seed)
             game.Events.Clear();
         }
     }
+
+    public TrialResult Failed(string why) => new(this) { Failure = why };
 
     public Play Begin(GameLoseCondition limit) => Play.LevelNumber(Level, new PlaySetup
     {

@@ -44,12 +44,12 @@ public partial class Driver : IDisposable
     public static Driver Showing(Func<IEnumerable<SceneObject>> objects) => new(_ => objects(), "Stage");
 
     /// <summary>Closes the game and starts it again on the same files.</summary>
-    public void Restart(SceneBuilder? scenes = null, Action? whileClosed = null)
+    public void Restart(SceneBuilder? scenes = null, Action? whileClosed = null, string? firstScene = null)
     {
         Loop.Dispose();
         FailOnFaults();
         whileClosed?.Invoke();
-        setup = setup with { Scenes = scenes ?? setup.Scenes, Seed = setup.Seed + 1 };
+        setup = setup with { Scenes = scenes ?? setup.Scenes, FirstScene = firstScene ?? setup.FirstScene, Seed = setup.Seed + 1 };
         Launch();
     }
 
@@ -81,6 +81,7 @@ public partial class Driver : IDisposable
 
     void Launch()
     {
+        Platform.HasQuit = false;
         Loop = new GameLoop(setup);
         Host.Faulted += faults.Add;
         if (Language is not null) ChooseLanguage(Language);

@@ -10,7 +10,7 @@ public sealed class HeadlessPlatform : IPlatform, ISoundDevice
     public int QualityLevel { get; set; }
 
     public Sprite? Cursor { get; private set; }
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; internal set; }
     public List<string> Screenshots { get; } = [];
     public List<Uri> OpenedAddresses { get; } = [];
     public List<string> ConsoleLines { get; } = [];

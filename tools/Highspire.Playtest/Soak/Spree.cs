@@ -1,5 +1,3 @@
-using Highspire.Framework;
-
 namespace Highspire.Playtest;
 
 /// <summary>Lets the monkey loose on a running game, and watches for everything that counts as a failure.</summary>
@@ -45,7 +43,7 @@ sealed class Spree
         monkey.Act();
         Review();
         if (OneIn(DeedsBetweenPictures)) game.Draw();
-        if (OneIn(DeedsBetweenRestarts)) game.Restart();
+        if (OneIn(DeedsBetweenRestarts)) Restart();
         if (!OneIn(DeedsBetweenCheckups)) return;
         checkup.ExpectHoldsToEnd();
         if (OneIn(CheckupsBetweenWaysOn)) checkup.ExpectAWayOn(Review);
@@ -57,8 +55,10 @@ sealed class Spree
         game.Platform.ConsoleLines.Clear();
         game.Platform.SoundsStarted.Clear();
         game.Events.Clear();
-        if (game.Platform.HasQuit) game.Restart();
+        if (game.Platform.HasQuit) Restart();
     }
+
+    void Restart() => game.Restart(firstScene: GameScenes.FirstScene(OneIn(3) ? dice.Pick(GameScenes.SideEntrances) : null));
 
     bool OneIn(int count) => dice.Range(0, count) == 0;
 

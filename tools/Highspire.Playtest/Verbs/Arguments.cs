@@ -19,6 +19,8 @@ sealed class Arguments
 
     public int Seed => Number("--seed", 1);
 
+    public int Workers => Math.Max(1, Number("--workers", Environment.ProcessorCount));
+
     public string Word(string what) => words is [var only] ? only : throw new UsageFailure($"Name {what}.");
 
     public string? Text(string option) => options.GetValueOrDefault(option);

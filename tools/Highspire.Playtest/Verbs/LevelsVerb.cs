@@ -51,7 +51,7 @@ static class LevelsVerb
         List<LevelTally> tallies = [];
 
         Console.WriteLine(LevelTally.Heading);
-        TrialWorkers.RunAll([.. trials], result =>
+        Workers.RunAll([.. trials], Environment.ProcessorCount, (TrialResult result) =>
         {
             var key = (result.Trial.Level, result.Trial.Difficulty);
             results[key].Add(result);
