@@ -40,7 +40,8 @@ public sealed class HiddenObjectPlayer(Driver game, int seed = 1)
     // A help balloon may lie over the place, and its switches are not to be touched.
     void ClickInRoom(Vector2 point)
     {
-        game.Glide(point, 0.3f);
+        game.MoveTo(point);
+        game.Wait(0.3f);
         game.WaitUntil(() => !Host.Pointer.IsOverUi);
         game.Click(point);
         game.Step(2);

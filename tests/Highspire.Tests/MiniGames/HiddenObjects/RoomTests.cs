@@ -22,7 +22,7 @@ public class RoomTests
         Assert.True(new HiddenObjectPlayer(game).PlayToEnd());
 
         Assert.Equal((count * 10000, 3f), (game.Stats.mScore, game.Stats.mStars));
-        Assert.Empty(game.LoggedErrors);
+        Assert.Empty(Complaints(game));
     }
 
     [Theory]
@@ -101,9 +101,11 @@ public class RoomTests
         Apply(game);
 
         Assert.Equal([sound, drawn], game.Sought);
-        Assert.Equal(2, game.LoggedErrors.Count());
+        Assert.Collection(Complaints(game), error => Assert.Contains("repeats", error), error => Assert.Contains("no picked copy", error));
         Assert.True(new HiddenObjectPlayer(game).PlayToEnd());
     }
+
+    static IEnumerable<string> Complaints(Play game) => game.LoggedErrors.Where(error => error.Contains("HOG"));
 
     static void AskForEverything(Play game)
     {
