@@ -35,13 +35,13 @@ public sealed class AchievementsPainter : IPainter
         // Drawn larger than the grid needs, for the single view.
         var picture = new Picture($"achievements/{(locked ? "Locked" : "Unlocked")}{id}", locked ? 140 : 210, locked ? 140 : 210);
         var (ground, emblem) = Medals[id];
-        var rim = locked ? picture.Lit("#8c84b0", "#4c4478", "#2c2450") : picture.Lit(GoldLight, Gold, GoldDark);
+        var rim = locked ? picture.Lit("#e0dcf4", "#9890c0", "#5c5488") : picture.Lit(GoldLight, Gold, GoldDark);
         var face = Group($"clip-path='{picture.Clip(Circle(0, 0, 51, White))}'",
             Circle(0, 0, 51, locked ? Indigo : picture.Radial(0.5, 0.45, 0.6, Lighter(ground, 0.25), ground, Darker(ground, 0.65))),
             Shape(Star(0, 0, 14, 70, 14), White, Opacity(0.09)), emblem(picture));
         return picture.Add(Group(At(picture.Width / 2, picture.Height / 2, picture.Width / 140),
             Shape(Star(1, 2.5, 16, 66, 58), Night, Opacity(0.5)), Shape(Star(0, 0, 16, 66, 58), rim, Outline(2)), Circle(0, 0, 57, rim, Outline(1, "#1a0d0880")),
-            face, locked ? Circle(0, 0, 51, "#221a4a", Opacity(0.8)) : "",
+            face, locked ? Circle(0, 0, 51, "#3c3470", Opacity(0.55)) : "",
             Circle(0, 0, 51, "none", Outline(2.4)), Shape("M-46 -12 A48 48 0 0 1 20 -43 Q-26 -40 -46 -12Z", White, Opacity(locked ? 0.08 : 0.25)),
             locked ? Padlock(picture) : Twinkle(picture, -40, -42, 9)));
     }
@@ -50,7 +50,7 @@ public sealed class AchievementsPainter : IPainter
         Stroke("M-7 -4 v-6 a7 7 0 0 1 14 0 v6", Ink, 6.5) + Stroke("M-7 -4 v-6 a7 7 0 0 1 14 0 v6", Silver, 3),
         Rect(-12, -5, 24, 19, picture.Lit("#b8b0d8", "#5c5488"), 4, Outline(2)), Circle(0, 2, 2.6, Ink), Stroke("M0 3 v5", Ink, 2));
 
-    static string Gem(Picture picture, double x, double y, double scale, string colour) => Group(At(x, y, scale),
+    public static string Gem(Picture picture, double x, double y, double scale, string colour) => Group(At(x, y, scale),
         Shape("M-10 -16 H10 L19 -5 L0 20 L-19 -5Z", picture.Lit(Lighter(colour, 0.3), Darker(colour, 0.35)), Outline(2.2)),
         Shape("M-10 -16 L-7 -5 H-18Z M0 -16 L7 -5 H-7Z", Lighter(colour, 0.65)), Shape("M-7 -5 H7 L0 19Z", Lighter(colour, 0.2)),
         Shape("M7 -5 H18 L0 19Z", Darker(colour, 0.4)));

@@ -36,7 +36,7 @@ public sealed class StoryPainter : IPainter
             Rect(0, 0, 1366, Floor, picture.Vertical((0, "#07061f"), (0.5, "#1c2470"), (0.72, "#6a4c9c"), (0.84, "#f0a890"))),
             .. Enumerable.Range(0, 30).Select(i => Circle(i * 48, 340 - i * 7 + random.Between(-40, 40), random.Between(70, 140),
                 picture.Glow(random.Pick("#7a4fd8", "#3f8fe0", "#d060b8"), 0.22))),
-            Heavens.Stars(picture, random, 60, 400, 520), Heavens.Moon(picture, 1250, 270, 38),
+            Heavens.Stars(picture, random, 60, 400, 520), Heavens.Moon(picture, 70, 310, 34),
             Clouds.CloudBank(picture, random, 485, 20, 200, "#ffe6e0", "#a47cc0"), Clouds.CloudBank(picture, random, 530, 32, 200, "#f4c0dc", "#6e56a4"),
             Group($"clip-path='{picture.Clip(Shape(wall, White, "clip-rule='evenodd'"))}'", FlatWall(random, 0, 0, 1366, Floor, Darker(Marble, 0.2), 38),
                 Rect(0, 0, 1366, Floor, picture.Vertical((0, Night, 0.88), (0.6, Night, 0.25), (1, Night, 0.35)))),

@@ -26,10 +26,11 @@ public static class TowerScene
             Button("Hub_Replay", ButtonReplay).At(Side, -330),
         ];
         hub.mButtons = Array.ConvertAll(buttons, button => button.Faded(0).Get<Button>());
+        var caption = Ui.Plate(252, 62, Ui.Text("", TextStyles.Heading with { Size = 28 }).Sized(220, 40).As(out hub.mText));
         return
         [
             ResolutionSetting.DesignScreen(),
-            Ui.Canvas("Canvas", [Ui.Ribbon("", 440).Named("CurrentLevel").At(0, 326).Faded(0).As(out hub.TextCurLevel).As(out hub.mText), .. buttons]),
+            Ui.Canvas("Canvas", [caption.Named("CurrentLevel").At(Side, -158).Faded(0).As(out hub.TextCurLevel), .. buttons]),
             Ui.Canvas("Dialogs", Layer.Dialogs,
                 OptionsPanelTemplate.Build().As(out hub.PanelOptions),
                 AchievementPanels.Grid().As(out hub.PanelAchievements),

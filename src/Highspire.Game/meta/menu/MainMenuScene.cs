@@ -49,8 +49,9 @@ public static class MainMenuScene
                 AchievementPanels.Grid().As(out menu.PanelAchievements)).With(menu),
             PanelFadeToBlack.Build(out menu.PanelFadeToBlack),
             Ui.Canvas("Questions", new Sorting(Layer.Overlay, 1),
-                Question("Choice_Difficulty", out menu.PanelDifficultySel, "Choice_Casual", "Choice_Expert"),
-                Question("Choice_Limit", out menu.PanelTimeModeSel, "Choice_Moves", "Choice_Timed", "Choice_Relaxed")),
+                Ui.Image("menu/Backdrop").Tinted(Colour.Hex("#8c84ac")).Faded(0).As(out menu.QuestionsBackdrop),
+                Questions.Difficulty().As(out menu.PanelDifficultySel),
+                Questions.Limit().As(out menu.PanelTimeModeSel)),
         ];
     }
 
@@ -61,25 +62,4 @@ public static class MainMenuScene
     }
 
     static SceneObject Star(string picture, float size) => Ui.Image(picture, size, size).Tinted(Colour.Clear).Scaled(0);
-
-    static SceneObject Question(string title, out DifficultySelect select, params string[] answers)
-    {
-        var question = select = new DifficultySelect();
-        var rows = Array.ConvertAll(answers, Answer);
-        select.Toggles = Array.ConvertAll(rows, row => row.Get<Toggle>());
-        var dialog = Ui.Dialog(title, 760, 236 + 106 * answers.Length, Ui.Column(14,
-            Ui.Column(8, rows).With(new ToggleGroup()),
-            Ui.Label("Choice_Note", TextStyles.Caption),
-            Ui.Button("Menu_Continue", () => question.OnButtonClicked(DifficultySelect.CloseId)).Sized(280, 68).As(out select.ButtonClose)).At(0, -14));
-        select.Toggles[0].SetSilently(true);
-        return Ui.Screen(title,
-                Ui.Glow(2000, 1300).Tinted(Colours.Plum.WithAlpha(0.8f)),
-                Scenery.Glitter(12, Screen.Size).Playing(),
-                dialog.At(0, -12))
-            .With(select, new FadeCanvasGroupPanel { mUIObjects = [null, dialog] }).Faded(0).Inactive();
-    }
-
-    static SceneObject Answer(string term) => Ui.ChoiceRow(640, null,
-        Ui.Label(term, TextStyles.Heading with { Size = 32 }).Named("Caption").At(0, 19),
-        Ui.Label($"{term}_Desc", TextStyles.Body with { Size = 20 }).Sized(600, 30).At(0, -21)).Named(term).Sized(640, 98);
 }

@@ -9,6 +9,9 @@ public sealed partial class MainMenuVT
     public Template mAddPlayerDialog = new(DialogTemplates.TextEntry);
     public DifficultySelect PanelDifficultySel = null!, PanelTimeModeSel = null!;
 
+    /// <summary>Keeps the valley in view while the fader under the questions turns black.</summary>
+    public SceneObject QuestionsBackdrop = null!;
+
     DialogTextEntry? nameBox;
 
     public static void BeginGame(int pButtonID)
@@ -41,6 +44,7 @@ public sealed partial class MainMenuVT
 
     IEnumerator<Wait> RequestPlayerSelectDifficulty(int pButtonID)
     {
+        QuestionsBackdrop.TweenGroupAlpha(1, 0.3f).After(0.2f);
         foreach (var question in new[] { PanelDifficultySel, PanelTimeModeSel })
         {
             question.Fade(true, 0.3f, 0.2f);

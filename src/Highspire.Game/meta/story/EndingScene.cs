@@ -18,7 +18,8 @@ public static class EndingScene
 
         SceneObject[] choices = [Choice(0), Choice(1), Choice(2)];
         var canvas = Ui.Canvas("Canvas",
-            Ui.Glow(340).At(Spark).Tinted(Colours.Gold.WithAlpha(0)).As(out var glow),
+            Ui.Glow(150).At(Spark).Tinted(Colours.Gold.WithAlpha(0)).As(out var glow),
+            Ui.Image("story/TextShade", 860, 300).At(TextMiddle, 130),
             Ui.Text("", TextStyles.Heading with { Size = 38, LineHeight = 1.2f }).Named("Heading").Sized(640, 200).At(TextMiddle, 130)
                 .With(new FadeRichText(), out var heading),
             Ui.Column(14, choices).At(TextMiddle, -130).Faded(0).Inactive().As(out var buttons),
@@ -48,7 +49,7 @@ public static class EndingScene
 
     static SceneObject RisingStars() => Scenery.Lights("RisingStars", new("effects/Star", "effects/Twinkle")
     {
-        Burst = 90, Rate = 16, Speed = (90, 520), Drag = 1.1f, Gravity = new Vector2(0, 70), Life = (2, 4), Size = (12, 36), Spin = (-90, 90),
+        Burst = 70, Rate = 9, Radius = 40, Speed = (160, 560), Drag = 1.1f, Gravity = new Vector2(0, 70), Life = (2, 4), Size = (12, 36), Spin = (-90, 90),
         Colour = Colours.Gold,
     });
 }

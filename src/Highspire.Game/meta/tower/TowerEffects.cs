@@ -19,17 +19,17 @@ static class TowerEffects
     {
         var burst = Emitter("Burst", Seal, sorting, new("effects/Star", "effects/Twinkle")
         {
-            Burst = 70, Speed = (160, 620), Drag = 1.8f, Gravity = new Vector2(0, -70), Life = (1, 2.2f), Size = (16, 44), Spin = (-160, 160),
+            Burst = 46, Radius = 50, Speed = (260, 720), Drag = 1.8f, Gravity = new Vector2(0, -70), Life = (1, 2.2f), Size = (16, 44), Spin = (-160, 160),
             Colour = Lamplight,
         });
         burst.Object.Holding(
             Emitter("Wave", Vector2.Zero, sorting, new("effects/Shockwave")
             {
-                Burst = 1, Life = 0.9f, Size = 90, EndScale = 10, Growth = Ease.OutCubic, Colour = Lamplight, Fade = (0, 0.9f),
+                Burst = 1, Life = 0.9f, Size = 90, EndScale = 10, Growth = Ease.OutCubic, Colour = Lamplight.WithAlpha(0.3f), Fade = (0, 1),
             }).Object,
             Emitter("Rays", Vector2.Zero, sorting, new("effects/Rays")
             {
-                Burst = 2, Life = 2.6f, Size = 520, EndScale = 1.5f, Angle = (0, 360), Spin = (-14, 14), Colour = Lamplight, Fade = (0.04f, 0.9f),
+                Burst = 1, Life = 2.6f, Size = 620, EndScale = 1.4f, Spin = 12, Colour = Lamplight.WithAlpha(0.4f), Fade = (0.04f, 0.9f),
             }).Object);
         return
         [
