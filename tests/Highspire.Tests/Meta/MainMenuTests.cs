@@ -1,0 +1,127 @@
+using Highspire.Framework;
+using Highspire.Meta;
+using Highspire.Player;
+
+namespace Highspire.Tests.Meta;
+
+public sealed class MainMenuTests
+{
+    [Fact]
+    public void A_new_player_is_led_into_the_first_level_and_after_a_restart_to_the_tower()
+    {
+        using var game = Play.Launch(PlaySetup.FirstLaunch);
+        game.WaitForScene(SceneNames.MainMenu);
+        game.Find<MainMenuVT>().OnButtonPress((int)MainMenuVT.UIIDs.Play);
+        game.EnterName("");
+        game.EnterName("Wren");
+        Assert.Null(game.TryFind("Choice_Difficulty"));
+
+        game.MakeFirstChoices("Choice_Expert", "Choice_Timed");
+        game.ClickThrough(SceneNames.Cutscene);
+        Assert.Equal((SceneNames.Game, 0), (Host.Stage.SceneName, GameManagerQz.GetCurrentLevel()));
+
+        game.Restart();
+        game.Use("Menu_Play");
+        Assert.Equal("Welcome, Wren!", game.TextOf("Welcome"));
+        game.WaitForScene(SceneNames.Tower);
+        game.Use("Menu_Play");
+        game.WaitForScene(SceneNames.Game);
+        Assert.Equal((1, GameLoseCondition.TIMED), (GameManagerQz.GetCurDifficulty(), GameManagerQz.GetLoseCondition()));
+    }
+
+    [Fact]
+    public void A_desktop_offers_neither_zen_play_nor_more_games_and_exit_quits()
+    {
+        using var game = Play.Scene(SceneNames.MainMenu);
+        game.Wait(3);
+        Assert.False(game.CanClick("Menu_PlayZen") || game.CanClick("Menu_MoreGames"));
+        game.Use("Menu_Exit");
+        game.WaitUntil(() => game.Platform.HasQuit, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/game", false, 1)]
+    [InlineData("https://example.org/game", true, 0)]
+    [InlineData("file:///bin/sh", false, 0)]
+    public void The_store_button_opens_only_its_own_stores_web_address(string address, bool isAltStore, int opened)
+    {
+        using var game = Play.Backstage();
+        game.Platform.Device = game.Platform.Device with { System = SystemKind.Android };
+        var store = game.GoTo(SceneNames.MainMenu).Find<UIAppstoreButton>();
+        (store.AndroidAppstoreURL, store.mIsAltStore) = (address, isAltStore);
+        game.Use("Menu_MoreGames");
+        Assert.Equal(opened, game.Platform.OpenedAddresses.Count);
+    }
+
+    [Fact]
+    public void Players_are_added_once_up_to_six_and_removed_down_to_one()
+    {
+        using var game = Play.Scene(SceneNames.MainMenu);
+        game.Use("Menu_ChangePlayer");
+        foreach (var name in new[] { "B", "Ann", "C", "D", "E", "F" })
+        {
+            game.Use("Profiles_Add");
+            game.EnterName(name);
+        }
+
+        game.Wait(1);
+        Assert.Equal(["Ann", "B", "C", "D", "E", "F"], PlrProfileManager.GetPlayers());
+        Assert.False(game.CanClick("Profiles_Add"));
+
+        game.Use("Player3");
+        foreach (var next in new[] { "E", "F", "C", "B", "Ann", "Ann" })
+        {
+            game.Use("Profiles_Remove");
+            game.Use("DialogYesNo/OK");
+            game.Use("DialogInfo/OK");
+            Assert.Equal(next, PlrProfileManager.GetCurrentProfile());
+        }
+
+        game.Restart();
+        Assert.Equal(["Ann"], PlrProfileManager.GetPlayers());
+    }
+
+    [Fact]
+    public void The_achievements_are_the_current_players()
+    {
+        using var game = Play.Launch(new PlaySetup { Record = record => record.mPlayerStats.mTrophies = [false, true] });
+        game.Use("Canvas/Menu_Achievements");
+        game.Use("Achievement1");
+        Assert.Equal("Blast Finger", game.TextOf("AchievementName"));
+        game.Use("AchievementView/Menu_Close");
+        game.Wait(0.5f);
+        Assert.False(game.CanClick("Achievement0") || game.CanClick("Achievement13"));
+        game.Use("Dialog/Menu_Close");
+
+        game.Use("Menu_ChangePlayer");
+        game.Use("Profiles_Add");
+        game.EnterName("Oda");
+        game.Use("ProfilePanel/UI_DONE");
+        game.Use("Canvas/Menu_Achievements");
+        game.Wait(1);
+        Assert.False(game.CanClick("Achievement1"));
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void Every_text_of_the_menu_and_its_panels_fits(string language)
+    {
+        using var game = Play.Scene(SceneNames.MainMenu, new PlaySetup
+        {
+            Player = new string('Ж', 20), Settings = settings => settings.mLanguage = language,
+            Record = record => record.mPlayerHasChosenLossCond = false,
+        });
+        string[] buttons =
+        [
+            "Canvas/Menu_Options", "OptionsPanel/UI_DONE", "Canvas/Menu_Achievements", "Dialog/Menu_Close", "Menu_ChangePlayer",
+            "ProfilePanel/UI_DONE", "Menu_Play", "Choice_Difficulty/Menu_Continue",
+        ];
+        foreach (var button in buttons)
+        {
+            game.Use(button);
+            game.Wait(1);
+            Assert.Empty(game.OverflowingTexts());
+        }
+    }
+}
