@@ -11,7 +11,8 @@ public sealed class OptionsTests
     {
         using var game = Play.Scene(SceneNames.Tower, TowerTests.OnLevel(7));
         string[] clicks =
-            ["Menu_Options", "Options_Music/Slider", "Options_Fullscreen", "Choice_Expert", "Choice_Relaxed", "Options_High", "Language", "Option1"];
+            ["Menu_Options", "Options_Music/Slider", "Options_Fullscreen", "Choice_Expert", "Choice_Relaxed", "Options_High", "Language",
+                "Option1"];
         Array.ForEach(clicks, game.Use);
         game.Step(2);
         Assert.Equal((false, "УРОВЕНЬ 7"), (game.Platform.IsFullscreen, game.TextOf("CurrentLevel")));
@@ -21,7 +22,8 @@ public sealed class OptionsTests
         game.FinishLoading();
         Assert.Equal(0.5f, PlrGameSettingsManager.GetPlrSettingsData().mMasterVolume, 0.02f);
         Assert.Equal((false, 2, "Russian"), (game.Platform.IsFullscreen, game.Platform.QualityLevel, Host.Texts.CurrentLanguage));
-        Assert.Equal((7, 1, (int)GameLoseCondition.NONE), (game.Record.mCurLevel, game.Record.mCurDifficulty, game.Record.mCurLossCondition));
+        Assert.Equal((7, 1, (int)GameLoseCondition.NONE),
+            (game.Record.mCurLevel, game.Record.mCurDifficulty, game.Record.mCurLossCondition));
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class StoryTests
         game.Strike(Key.Escape);
         game.Wait(1);
         Assert.Equal(Host.Texts["Intro_5"], game.TextOf("Line"));
-        Assert.Equal(["startwalk", "fadein"], game.Events.Where(sent => sent.mEventType == GameEvents.ExecuteAction).Select(sent => sent.Item<string>(0)));
+        Assert.Equal(["startwalk", "fadein"],
+            game.Events.Where(sent => sent.mEventType == GameEvents.ExecuteAction).Select(sent => sent.Item<string>(0)));
     }
 
     [Fact]

@@ -5,14 +5,17 @@ namespace Highspire.Tests.Meta;
 
 public sealed class TowerTests
 {
-    internal static PlaySetup OnLevel(int level) => new() { Record = record => record.mCurLevel = record.mPlayerStats.mCountLevelsCompleted = level };
+    internal static PlaySetup OnLevel(int level) =>
+        new() { Record = record => record.mCurLevel = record.mPlayerStats.mCountLevelsCompleted = level };
 
     internal static IReadOnlyList<TowerPart> Storeys => TowerGenerator.GetInstance()!.Storeys;
 
     /// <summary>The storey that really stands in the middle of the screen; -1 between two.</summary>
-    internal static int StoreyOnScreen => Storeys.FirstOrDefault(storey => storey.Object.IsActive && Math.Abs(storey.Object.Position.Y) < 0.5f)?.mLevelIx ?? -1;
+    internal static int StoreyOnScreen =>
+        Storeys.FirstOrDefault(storey => storey.Object.IsActive && Math.Abs(storey.Object.Position.Y) < 0.5f)?.mLevelIx ?? -1;
 
-    static string[] Looks => [.. Storeys.Select(storey => $"{storey.mTowerBase.Sprite} {storey.mTowerWindows.Sprite} {storey.mTowerTop.Sprite}")];
+    static string[] Looks =>
+        [.. Storeys.Select(storey => $"{storey.mTowerBase.Sprite} {storey.mTowerWindows.Sprite} {storey.mTowerTop.Sprite}")];
 
     [Theory]
     [InlineData(new[] { 2, 6 }, 4, 1, 0.25f, 0.5f)]

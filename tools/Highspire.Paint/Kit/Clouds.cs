@@ -6,11 +6,13 @@ namespace Highspire.Paint;
 public static class Clouds
 {
     /// <summary>A heap of cloud that thins to nothing a little below <paramref name="y"/>.</summary>
-    public static string Cloud(Picture picture, Random random, double x, double y, double width, double height, string light, string shade) =>
+    public static string Cloud(Picture picture, Random random, double x, double y, double width, double height, string light,
+        string shade) =>
         Group("", Enumerable.Range(0, 3).Select(row =>
         {
             List<Puff> puffs = [];
-            double rise = height * (1 - row * 0.3), middle = x + width * (row == 1 ? -0.14 : row * 0.06), half = width * (0.26 + row * 0.03);
+            double rise = height * (1 - row * 0.3), middle = x + width * (row == 1 ? -0.14 : row * 0.06),
+                half = width * (0.26 + row * 0.03);
             for (var along = -1.0; along < 1; along += Math.Max(puffs[^1].Radius * 1.3, 10) / half)
             {
                 var hump = rise * (0.3 + 0.7 * Math.Pow(Math.Cos(along * Math.PI / 2), 2)) * random.Between(0.7, 1);
@@ -26,7 +28,8 @@ public static class Clouds
         List<Puff> puffs = [];
         var phase = random.Between(0, 6);
         for (var x = -puff * 2; x < picture.Width + puff * 3; x += puffs[^1].Radius * random.Between(1.1, 1.6))
-            puffs.Add((x, y + puff * (0.5 + 0.7 * Math.Sin(phase + x / puff / 3.2) + random.Between(-0.2, 0.2)), puff * random.Between(0.45, 1.15)));
+            puffs.Add((x, y + puff * (0.5 + 0.7 * Math.Sin(phase + x / puff / 3.2) + random.Between(-0.2, 0.2)),
+                puff * random.Between(0.45, 1.15)));
 
         var body = Polygon([.. puffs.Select(p => (p.X, p.Y)), (puffs[^1].X, y + depth), (puffs[0].X, y + depth)]);
         return Billows(picture, random, puffs, y - puff * 1.3, y + depth, light, shade, body);
@@ -34,11 +37,13 @@ public static class Clouds
 
     /// <summary>A long thin streak of high cloud.</summary>
     public static string Wisp(Picture picture, Random random, double x, double y, double width, string colour, double opacity) =>
-        Group("", Enumerable.Range(0, 7).Select(_ => Ellipse(x + random.Between(-0.25, 0.25) * width, y + random.Between(-0.035, 0.035) * width,
+        Group("", Enumerable.Range(0, 7)
+            .Select(_ => Ellipse(x + random.Between(-0.25, 0.25) * width, y + random.Between(-0.035, 0.035) * width,
             width * random.Between(0.15, 0.4), width * random.Between(0.008, 0.022),
             picture.Radial(0.5, 0.5, 0.5, (0.2, colour, opacity), (1, colour, 0)))));
 
-    static string Billows(Picture picture, Random random, List<Puff> puffs, double top, double bottom, string light, string shade, string body)
+    static string Billows(Picture picture, Random random, List<Puff> puffs, double top, double bottom, string light, string shade,
+        string body)
     {
         var curls = puffs.SelectMany(puff => new[] { -62, -22, 20, 60 }.Select(degrees =>
         {

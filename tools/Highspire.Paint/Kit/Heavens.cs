@@ -25,9 +25,12 @@ public static class Heavens
         (double X, double Y, double Size)[] seas = [(-18, -14, 17), (2, -26, 11), (20, -4, 14), (-26, 14, 10), (8, 20, 16), (-4, -2, 9)];
         (double X, double Y, double Size)[] craters = [(26, 22, 6), (-10, 32, 5), (30, -22, 4), (-34, -8, 3.5), (-6, -36, 3), (10, 4, 3)];
         return Group(At(x, y, radius / 50),
-            Circle(0, 0, 170, picture.Radial(0.5, 0.5, 0.5, (0.25, "#dcd8ff", 0.42), (0.42, "#9fa4ff", 0.16), (0.7, "#8088f0", 0.05), (1, "#8088f0", 0))),
+            Circle(0, 0, 170, picture.Radial(0.5, 0.5, 0.5, (0.25, "#dcd8ff", 0.42), (0.42, "#9fa4ff", 0.16), (0.7, "#8088f0", 0.05),
+                (1, "#8088f0", 0))),
             Circle(0, 0, 50, picture.Radial(0.36, 0.32, 0.75, "#fffdf0", "#f3ecdf", "#bdb8e6")),
-            Group("", seas.Select(sea => Circle(sea.X, sea.Y, sea.Size * 1.3, picture.Radial(0.5, 0.5, 0.5, (0.5, "#9c94c8", 0.3), (1, "#9c94c8", 0))))),
-            Group("", craters.Select(crater => Circle(crater.X, crater.Y, crater.Size, picture.Lit((0, "#8f88c0", 0.5), (1, White, 0.55))))));
+            Group("", seas.Select(sea =>
+                Circle(sea.X, sea.Y, sea.Size * 1.3, picture.Radial(0.5, 0.5, 0.5, (0.5, "#9c94c8", 0.3), (1, "#9c94c8", 0))))),
+            Group("", craters.Select(crater =>
+                Circle(crater.X, crater.Y, crater.Size, picture.Lit((0, "#8f88c0", 0.5), (1, White, 0.55))))));
     }
 }

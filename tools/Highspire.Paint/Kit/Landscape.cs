@@ -42,7 +42,8 @@ public static class Landscape
         (picture.Width + 12, bottom), (0, bottom)]), fill);
 
     /// <summary>A hill with a far wood along its top, fading downwards into mist.</summary>
-    public static string WoodedHill(Picture picture, Random random, double y, double swell, double tree, double bottom, string colour, string mist)
+    public static string WoodedHill(Picture picture, Random random, double y, double swell, double tree, double bottom, string colour,
+        string mist)
     {
         var skyline = Rolling(random, y, swell);
         var fill = picture.Between(y - swell - tree * 0.5, y + swell + tree * 2.2, colour, mist);
@@ -55,11 +56,13 @@ public static class Landscape
             .Select(point => (X: x + point.X, Y: y + point.Y * 0.75)).ToArray();
         return Ellipse(x + size * 0.2, y + size * 0.14, size * 1.4, size * 0.3, picture.Glow(Night))
                + Shape(Polygon(rim), picture.Lit(colour, Darker(colour, 0.65)), Outline(1.5, Darker(colour, 0.75)))
-               + Shape(Polygon(rim[1], rim[2], rim[3], rim[4], (x, y - size * 0.36), (x - size * 0.45, y - size * 0.2)), Lighter(colour, 0.22), Opacity(0.7));
+               + Shape(Polygon(rim[1], rim[2], rim[3], rim[4], (x, y - size * 0.36), (x - size * 0.45, y - size * 0.2)),
+                   Lighter(colour, 0.22), Opacity(0.7));
     }
 
     /// <summary>A line broken at random, like a crag's edge.</summary>
-    public static List<(double X, double Y)> Ragged(Random random, (double X, double Y) from, (double X, double Y) to, int depth, double roughness = 0.1)
+    public static List<(double X, double Y)> Ragged(Random random, (double X, double Y) from, (double X, double Y) to, int depth,
+        double roughness = 0.1)
     {
         if (depth == 0) return [from, to];
         var push = random.Between(-roughness, roughness);

@@ -73,14 +73,16 @@ public static class Masonry
     }
 
     /// <summary>Rows of fish-scale tiles, from the eaves up; <paramref name="halfWidth"/> is asked for each share of the height.</summary>
-    public static string Tiles(Random random, double x, double eaves, double height, Func<double, double> halfWidth, double tile, string colour)
+    public static string Tiles(Random random, double x, double eaves, double height, Func<double, double> halfWidth, double tile,
+        string colour)
     {
         List<string> tiles = [];
         for (var row = 0; row * tile * 0.7 < height; row++)
         {
             double y = eaves - row * tile * 0.7, half = halfWidth(row * tile * 0.7 / height);
             for (var left = x - half - row % 2 * tile / 2; left < x + half; left += tile)
-                tiles.Add(Shape($"M{left} {y - tile * 1.2} v{tile * 0.7} a{tile / 2} {tile / 2} 0 0 0 {tile} 0 v{-tile * 0.7}", Weathered(random, colour)));
+                tiles.Add(Shape($"M{left} {y - tile * 1.2} v{tile * 0.7} a{tile / 2} {tile / 2} 0 0 0 {tile} 0 v{-tile * 0.7}",
+                    Weathered(random, colour)));
         }
 
         return Group(Outline(tile / 14, Darker(colour, 0.6)), tiles);
@@ -89,7 +91,8 @@ public static class Masonry
     public static string Weathered(Random random, string colour) =>
         Mix(colour, random.Pick("#ffe2c4", "#1b1440", "#1b1440", "#6a7fd0", "#b0607a"), random.Between(0, 0.2));
 
-    static string Courses(Random random, double from, double to, double top, double height, string colour, double course, Func<double, double> x)
+    static string Courses(Random random, double from, double to, double top, double height, string colour, double course, Func<double,
+        double> x)
     {
         List<string> stones = [];
         var rows = Math.Max(1, (int)Math.Round(height / course));
@@ -98,7 +101,8 @@ public static class Masonry
             for (var along = from - random.Between(0, course * 1.5); along < to;)
             {
                 double left = x(along), right = x(along += course * random.Between(1.2, 2.5));
-                if (right - left > course * 0.14) stones.Add(Stone(random, left, top + row * height / rows, right - left, height / rows, colour));
+                if (right - left > course * 0.14) stones.Add(Stone(random, left, top + row * height / rows, right - left, height / rows,
+                    colour));
             }
         }
 
@@ -113,18 +117,22 @@ public static class Masonry
         double a = Chip(), b = Chip(), c = Chip(), d = Chip();
         var face = Weathered(random, colour);
         var stone = Shape(
-            Polygon((left + a, top), (right - b, top + joint * random.NextDouble()), (right, top + b), (right, bottom - c), (right - c, bottom),
+            Polygon((left + a, top), (right - b, top + joint * random.NextDouble()), (right, top + b), (right, bottom - c),
+                (right - c, bottom),
                 (left + d, bottom - joint * random.NextDouble()), (left, bottom - d), (left, top + a)), face);
         if (height < 16) return stone;
 
         stone += Stroke($"M{left + 1} {bottom - d} V{top + a} L{left + a} {top + 1.2} H{right - b}", Lighter(face, 0.24), height / 20)
-                 + Stroke($"M{left + d} {bottom - 1.8} H{right - c} L{right - 1.5} {bottom - c} V{top + b + 2}", Darker(face, 0.3), height / 13);
+                 + Stroke($"M{left + d} {bottom - 1.8} H{right - c} L{right - 1.5} {bottom - c} V{top + b + 2}", Darker(face, 0.3),
+                     height / 13);
         if (width < height) return stone;
 
-        double spotX = random.Between(left + width * 0.25, right - width * 0.25), spotY = random.Between(top + height * 0.3, bottom - height * 0.3);
+        double spotX = random.Between(left + width * 0.25, right - width * 0.25),
+            spotY = random.Between(top + height * 0.3, bottom - height * 0.3);
         return stone + random.Next(7) switch
         {
-            0 => Stroke($"M{spotX} {top} l{-height * 0.1} {height * 0.25} l{height * 0.16} {height * 0.14} l-2 {height * 0.2}", Darker(face, 0.55), 1.2),
+            0 => Stroke($"M{spotX} {top} l{-height * 0.1} {height * 0.25} l{height * 0.16} {height * 0.14} l-2 {height * 0.2}",
+                Darker(face, 0.55), 1.2),
             1 or 2 => Ellipse(spotX, spotY, 2.6, 1.5, Darker(face, 0.28)) + Ellipse(spotX + 7, spotY + 3, 1.5, 1, Darker(face, 0.28)),
             3 or 4 => Stroke($"M{spotX - width * 0.12} {spotY} h{width * 0.24}", Lighter(face, 0.07), height / 4),
             _ => "",

@@ -28,7 +28,8 @@ public sealed class AchievementsPainter : IPainter
         ("#6a2490", Crown),
     ];
 
-    public IEnumerable<Picture> Paint() => Enumerable.Range(0, Medals.Length).SelectMany(id => new[] { Medal(id, locked: false), Medal(id, locked: true) });
+    public IEnumerable<Picture> Paint() =>
+        Enumerable.Range(0, Medals.Length).SelectMany(id => new[] { Medal(id, locked: false), Medal(id, locked: true) });
 
     static Picture Medal(int id, bool locked)
     {
@@ -40,9 +41,11 @@ public sealed class AchievementsPainter : IPainter
             Circle(0, 0, 51, locked ? Indigo : picture.Radial(0.5, 0.45, 0.6, Lighter(ground, 0.25), ground, Darker(ground, 0.65))),
             Shape(Star(0, 0, 14, 70, 14), White, Opacity(0.09)), emblem(picture));
         return picture.Add(Group(At(picture.Width / 2, picture.Height / 2, picture.Width / 140),
-            Shape(Star(1, 2.5, 16, 66, 58), Night, Opacity(0.5)), Shape(Star(0, 0, 16, 66, 58), rim, Outline(2)), Circle(0, 0, 57, rim, Outline(1, "#1a0d0880")),
+            Shape(Star(1, 2.5, 16, 66, 58), Night, Opacity(0.5)), Shape(Star(0, 0, 16, 66, 58), rim, Outline(2)),
+            Circle(0, 0, 57, rim, Outline(1, "#1a0d0880")),
             face, locked ? Circle(0, 0, 51, "#3c3470", Opacity(0.55)) : "",
-            Circle(0, 0, 51, "none", Outline(2.4)), Shape("M-46 -12 A48 48 0 0 1 20 -43 Q-26 -40 -46 -12Z", White, Opacity(locked ? 0.08 : 0.25)),
+            Circle(0, 0, 51, "none", Outline(2.4)),
+            Shape("M-46 -12 A48 48 0 0 1 20 -43 Q-26 -40 -46 -12Z", White, Opacity(locked ? 0.08 : 0.25)),
             locked ? Padlock(picture) : Twinkle(picture, -40, -42, 9)));
     }
 
@@ -56,7 +59,8 @@ public sealed class AchievementsPainter : IPainter
         Shape("M7 -5 H18 L0 19Z", Darker(colour, 0.4)));
 
     static string Bomb(Picture picture, double x, double y, double scale) => Group(At(x, y, scale),
-        Stroke("M13 -24 q5 -12 15 -9", "#e8c890", 3), Group(At(0, 0, 1, 30), Rect(-7, -32, 14, 10, picture.Horizontal(GoldLight, GoldDark), 2, Outline(2))),
+        Stroke("M13 -24 q5 -12 15 -9", "#e8c890", 3),
+        Group(At(0, 0, 1, 30), Rect(-7, -32, 14, 10, picture.Horizontal(GoldLight, GoldDark), 2, Outline(2))),
         Circle(0, 0, 26, picture.Radial(0.32, 0.28, 0.8, "#9c94d0", "#2c2860", "#0c0a28"), Outline(2.4)),
         Shape(Star(1, 3, 4, 13, 4), Gold), Ellipse(-11, -13, 6, 3.5, White, Opacity(0.6)), Twinkle(picture, 28, -33, 12, Lamplight.Warm));
 
@@ -67,9 +71,11 @@ public sealed class AchievementsPainter : IPainter
 
     static string Treasure(Picture picture) => Group("", [
         Shape("M-30 -4 L-25 -32 Q0 -40 25 -32 L30 -4Z", "#5a3020", Outline(2.2)), Circle(0, -8, 38, picture.Glow(GoldLight, 0.9)),
-        .. Enumerable.Range(0, 15).Select(i => Ellipse((i % 5 - 2) * (6 + i / 5 * 3), -14 + i / 5 * 6 + i % 2 * 2, 7, 5, picture.Lit(GoldLight, Gold), Outline(1, GoldDark))),
+        .. Enumerable.Range(0, 15).Select(i =>
+            Ellipse((i % 5 - 2) * (6 + i / 5 * 3), -14 + i / 5 * 6 + i % 2 * 2, 7, 5, picture.Lit(GoldLight, Gold), Outline(1, GoldDark))),
         Gem(picture, 12, -14, 0.5, Blue), Gem(picture, -14, -9, 0.42, Red),
-        Shape("M-33 2 H33 L29 33 H-29Z", picture.Vertical("#b06c38", "#5a3020"), Outline(2.2)), Stroke("M-31 5 H31 M-21 5 V31 M21 5 V31", Gold, 4),
+        Shape("M-33 2 H33 L29 33 H-29Z", picture.Vertical("#b06c38", "#5a3020"), Outline(2.2)),
+        Stroke("M-31 5 H31 M-21 5 V31 M21 5 V31", Gold, 4),
         Rect(-6, 5, 12, 15, picture.Lit(GoldLight, GoldDark), 3, Outline(1.4)), Circle(0, 12, 2, Ink)]);
 
     static string Pennant(Picture picture) =>
@@ -83,8 +89,10 @@ public sealed class AchievementsPainter : IPainter
         Shape(Star(0, 0, 5, 17, 8), picture.Lit(White, colour), Outline(1.6)));
 
     static string Magnifier(Picture picture) =>
-        Stroke("M24 2 L38 22", Ink, 9) + Stroke("M24 2 L38 22", "#b06c38", 5) + Circle(13, -12, 17, Cream) + Circle(13, -12, 12, "#f6b030", Outline(1.2))
-        + Circle(13, -12, 8, Night) + Circle(9, -16, 3, White) + Circle(13, -12, 17, "none", Outline(6.5)) + Circle(13, -12, 17, "none", Outline(3.5, picture.Lit(GoldLight, GoldDark)));
+        Stroke("M24 2 L38 22", Ink, 9) + Stroke("M24 2 L38 22", "#b06c38", 5) + Circle(13, -12, 17, Cream)
+            + Circle(13, -12, 12, "#f6b030", Outline(1.2))
+        + Circle(13, -12, 8, Night) + Circle(9, -16, 3, White) + Circle(13, -12, 17, "none", Outline(6.5))
+            + Circle(13, -12, 17, "none", Outline(3.5, picture.Lit(GoldLight, GoldDark)));
 
     static string Cup(Picture picture, string metal, string gem)
     {
@@ -98,6 +106,7 @@ public sealed class AchievementsPainter : IPainter
     static string Crown(Picture picture) => Group("", [
         Shape("M-30 24 L-38 -16 L-18 2 L0 -28 L18 2 L38 -16 L30 24Z", picture.Lit(GoldLight, Gold, GoldDark), Outline(2.2)),
         Rect(-32, 19, 64, 11, picture.Vertical(GoldLight, GoldDark), 4, Outline(2)),
-        .. new[] { (-37, -18), (0, -31), (37, -18) }.Select(tip => Circle(tip.Item1, tip.Item2, 5, picture.Lit(White, Silver), Outline(1.6))),
+        .. new[] { (-37, -18), (0, -31), (37, -18) }.Select(tip =>
+            Circle(tip.Item1, tip.Item2, 5, picture.Lit(White, Silver), Outline(1.6))),
         Gem(picture, 0, 4, 0.55, Red), Gem(picture, -21, 10, 0.32, Blue), Gem(picture, 21, 10, 0.32, Violet)]);
 }

@@ -16,7 +16,8 @@ public sealed class AnswersPainter : IPainter
         var (picture, random) = (new Picture($"menu/{name}", 150, 150), new Random(6));
         return picture.Add(Circle(76, 78, 71, Night, Opacity(0.5)),
             Group($"clip-path='{picture.Clip(Circle(75, 75, 68, White))}'",
-                [Rect(0, 0, 150, 150, picture.Vertical((0, zenith), (0.75, horizon))), Heavens.Stars(picture, random, 0, 90, 20), .. draw(picture, random)]),
+                [Rect(0, 0, 150, 150, picture.Vertical((0, zenith), (0.75, horizon))), Heavens.Stars(picture, random, 0, 90, 20),
+                    .. draw(picture, random)]),
             Circle(75, 75, 68, "none", Outline(8)), Circle(75, 75, 68, "none", Outline(4.5, picture.Lit(GoldLight, Gold, GoldDark))));
     }
 
@@ -31,7 +32,8 @@ public sealed class AnswersPainter : IPainter
     static IEnumerable<string> Crag(Picture picture, Random random) =>
     [
         Mountains(picture, random, 140, 56, "#553884", "#e08c9c", "#6a4080"),
-        Shape("M20 150 L48 116 L54 96 L62 84 H92 L98 104 L112 120 L128 150Z", picture.Horizontal("#a07ca8", "#3c2c68", "#1c1648"), Outline(1.5)),
+        Shape("M20 150 L48 116 L54 96 L62 84 H92 L98 104 L112 120 L128 150Z", picture.Horizontal("#a07ca8", "#3c2c68", "#1c1648"),
+            Outline(1.5)),
         Stroke("M62 148 L96 128 L58 116 L88 102 L74 86", "#ffd9a0", 2.5, "stroke-dasharray='3 4'"),
         Buildings.Spire(picture, random, 77, 86, 0.115, beaconLit: true),
     ];
@@ -46,7 +48,8 @@ public sealed class AnswersPainter : IPainter
     static IEnumerable<string> Hourglass(Picture picture, Random random) =>
     [
         Circle(75, 75, 60, picture.Glow(Gold, 0.5)),
-        Shape("M53 34 Q51 62 72 75 Q51 88 53 116 H97 Q99 88 78 75 Q99 62 97 34Z", "#cfe8ff", $"fill-opacity='0.35' {Outline(2, "#e8f4ff")}"),
+        Shape("M53 34 Q51 62 72 75 Q51 88 53 116 H97 Q99 88 78 75 Q99 62 97 34Z", "#cfe8ff",
+            $"fill-opacity='0.35' {Outline(2, "#e8f4ff")}"),
         Shape("M59 54 Q75 58 91 54 Q86 68 76 74 V98 Q88 104 95 115 H55 Q62 104 74 98 V74 Q64 68 59 54Z", picture.Lit(GoldLight, Gold)),
         Stroke("M46 34 V116 M104 34 V116", Ink, 6), Stroke("M46 34 V116 M104 34 V116", "#c08850", 3),
         .. new[] { 26, 114 }.Select(y => Rect(39, y, 72, 10, picture.Vertical(GoldLight, GoldDark), 4, Outline(2))),

@@ -20,10 +20,12 @@ public sealed class VistasPainter : IPainter
     ];
 
     internal static string Dusk(Picture picture, Random random, double horizon, double sunX) => Group("",
-        Rect(0, 0, Width, Height, picture.Between(0, horizon, (0, Night), (0.3, "#241c62"), (0.58, "#5c3482"), (0.8, "#c05c8a"), (0.94, "#f79d6e"), (1, "#ffd9a0"))),
+        Rect(0, 0, Width, Height, picture.Between(0, horizon, (0, Night), (0.3, "#241c62"), (0.58, "#5c3482"), (0.8, "#c05c8a"),
+            (0.94, "#f79d6e"), (1, "#ffd9a0"))),
         Stars(picture, random, 0, horizon * 0.7, 300, fade: 1),
         Ellipse(sunX, horizon - 20, 520, 230, picture.Glow("#ffd9a0", 0.7)),
-        Wisp(picture, random, sunX - 380, horizon - 150, 520, "#ffb49a", 0.4), Wisp(picture, random, sunX + 420, horizon - 180, 440, "#ffb49a", 0.4));
+        Wisp(picture, random, sunX - 380, horizon - 150, 520, "#ffb49a", 0.4),
+            Wisp(picture, random, sunX + 420, horizon - 180, 440, "#ffb49a", 0.4));
 
     static Picture Lake(Picture picture, Random random, bool beaconLit)
     {
@@ -42,11 +44,14 @@ public sealed class VistasPainter : IPainter
             Treeline(random, 800, Width, x => Knoll(x) - 4, 70, "#272460"),
             Spire(picture, random, spire, 590, 0.87, beaconLit),
             Cloud(picture, random, 905, 372, 300, 54, "#ffd0d0", "#94589c"),
-            Shape(Polygon([.. Enumerable.Range(0, 58).Select(i => 690 + i * 12.0).Select(x => (x, Knoll(x))), (Width + 12, 720), (1000, 704), (760, 682)]),
+            Shape(Polygon([.. Enumerable.Range(0, 58).Select(i => 690 + i * 12.0).Select(x => (x, Knoll(x))), (Width + 12, 720),
+                (1000, 704), (760, 682)]),
                 picture.Lit("#4a5a84", "#232a58", "#141838")),
-            .. Enumerable.Range(0, 30).Select(i => Boulder(picture, random, 700 + i * 19 + random.Between(-6, 6), 672 + Math.Sqrt(i) * 7.6, random.Between(5, 12), "#4c4478")),
+            .. Enumerable.Range(0, 30).Select(i => Boulder(picture, random, 700 + i * 19 + random.Between(-6, 6), 672 + Math.Sqrt(i) * 7.6,
+                random.Between(5, 12), "#4c4478")),
             Stroke($"M{spire} 592 q-6 16 26 22 q30 10 -34 22 q-70 10 -120 34", "#d8a090", 7, Opacity(0.55)),
-            .. new[] { (960, 628, 0.5), (1165, 618, 0.52), (1225, 648, 0.66), (885, 656, 0.6), (820, 676, 0.52), (1120, 664, 0.72), (1020, 690, 0.8) }
+            .. new[] { (960, 628, 0.5), (1165, 618, 0.52), (1225, 648, 0.66), (885, 656, 0.6), (820, 676, 0.52), (1120, 664, 0.72),
+                (1020, 690, 0.8) }
                 .Select((house, i) => Homestead(picture, random, house.Item1, house.Item2, house.Item3, beaconLit || i % 3 != 1)),
             .. new[] { (995, 612, 66), (1125, 606, 58), (922, 640, 54), (770, 680, 50), (1185, 690, 90) }.Select(pine =>
                 Pine(picture, random, pine.Item1, pine.Item2, pine.Item3, "#161c48", "#6a6a9c")),
@@ -54,7 +59,8 @@ public sealed class VistasPainter : IPainter
             Hill(picture, Bank, Height, picture.Vertical("#1c3448", "#0a1024")),
             Pine(picture, random, 112, 750, 300, "#141a44", "#5c5c90"), Pine(picture, random, 16, 790, 520, Shade, "#3c5474"),
             Pine(picture, random, 1345, 790, 380, Shade, Moonlit),
-            .. new[] { (180, 730, 50), (80, 756, 64), (1240, 740, 58) }.Select(bush => Bush(random, bush.Item1, bush.Item2, bush.Item3, Shade, "#35646c")),
+            .. new[] { (180, 730, 50), (80, 756, 64), (1240, 740, 58) }.Select(bush =>
+                Bush(random, bush.Item1, bush.Item2, bush.Item3, Shade, "#35646c")),
             .. Enumerable.Range(0, 130).Select(_ => random.Between(0, Width)).Select(x =>
                 Grass(random, x, Bank(x) + random.Between(2, 30), random.Between(14, 34), Mix(Shade, Moonlit, random.Between(0, 0.3)))),
             Lamplight.Fireflies(picture, random, 0, 620, Width, 140, 26)]);
@@ -91,18 +97,22 @@ public sealed class VistasPainter : IPainter
                 picture.Between(y - 18, y + 70, (0, "#5c7c8c", 0.4), (0.3, "#24405c", 0.3), (1, "#0e1830", 0.3)))),
             Shape(road, picture.Vertical("#e0a490", "#8c6c8c", "#54446c"), Outline(3, "#2a2c54")),
             Group($"clip-path='{picture.Clip(Shape(road, White))}'", Enumerable.Range(0, 420).Select(_ => Cobble(random))),
-            .. Enumerable.Range(0, 260).Select(_ => (X: random.Between(0, Width), Y: random.Between(560, 780))).Where(spot => !NearRoad(spot.X, spot.Y))
+            .. Enumerable.Range(0, 260).Select(_ => (X: random.Between(0, Width), Y: random.Between(560, 780)))
+                .Where(spot => !NearRoad(spot.X, spot.Y))
                 .Select(spot => Grass(random, spot.X, spot.Y, (spot.Y - 510) * 0.1, Mix("#14243c", "#5c8488", random.Between(0, 0.6)))),
             .. new[] { (640, 545, 0.7), (1010, 540, 0.7), (540, 575, 1.05), (930, 585, 1.1), (1110, 600, 1.4), (390, 625, 1.7) }
                 .Select((house, i) => Homestead(picture, random, house.Item1, house.Item2, house.Item3, lit: i is 2 or 4)),
             .. new[] { (730, 520, 70), (965, 520, 76), (1200, 600, 170), (280, 610, 180) }.Select(pine =>
                 Pine(picture, random, pine.Item1, pine.Item2, pine.Item3, "#161c48", "#7a6a9c")),
             .. Enumerable.Range(0, 5).Select(i => FencePost(790 + i * 46, 716 - i * 9, 0.9 - i * 0.04, railed: i < 4)),
-            .. new[] { (300, 735, 36), (930, 700, 28), (590, 632, 16) }.Select(rock => Boulder(picture, random, rock.Item1, rock.Item2, rock.Item3, "#625a88")),
+            .. new[] { (300, 735, 36), (930, 700, 28), (590, 632, 16) }.Select(rock =>
+                Boulder(picture, random, rock.Item1, rock.Item2, rock.Item3, "#625a88")),
             Pine(picture, random, 150, 740, 420, "#101838", "#6c6490"), Pine(picture, random, 20, 810, 660, Shade, "#3c5474"),
             Pine(picture, random, 1320, 810, 600, Shade, Moonlit),
-            .. new[] { (190, 750, 76), (1150, 745, 80), (1040, 772, 56) }.Select(bush => Bush(random, bush.Item1, bush.Item2, bush.Item3, Shade, Moonlit)),
-            .. Enumerable.Range(0, 30).Select(_ => Blossom(random.Between(860, 1120), random.Between(640, 730), 2.6, random.Pick("#bfd0ff", "#f0b0e0"))),
+            .. new[] { (190, 750, 76), (1150, 745, 80), (1040, 772, 56) }.Select(bush =>
+                Bush(random, bush.Item1, bush.Item2, bush.Item3, Shade, Moonlit)),
+            .. Enumerable.Range(0, 30)
+                .Select(_ => Blossom(random.Between(860, 1120), random.Between(640, 730), 2.6, random.Pick("#bfd0ff", "#f0b0e0"))),
             Lamplight.Fireflies(picture, random, 100, 520, 1160, 230, 30)]);
     }
 
@@ -111,7 +121,8 @@ public sealed class VistasPainter : IPainter
     static string Cobble(Random random)
     {
         double y = random.Between(540, Height), size = (y - 500) / 22;
-        return Ellipse(random.Between(330, 820), y, size * random.Between(0.7, 1.4), size * 0.36, random.Pick("#ffd0b8", "#2c2450"), Opacity(0.2));
+        return Ellipse(random.Between(330, 820), y, size * random.Between(0.7, 1.4), size * 0.36, random.Pick("#ffd0b8", "#2c2450"),
+            Opacity(0.2));
     }
 
     static string FencePost(double x, double y, double scale, bool railed) => Group(At(x, y, scale),

@@ -31,7 +31,8 @@ static class Balcony
         var foot = eaves + height;
         return Group("", [
             .. Enumerable.Range(0, 5).Reverse().Select(step =>
-                Ledge(picture, x - Math.Sign(x) * step * 9, foot + step * 14, width + 10 - step * 20, 15, Darker(style.Stone, step * 0.09))),
+                Ledge(picture, x - Math.Sign(x) * step * 9, foot + step * 14, width + 10 - step * 20, 15,
+                    Darker(style.Stone, step * 0.09))),
             RoundWall(picture, random, x, eaves, width, height, Darker(style.Stone, x > 0 ? 0.2 : 0), course: 24),
             Rect(x - width / 2, eaves, width, 40, picture.Vertical((0, Night, 0.8), (1, Night, 0))),
             Lamplight.Window(picture, x + Math.Sign(x) * 6, foot - 34, 28, 62, Trim, style.Pointed),
@@ -41,7 +42,8 @@ static class Balcony
             Circle(x, eaves - 152, 5.5, picture.Lit(GoldLight, GoldDark), Outline(1.2))]);
     }
 
-    static string Corbel(Picture picture, double x, double narrowing, string stone) => Group("", Enumerable.Range(0, 3).Reverse().Select(step =>
+    static string Corbel(Picture picture, double x, double narrowing, string stone) =>
+        Group("", Enumerable.Range(0, 3).Reverse().Select(step =>
     {
         double width = 10 + 22 * narrowing - step * 3, centre = x * (1 - step * step * 0.032 - step * 0.02);
         var colour = LitAt(x, Darker(stone, 0.12 + step * 0.1));
@@ -56,8 +58,10 @@ static class Balcony
         return Group(place, style.Railing switch
         {
             Railing.Timber => Shape("M-7 0 H7 V20 L3 27 L7 34 V62 H-7 V34 L-3 27 L-7 20Z", Round(style.Wood), Outline(1.5)),
-            Railing.Balusters => Shape("M-7 0 H7 V9 Q1 14 5 26 Q14 46 4 54 H8 V62 H-8 V54 H-4 Q-14 46 -5 26 Q-1 14 -7 9Z", Round(Trim), Outline(1.5)),
-            Railing.Ironwork => Stroke("M0 -8 V62 M0 34 q-13 -8 -10 -18 q5 -6 7 1 M0 34 q13 -8 10 -18 q-5 -6 -7 1 M-12 50 H12", Lamplight.Iron, 3)
+            Railing.Balusters => Shape("M-7 0 H7 V9 Q1 14 5 26 Q14 46 4 54 H8 V62 H-8 V54 H-4 Q-14 46 -5 26 Q-1 14 -7 9Z", Round(Trim),
+                Outline(1.5)),
+            Railing.Ironwork => Stroke("M0 -8 V62 M0 34 q-13 -8 -10 -18 q5 -6 7 1 M0 34 q13 -8 10 -18 q-5 -6 -7 1 M-12 50 H12",
+                Lamplight.Iron, 3)
                                 + Shape(Star(0, -10, 4, 7, 3), LitAt(x, Gold), Outline(1)),
             _ => FlatWall(random, -39, 30, 78, 32, LitAt(x, style.Stone)) + FlatWall(random, -24, 0, 48, 31, LitAt(x, style.Stone))
                  + Rect(-27, -6, 54, 9, Round(Trim), 3, Outline(1.5)),
@@ -67,9 +71,11 @@ static class Balcony
     static string Handrail(Picture picture, StoreyStyle style, int side)
     {
         if (style.Railing == Railing.Battlements) return "";
-        var (colour, thickness) = style.Railing switch { Railing.Timber => (style.Wood, 11), Railing.Balusters => (Trim, 12), _ => ("#4a3c58", 5) };
+        var (colour, thickness) = style.Railing switch { Railing.Timber => (style.Wood, 11), Railing.Balusters => (Trim, 12), _ =>
+            ("#4a3c58", 5) };
         colour = LitAt(side * 170, colour);
-        return Rect(side < 0 ? -Span / 2 : Gate, Rail - 4, Span / 2 - Gate, thickness, picture.Vertical(Lighter(colour, 0.4), Darker(colour, 0.3)), 4, Outline(1.5))
+        return Rect(side < 0 ? -Span / 2 : Gate, Rail - 4, Span / 2 - Gate, thickness,
+            picture.Vertical(Lighter(colour, 0.4), Darker(colour, 0.3)), 4, Outline(1.5))
                + Rect(side * Gate - 9, Rail - 12, 18, 74, picture.Horizontal(Lighter(colour, 0.3), Darker(colour, 0.4)), 3, Outline(1.5))
                + Circle(side * Gate, Rail - 20, 10, picture.Radial(0.35, 0.3, 0.7, GoldLight, Gold, Darker(GoldDark, 0.3)), Outline(1.5));
     }

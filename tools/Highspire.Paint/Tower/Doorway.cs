@@ -17,7 +17,8 @@ static class Doorway
             .. from side in new[] { -1, 1 } from y in new[] { Floor - 138, Floor - 36 } select Hinge(side, y),
             Stroke($"M0 {Top} V{Floor}", Ink, 3), Stroke($"M0 {Top + 30} V{Floor}", style.Light, 1, Opacity(0.8))]),
         Seal(picture, Floor - 88, style.Light),
-        Shape(Polygon((-17, Top - 56), (17, Top - 56), (12, Top - 12), (-12, Top - 12)), picture.Lit(Lighter(style.Stone, 0.55), style.Stone),
+        Shape(Polygon((-17, Top - 56), (17, Top - 56), (12, Top - 12), (-12, Top - 12)),
+            picture.Lit(Lighter(style.Stone, 0.55), style.Stone),
             Outline(2, Darker(style.Stone, 0.8))),
         Heavens.Twinkle(picture, 0, Top - 35, 12, style.Light),
         WallLantern(picture, -1), WallLantern(picture, 1));
@@ -31,7 +32,8 @@ static class Doorway
             .. new[] { -1, 1 }.Select(side => Shape(
                 Polygon((side * Half, Top), (side * (Half - 24), Top + 44), (side * (Half - 24), Floor - 12), (side * Half, Floor)),
                 picture.Vertical(Darker(style.Wood, 0.3), Mix(style.Wood, Gold, 0.35)), Outline(2)))]),
-        Shape(Polygon((-Half, Floor), (Half, Floor), (Half + 40, Floor + 22), (-Half - 40, Floor + 22)), picture.Vertical((0, GoldLight, 0.8), (1, Gold, 0))),
+        Shape(Polygon((-Half, Floor), (Half, Floor), (Half + 40, Floor + 22), (-Half - 40, Floor + 22)),
+            picture.Vertical((0, GoldLight, 0.8), (1, Gold, 0))),
         Ellipse(0, Floor - 100, 195, 190, picture.Glow("#ffd070", 0.5)),
     ]);
 

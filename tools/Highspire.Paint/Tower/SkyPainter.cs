@@ -26,7 +26,8 @@ public sealed class SkyPainter : IPainter
         for (var i = 0; i < 3; i++)
         {
             var cloud = new Picture($"tower/Cloud{i}", 520, 190);
-            yield return cloud.Add(Group(Opacity(0.8), Cloud(cloud, new Random(40 + i), 260, 140, 440, 110 - i * 20, "#e9c6e4", "#5d4c9c")));
+            yield return cloud.Add(Group(Opacity(0.8),
+                Cloud(cloud, new Random(40 + i), 260, 140, 440, 110 - i * 20, "#e9c6e4", "#5d4c9c")));
         }
 
         yield return CloudSea(new Picture("tower/CloudSea", Width, 700), new Random(5));
@@ -35,7 +36,8 @@ public sealed class SkyPainter : IPainter
         yield return moon.Add(Moon(moon, 170, 170, 50));
 
         var cover = new Picture("tower/Cover", 64, 16);
-        yield return cover.Add(Rect(0, 0, 64, 16, cover.Horizontal((0, Night, 0.25), (0.3, Night, 0.72), (0.7, Night, 0.72), (1, Night, 0.25))));
+        yield return cover.Add(Rect(0, 0, 64, 16,
+            cover.Horizontal((0, Night, 0.25), (0.3, Night, 0.72), (0.7, Night, 0.72), (1, Night, 0.25))));
     }
 
     static Picture SkyBand(int band)
@@ -59,15 +61,18 @@ public sealed class SkyPainter : IPainter
 
         return Group("", [
             .. Enumerable.Range(0, 60).Select(_ => Spot(70)).Select(spot =>
-                Circle(spot.X, spot.Y, random.Between(50, 150), picture.Glow(random.Pick("#7a4fd8", "#3f6fe0", "#d060b8", "#8fb4ff"), 0.17))),
-            .. Enumerable.Range(0, 700).Select(_ => Spot(120)).Select(spot => Circle(spot.X, spot.Y, random.Between(0.3, 0.9), "#e8e4ff"))]);
+                Circle(spot.X, spot.Y, random.Between(50, 150),
+                    picture.Glow(random.Pick("#7a4fd8", "#3f6fe0", "#d060b8", "#8fb4ff"), 0.17))),
+            .. Enumerable.Range(0, 700).Select(_ => Spot(120))
+                .Select(spot => Circle(spot.X, spot.Y, random.Between(0.3, 0.9), "#e8e4ff"))]);
     }
 
     static string Aurora(Picture picture, Random random) => Group("", Enumerable.Range(0, 420).Select(i =>
     {
         double curtain = i % 2, x = i * Width / 420, tall = random.Between(110, 230);
         var hem = 900 + curtain * 210 + 70 * Math.Sin(x / 190 + curtain * 2.4) + 26 * Math.Sin(x / 61 + curtain);
-        var ray = picture.Radial(0.5, 0.82, 0.62, (0, curtain == 0 ? "#8a7cff" : "#4df0c0", 0.2), (0.45, "#3fb0e0", 0.08), (1, "#7a4fd8", 0));
+        var ray = picture.Radial(0.5, 0.82, 0.62, (0, curtain == 0 ? "#8a7cff" : "#4df0c0", 0.2), (0.45, "#3fb0e0", 0.08),
+            (1, "#7a4fd8", 0));
         return Ellipse(x, hem - tall / 2, random.Between(7, 18), tall / 2, ray);
     }));
 

@@ -18,7 +18,8 @@ static class Storey
 
     /// <summary>Where things spaced evenly round a tower appear from the front, and how much each is narrowed.</summary>
     public static IEnumerable<(double X, double Narrowing)> Ring(double width, int count) =>
-        Enumerable.Range(0, count).Select(i => (i + 0.5) / count * Math.PI).Select(angle => (-Math.Cos(angle) * width / 2, Math.Sin(angle)));
+        Enumerable.Range(0, count).Select(i => (i + 0.5) / count * Math.PI)
+            .Select(angle => (-Math.Cos(angle) * width / 2, Math.Sin(angle)));
 
     /// <summary>A colour as the dusk lights it at some distance from the axis.</summary>
     public static string LitAt(double x, string colour) => x < 0 ? Mix(colour, "#ffc4a0", -x / 1300) : Darker(colour, x / 520);

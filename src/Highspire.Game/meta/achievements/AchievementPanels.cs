@@ -23,7 +23,8 @@ public static class AchievementPanels
                 Ui.Shade(),
                 Ui.Dialog("Menu_Achievements", 1160, 590,
                     Ui.Grid(7, new Vector2(146, 186), 6, entries).At(0, 30),
-                    Ui.Button("Menu_Close", () => panel.OnButtonPressed(PanelAchievements.CloseButton)).At(0, -220)).At(0, -12).As(out panel.MainDialog),
+                    Ui.Button("Menu_Close", () => panel.OnButtonPressed(PanelAchievements.CloseButton)).At(0, -220)).At(0, -12)
+                        .As(out panel.MainDialog),
                 SingleView().As(out panel.IndividualPanel))
             .With(panel).Faded(0).Inactive();
     }
@@ -54,7 +55,8 @@ public static class AchievementPanels
                 Light("menu/LogoRays", 480, Colours.GoldLight).At(0, 100).As(out view.ImageBGStar),
                 Light("achievements/Unlocked0", 272, Colours.Gold.WithAlpha(0.3f)).At(0, 100).As(out view.AchImageGlow),
                 Ui.Picture(null, 250, 250).At(0, 100).As(out view.AchImage),
-                Ui.Text("", TextStyles.Title with { Size = 42 }).Named("AchievementName").Sized(520, 56).At(0, -62).As(out view.AchTextTitle),
+                Ui.Text("", TextStyles.Title with { Size = 42 }).Named("AchievementName").Sized(520, 56).At(0, -62)
+                    .As(out view.AchTextTitle),
                 Ui.Text().Sized(500, 64).At(0, -122).As(out view.AchTextDesc),
                 Ui.Button("Menu_Close", () => view.OnButtonPressed(PanelAchievements.CloseButton)).At(0, -198)).As(out view.MainDialog));
         return screen.With(view).Faded(0).Inactive();

@@ -43,7 +43,8 @@ public static class TowerScene
     static SceneObject LevelChooser()
     {
         var chooser = new UILevelChooseDialog { PrefabButton = new Template(LevelButton) };
-        var levels = Ui.Arranged("Levels", new GridLayout(10, new Vector2(72), new Vector2(4)) { Padding = 8 }).As(out chooser.ContentParent);
+        var levels = Ui.Arranged("Levels", new GridLayout(10, new Vector2(72), new Vector2(4)) { Padding = 8 })
+            .As(out chooser.ContentParent);
         return Ui.Screen("LevelChooser",
                 Ui.Shade(),
                 Ui.Dialog("Hub_ReplayTitle", 900, 590,

@@ -21,7 +21,8 @@ public sealed class MainButton : Component
         var sparkles = Scenery.Glitter(4, size);
         button.FindChild("Face")!.Holding(Ui.Group("Shine", strip).Stretched(new Margins(20, 8, 20, 10)).Masked(), sparkles);
         return button.With(
-            new MainButton { ShineThrough = strip, ObjParticleSystems = [sparkles], ShineStartPos = -beyondTheEnd, ShineEndPos = beyondTheEnd },
+            new MainButton { ShineThrough = strip, ObjParticleSystems = [sparkles], ShineStartPos = -beyondTheEnd,
+                ShineEndPos = beyondTheEnd },
             out adornment);
     }
 

@@ -40,7 +40,8 @@ public static class MainMenuScene
                 Star("menu/LogoStar", 230).At(Title + new Vector2(178, 108)).As(out menu.VorthanLogoBGStar2),
                 Ui.Image("menu/Logo").At(Title).Tinted(Colour.Clear).Scaled(0.2f).As(out menu.VorthanLogo),
                 Scenery.Glitter(7, new Vector2(660, 170)).At(Title).As(out menu.Psys2),
-                Ui.TypedText("", TextStyles.Button with { Size = 30 }).Named("Welcome").Sized(700, 44).At(Middle, 32).As(out menu.mWelcomeText),
+                Ui.TypedText("", TextStyles.Button with { Size = 30 }).Named("Welcome").Sized(700, 44).At(Middle, 32)
+                    .As(out menu.mWelcomeText),
                 .. menu.Buttons,
                 Button("Menu_PlayZen", PlayZen, 530, -256)]),
             Ui.Canvas("Dialogs", Layer.Dialogs,

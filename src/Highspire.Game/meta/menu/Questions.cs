@@ -23,7 +23,8 @@ static class Questions
             .At(0, -14));
         select.Toggles = Array.ConvertAll(cards, card => card.Get<Toggle>());
         select.Toggles[0].SetSilently(true);
-        return Ui.Screen(title, dialog.At(0, -12)).With(select, new FadeCanvasGroupPanel { mUIObjects = [null, dialog] }).Faded(0).Inactive();
+        return Ui.Screen(title, dialog.At(0, -12)).With(select, new FadeCanvasGroupPanel { mUIObjects = [null, dialog] }).Faded(0)
+            .Inactive();
     }
 
     static SceneObject Card(string answer) => Ui.ChoiceRow(CardWidth, null,

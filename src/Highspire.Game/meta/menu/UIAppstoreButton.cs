@@ -8,7 +8,8 @@ public sealed class UIAppstoreButton : Component
 
     public void OnClick()
     {
-        if (Uri.TryCreate(mIsAltStore ? AltAppstoreURL : AndroidAppstoreURL, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (Uri.TryCreate(mIsAltStore ? AltAppstoreURL : AndroidAppstoreURL, UriKind.Absolute, out var address)
+            && address.Scheme is "http" or "https")
             Host.Platform.OpenAddress(address);
     }
 

@@ -35,7 +35,8 @@ public sealed partial class OptionsPanel : WhooshingPanel
         DropDownLanguage.SetSilently(Array.IndexOf(mLangs, Host.Texts.CurrentLanguage));
         Settings.mGraphicsQuality = SwitchOn(mTogglesGraphics, Settings.mGraphicsQuality);
 
-        var (difficulty, limit) = pGameIsPlaying ? (GameManagerQz.GetCurDifficulty(), (int)GameManagerQz.GetLoseCondition()) : StoredChoices();
+        var (difficulty, limit) = pGameIsPlaying ? (GameManagerQz.GetCurDifficulty(),
+            (int)GameManagerQz.GetLoseCondition()) : StoredChoices();
         Settings.mDifficultyLevel = SwitchOn(mTogglesDifficulty, difficulty);
         Settings.mEndingMode = SwitchOn(mTogglesLevelLoseMode, limit);
         foreach (var toggle in mTogglesDifficulty.Concat(mTogglesLevelLoseMode)) toggle.Interactable = !pGameIsPlaying;

@@ -24,6 +24,7 @@ static class ProfilePanelTemplate
     }
 
     static SceneObject Entry() =>
-        Ui.ListRow(ListWidth - 40, out var highlight, null, Ui.TypedText("", TextStyles.Button with { Size = 24 }).Stretched(4).As(out Label name))
+        Ui.ListRow(ListWidth - 40, out var highlight, null,
+            Ui.TypedText("", TextStyles.Button with { Size = 24 }).Stretched(4).As(out Label name))
             .With(new ProfilePanelPlrNamePrefab(name, highlight));
 }

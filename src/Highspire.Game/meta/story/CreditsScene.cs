@@ -29,7 +29,8 @@ public static class CreditsScene
             PanelFadeToBlack.Build(out var fader),
             new SceneObject("Credits").With(new Credits
             {
-                FadeToBlackPanel = fader, CreditsPanel = roll, Speed = height / Seconds, aStartingPosition = new Vector2(0, -height / 2 - 120),
+                FadeToBlackPanel = fader, CreditsPanel = roll, Speed = height / Seconds,
+                aStartingPosition = new Vector2(0, -height / 2 - 120),
             }),
         ];
     }

@@ -11,7 +11,8 @@ public sealed class CutsceneDataMain : SceneSingleton<CutsceneDataMain>
 
     public static int GetCutsceneDataSize(int pIx) => GetCutsceneDataGroup(pIx)?.mCutsceneDatas.Length ?? 0;
 
-    public static CutsceneData? GetCutsceneData(int pIx, int pDataIx) => GetCutsceneDataGroup(pIx)?.mCutsceneDatas.ElementAtOrDefault(pDataIx);
+    public static CutsceneData? GetCutsceneData(int pIx, int pDataIx) =>
+        GetCutsceneDataGroup(pIx)?.mCutsceneDatas.ElementAtOrDefault(pDataIx);
 
     public sealed record CutsceneDataGroup(params CutsceneData[] mCutsceneDatas);
 

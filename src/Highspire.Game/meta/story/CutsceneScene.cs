@@ -44,7 +44,8 @@ public static class CutsceneScene
         var path = Array.ConvertAll(Road, road.ToLocal);
         var owl = new SceneObject("Owl").At(-96, 262).With(new SpriteView("story/Owl0", Layer.Pieces) { Alpha = 0 }).With(
             new SpriteAnimSimpleQz { mSprArray = Host.Sprites.StartingWith("story/Owl") }, out var wings);
-        owl.TweenLocalY(286, 0.9f).Eased(Ease.InOutSine).Swinging().WhenStarted(() => wings.StartAnimating(FrameAnimation.SpriteAnimModeQz.PingPong, 0.07f, false));
+        owl.TweenLocalY(286, 0.9f).Eased(Ease.InOutSine).Swinging()
+            .WhenStarted(() => wings.StartAnimating(FrameAnimation.SpriteAnimModeQz.PingPong, 0.07f, false));
 
         return road.Holding(new SceneObject("Walker", owl).At(path[0]).Scaled(0.8f / RoadScale).With(
             new SpriteView("story/Walker0", Layer.Pieces) { Alpha = 0 },

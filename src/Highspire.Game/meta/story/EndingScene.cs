@@ -14,7 +14,8 @@ public static class EndingScene
     public static SceneObject[] Build()
     {
         EndSceneHandler handler = null!;
-        SceneObject Choice(int index) => Ui.Button("", () => handler.ChoiceTaken(index), textSize: 28).Named($"Choice{index}").Sized(460, 72);
+        SceneObject Choice(int index) =>
+            Ui.Button("", () => handler.ChoiceTaken(index), textSize: 28).Named($"Choice{index}").Sized(460, 72);
 
         SceneObject[] choices = [Choice(0), Choice(1), Choice(2)];
         var canvas = Ui.Canvas("Canvas",
@@ -26,7 +27,8 @@ public static class EndingScene
             Ui.Parchment(620, 420,
                 Ui.Text("", TextStyles.ParchmentBody with { Size = 25 }).Named("Outcome").Sized(530, 300).At(0, 24)
                     .With(new FadeRichText(), out var outcome),
-                Ui.Text("", TextStyles.ParchmentHeading with { Size = 22 }).Sized(500, 30).At(0, -160).With(new FadeRichText(), out var prompt))
+                Ui.Text("", TextStyles.ParchmentHeading with { Size = 22 }).Sized(500, 30).At(0, -160)
+                    .With(new FadeRichText(), out var prompt))
                 .At(TextMiddle, -10).Faded(0).Inactive().As(out var box));
         var stars = RisingStars().At(Spark);
         var cover = PanelFadeToBlack.Build(out var fader);
@@ -49,7 +51,8 @@ public static class EndingScene
 
     static SceneObject RisingStars() => Scenery.Lights("RisingStars", new("effects/Star", "effects/Twinkle")
     {
-        Burst = 70, Rate = 9, Radius = 40, Speed = (160, 560), Drag = 1.1f, Gravity = new Vector2(0, 70), Life = (2, 4), Size = (12, 36), Spin = (-90, 90),
+        Burst = 70, Rate = 9, Radius = 40, Speed = (160, 560), Drag = 1.1f, Gravity = new Vector2(0, 70), Life = (2, 4), Size = (12, 36),
+        Spin = (-90, 90),
         Colour = Colours.Gold,
     });
 }

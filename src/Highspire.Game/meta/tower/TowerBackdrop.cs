@@ -17,12 +17,14 @@ public static class TowerBackdrop
         TowerPart ground = FixedStorey("Ground", "Windows0", "Top1"), second = FixedStorey("Second", "Windows2", "Top0");
         var summit = FixedStorey("Summit", null, null);
         return new SceneObject("TowerBackdrop", [
-                Heavens().With(new ParallaxBackground { mBackgroundBase = SkyLayer(out var sky), mBGMoveSpeed = SkyPerStorey / SecondsPerStorey },
+                Heavens().With(new ParallaxBackground { mBackgroundBase = SkyLayer(out var sky),
+                    mBGMoveSpeed = SkyPerStorey / SecondsPerStorey },
                     out var background),
                 sky,
                 new SceneObject("Storeys", ground.Object, second.Object, summit.Object).As(out var storeys),
                 .. clouds.Concat(doorEffects).Select(effect => effect.Object),
-                new SceneObject("Cover").With(new SpriteView("tower/Cover", Stone + 100) { Size = Screen.Size * 1.1f, Alpha = 0 }).As(out var cover)])
+                new SceneObject("Cover").With(new SpriteView("tower/Cover", Stone + 100) { Size = Screen.Size * 1.1f, Alpha = 0 })
+                    .As(out var cover)])
             .With(new TowerGenerator
             {
                 mTowerBase = storeys,
@@ -70,7 +72,8 @@ public static class TowerBackdrop
     static SceneObject SkyPicture(string name, Sorting sorting) => new SceneObject(name).With(new SpriteView($"tower/{name}", sorting));
 
     static SceneObject Heavens() => new("Heavens",
-        new SceneObject("Moon").With(new SpriteView("tower/Moon", Sky + 1) { Alpha = 0 }, new BGMoon { MovementSpeed = new Vector2(0.4f, 0) })
+        new SceneObject("Moon")
+            .With(new SpriteView("tower/Moon", Sky + 1) { Alpha = 0 }, new BGMoon { MovementSpeed = new Vector2(0.4f, 0) })
             .At(-520, 190),
         new SceneObject("Clouds").As(out var clouds),
         new SceneObject("CloudSpawner").At(500, 0).With(new TowerCloudSpawner

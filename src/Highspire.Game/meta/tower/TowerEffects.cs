@@ -8,7 +8,8 @@ static class TowerEffects
 
     static readonly Colour Starlight = Colour.Hex("#a8ecff"), Lamplight = Colour.Hex("#ffd98a");
 
-    public static ParticleEmitter Mist(Sorting sorting) => Emitter("Mist", new Vector2(0, -330), sorting, new("tower/Cloud1", "tower/Cloud2")
+    public static ParticleEmitter Mist(Sorting sorting) =>
+        Emitter("Mist", new Vector2(0, -330), sorting, new("tower/Cloud1", "tower/Cloud2")
     {
         Rate = 0.3f, Area = new Vector2(1500, 110), Direction = 180, Speed = (10, 24), Life = (11, 15), Size = (460, 700),
         Colour = Colour.White.WithAlpha(0.6f), Fade = (0.35f, 0.35f), Material = Material.Normal,
@@ -19,7 +20,8 @@ static class TowerEffects
     {
         var burst = Emitter("Burst", Seal, sorting, new("effects/Star", "effects/Twinkle")
         {
-            Burst = 46, Radius = 50, Speed = (260, 720), Drag = 1.8f, Gravity = new Vector2(0, -70), Life = (1, 2.2f), Size = (16, 44), Spin = (-160, 160),
+            Burst = 46, Radius = 50, Speed = (260, 720), Drag = 1.8f, Gravity = new Vector2(0, -70), Life = (1, 2.2f), Size = (16, 44),
+            Spin = (-160, 160),
             Colour = Lamplight,
         });
         burst.Object.Holding(
@@ -35,7 +37,8 @@ static class TowerEffects
         [
             Emitter("Gathering", Seal, sorting, new("effects/Twinkle")
             {
-                Rate = 44, Duration = 2, Radius = (270, 300), Speed = -290, Life = 0.95f, Size = (26, 54), EndScale = 0.4f, Colour = Starlight,
+                Rate = 44, Duration = 2, Radius = (270, 300), Speed = -290, Life = 0.95f, Size = (26, 54), EndScale = 0.4f,
+                Colour = Starlight,
                 Fade = (0.4f, 0.1f),
             }),
             Emitter("Motes", Seal, sorting, new("effects/Glow", "effects/Twinkle")
@@ -45,7 +48,8 @@ static class TowerEffects
             }),
             Emitter("Seal", Seal, sorting, new("effects/Sigil", "effects/Glow")
             {
-                Burst = 2, Rate = 4, Duration = 1, Life = 1, Size = 130, EndScale = 2.2f, Spin = (50, 90), Colour = Starlight, Fade = (0.4f, 0.5f),
+                Burst = 2, Rate = 4, Duration = 1, Life = 1, Size = 130, EndScale = 2.2f, Spin = (50, 90), Colour = Starlight,
+                Fade = (0.4f, 0.5f),
             }),
             burst,
         ];
