@@ -20,7 +20,7 @@ public static class StoryTemplate
                     Ui.Label("Talk_Continue", TextStyles.ParchmentBody.Right with { Size = 16, Colour = Colours.GoldDark })
                         .Named("TextPressToContinue").Sized(400, 24).At(280, -72)).Named("PanelDlg").As(out var sheet),
                 Ui.Group("ImgSpeakerFrame",
-                    Ui.Image("theme/Ribbon", 400, 88).At(-120, 96)
+                    Ui.Image("theme/Ribbon", 400, 88).At(-112, 108)
                         .Holding(Ui.TypedText("", TextStyles.Heading with { Size = 30, Wraps = false })
                             .Named("TextSpeakerName").Stretched(new Margins(86, 13, 86, 29)).As(out Label name)),
                     Ui.Picture(null, 253, 299).At(-426, 42).As(out Image portrait),

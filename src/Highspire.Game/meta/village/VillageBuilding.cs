@@ -14,7 +14,7 @@ public sealed class VillageBuilding : Component, IHoverListener
     /// <summary>Ruined, half repaired and whole.</summary>
     public required Sprite[] Pictures { get; init; }
 
-    /// <summary>The same picture again, laid over it as light.</summary>
+    /// <summary>The same picture again, laid over it as light, with a glow.</summary>
     public required Image Highlight { get; init; }
 
     /// <summary>What moves once it is whole: smoke, sails, spray.</summary>
@@ -35,6 +35,8 @@ public sealed class VillageBuilding : Component, IHoverListener
             foreach (var (i, mark) in LevelMarks.Index()) mark.SetActive(i < value);
         }
     }
+
+    public void Light(float alpha) => Highlight.Object.Faded(alpha);
 
     public void FadeInfoPanel(bool pFadeIn, float pTimer, float pDelay) => InfoPanel.Fade(pFadeIn, pTimer, pDelay);
 

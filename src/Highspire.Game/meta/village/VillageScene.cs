@@ -63,15 +63,17 @@ public static class VillageScene
         var pictures = Array.ConvertAll(States, state => Host.Sprites[$"village/Buildings/{name}{state}"]);
         SceneObject[] marks = [Ui.Star(lit: true, 22).At(-11, -20), Ui.Star(lit: true, 22).At(11, -20)];
         var building = Ui.Image(pictures[0]).Named(name).At(x, y).Holding(
-            Ui.Group("Highlight").Stretched().With(new Image { Material = Material.Additive, Alpha = 0 }, out var highlight),
+            Ui.Group("Highlight", Ui.Glow().Stretched(-70)).Stretched().Faded(0)
+                .With(new Image { Material = Material.Additive }, out var highlight),
             Ui.Group("Life", life).As(out var moving),
             Ui.Image("map/Scroll").Anchored(Anchor.Bottom).At(0, -4)
                 .Holding(Ui.Label($"Village_{name}", TextStyles.ParchmentHeading with { Size = 17 }).Sized(160, 26).At(0, 2))
                 .Holding(marks.Select(mark => Ui.Star(lit: false, 22).At(mark.Rect.AnchoredPosition))).Holding(marks)
                 .With(new VillageBuilding.Signboard(), out var sign).Faded(0).Inactive(),
             UIParticleGroup.Of(
-                Sparkles.Smoke(22, 330, 130, Colour.Hex("#f0d8e0c0")), Sparkles.Flash(460, 0.8f, Sparkles.Gold),
-                Sparkles.Twinkles(60, 520, Sparkles.Gold) with { Life = (0.8f, 1.7f), Size = (22, 50) }).As(out UIParticleGroup burst));
+                Sparkles.Smoke(18, 420, 120, Colour.Hex("#b898b8b0")), Sparkles.Flash(420, 0.6f, Sparkles.Gold.WithAlpha(0.35f)),
+                Sparkles.Twinkles(44, 420, Sparkles.Gold) with { Radius = (30, 90), Life = (0.8f, 1.7f), Size = (18, 38) })
+                .As(out UIParticleGroup burst));
         return building.Add(new VillageBuilding
         {
             BuildingID = id, BuildingName = name, Pictures = pictures, Highlight = highlight, Life = moving, InfoPanel = sign, LevelMarks = marks,

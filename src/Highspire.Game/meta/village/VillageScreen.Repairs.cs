@@ -80,8 +80,8 @@ public sealed partial class VillageScreen
 
     private void Hover(int building)
     {
-        if (aPrevBuildingIx >= 0) mVillageBuildings[aPrevBuildingIx].Highlight.Alpha = RestingLight;
-        mVillageBuildings[building].Highlight.Alpha = HoverLight;
+        if (aPrevBuildingIx >= 0) mVillageBuildings[aPrevBuildingIx].Light(RestingLight);
+        mVillageBuildings[building].Light(HoverLight);
         aPrevBuildingIx = building;
         DisplayRepairPanel(building);
     }
