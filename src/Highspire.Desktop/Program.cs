@@ -18,7 +18,7 @@ try
     {
         Platform = platform,
         Scenes = GameScenes.Build,
-        FirstScene = GameScenes.FirstScene(line.Scene),
+        FirstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene),
         DataFolder = line.DataFolder,
         Seed = line.Seed,
     });

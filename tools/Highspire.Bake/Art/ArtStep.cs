@@ -3,7 +3,7 @@ using Highspire.Engine.Content;
 
 namespace Highspire.Bake.Art;
 
-/// <summary>Packs each first-level folder of art into an atlas, gives each backdrop a texture of its own, and writes the indexes.</summary>
+/// <summary>Packs each first-level folder of art into an atlas, gives each big picture a texture of its own, and writes the indexes.</summary>
 static class ArtStep
 {
     const int AtlasSide = 2048;
@@ -22,7 +22,7 @@ static class ArtStep
             .ToList();
 
         var pages = pictures
-            .GroupBy(picture => picture.IsBackdrop ? picture.Name : picture.Name.Split('/')[0])
+            .GroupBy(picture => picture.NeedsOwnTexture ? picture.Name : picture.Name.Split('/')[0])
             .SelectMany(atlas => Pack(atlas).Select((page, number) => (File: $"Art/{atlas.Key}.{number}.png", Page: page)))
             .ToList();
 

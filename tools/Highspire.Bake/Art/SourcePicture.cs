@@ -7,11 +7,16 @@ namespace Highspire.Bake.Art;
 /// <summary>One sprite's source: an SVG, a PNG, or a PNG that takes an SVG's place and keeps its size, pivot and margins.</summary>
 sealed class SourcePicture
 {
-    const float SpriteDensity = 2;
+    const float SpriteDensity = 2, SmallSpriteDensity = 1.25f;
     const float BackdropDensity = 1.5f;
     const float LargestSprite = 700;
     const float MostPixels = 4000;
+    const int MostSharedPixels = 450_000;
 
+    /// <summary>The board shows these at half their size, so they need fewer pixels.</summary>
+    static readonly string[] ShownSmall = ["match3/Runes/", "match3/Middle/", "match3/Modifiers/", "match3/RuneShine/"];
+
+    readonly float spriteDensity;
     readonly string? svgFile;
     readonly string? pngFile;
     readonly Cache cache;
@@ -21,7 +26,8 @@ sealed class SourcePicture
         (Name, this.cache) = (name, cache);
         svgFile = files.FirstOrDefault(file => file.EndsWith(".svg"));
         pngFile = files.FirstOrDefault(file => file.EndsWith(".png"));
-        Digest = string.Join(' ', files.Select(file => Cache.Digest(File.ReadAllBytes(file))));
+        spriteDensity = ShownSmall.Any(name.StartsWith) ? SmallSpriteDensity : SpriteDensity;
+        Digest = string.Join(' ', files.Select(file => Cache.Digest(File.ReadAllBytes(file))).Append($"{spriteDensity}"));
 
         var json = ContentIndex.Default.ArtLayout;
         var measured = cache.Get($"layout {Digest}", () => JsonSerializer.SerializeToUtf8Bytes(Measure(), json));
@@ -34,16 +40,19 @@ sealed class SourcePicture
 
     public bool IsBackdrop => Math.Max(Layout.Width, Layout.Height) > LargestSprite;
 
+    /// <summary>Too big to be loaded along with its neighbours, most of which are not shown with it.</summary>
+    public bool NeedsOwnTexture => IsBackdrop || Layout.PixelWidth * Layout.PixelHeight > MostSharedPixels;
+
     public Pixmap Pixels() => Png.Read(cache.Get($"pixels {Digest}", () =>
     {
         using var bitmap = pngFile is null ? new SvgDrawing(svgFile!).Render(DensityFor(Layout.Width, Layout.Height)) : ResizedPng();
         return Png.Write(new Pixmap(bitmap.Width, bitmap.Height, bitmap.Bytes));
     }));
 
-    static float DensityFor(float width, float height) =>
-        Math.Max(width, height) is > LargestSprite and var side ? Math.Min(BackdropDensity, MostPixels / side) : SpriteDensity;
+    float DensityFor(float width, float height) =>
+        Math.Max(width, height) is > LargestSprite and var side ? Math.Min(BackdropDensity, MostPixels / side) : spriteDensity;
 
-    static ArtLayout LayoutOf(float width, float height, float[] pivot, float[] slice)
+    ArtLayout LayoutOf(float width, float height, float[] pivot, float[] slice)
     {
         var density = DensityFor(width, height);
         return new ArtLayout(Bitmaps.Pixels(width * density), Bitmaps.Pixels(height * density), width, height, pivot, slice);

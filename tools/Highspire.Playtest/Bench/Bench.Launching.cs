@@ -10,14 +10,12 @@ public sealed partial class Bench
     const int Launches = 3;
 
     /// <summary>An empty window of the same library, opened by the same program.</summary>
-    public LaunchCosts Floor => floor ??= MedianOf(() => LaunchOnce(LaunchProbe.EmptyWindow, 1, null));
+    public LaunchCosts Floor => floor ??= Launch(LaunchProbe.EmptyWindow, seconds: 1, PlaySetup.FirstLaunch);
 
     LaunchCosts? floor;
 
     /// <summary>Starts the real program, and reads its memory some seconds after its first picture.</summary>
-    /// <param name="prepare">Puts files into the data folder.</param>
-    public LaunchCosts Launch(float seconds, Action<string>? prepare = null) =>
-        MedianOf(() => LaunchOnce(LaunchProbe.Game, seconds, prepare));
+    public LaunchCosts Launch(string probe, float seconds, PlaySetup setup) => MedianOf(() => LaunchOnce(probe, seconds, setup));
 
     static LaunchCosts MedianOf(Func<LaunchCosts> launch)
     {
@@ -27,10 +25,10 @@ public sealed partial class Bench
         double Median(Func<LaunchCosts, double> figure) => costs.Select(figure).Order().ElementAt(Launches / 2);
     }
 
-    LaunchCosts LaunchOnce(string probe, float seconds, Action<string>? prepare)
+    LaunchCosts LaunchOnce(string probe, float seconds, PlaySetup setup)
     {
         var data = Directory.CreateTempSubdirectory("highspire-");
-        prepare?.Invoke(data.FullName);
+        setup.WritePlayer(data.FullName);
         var start = new ProcessStartInfo(program, ["--data-dir", data.FullName]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment[LaunchProbe.Variable] = probe;

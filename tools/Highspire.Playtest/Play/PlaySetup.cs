@@ -29,7 +29,7 @@ public sealed record PlaySetup
 
     internal void Prepare(Driver driver)
     {
-        if (Player is not null) WritePlayer(Player, driver.DataFolder);
+        WritePlayer(driver.DataFolder);
         if (Levels is not null) WriteLevels(Levels, driver.WorkingFolder);
         Files?.Invoke(driver);
     }
@@ -40,8 +40,9 @@ public sealed record PlaySetup
         new ResourceStore("", workingFolder, _ => { }).WriteText($"{Framework.GenDefs.CampaignLevelSet}.json", LevelSetFile.Write(set));
     }
 
-    void WritePlayer(string name, string folder)
+    internal void WritePlayer(string folder)
     {
+        if (Player is not { } name) return;
         var profile = PlrProfileManager.PlayerProfileData.Of(name, folder);
         var profiles = new PlrProfileManager.PlayerProfiles { mPlayers = [profile], mCurrentPlayer = name };
         var settings = new PlrGameSettingsManager.PlayerGameSettingsData();

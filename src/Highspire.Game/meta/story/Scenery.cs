@@ -5,7 +5,8 @@ namespace Highspire.Meta;
 /// <summary>What the painted screens share: a backdrop that hides the tower, and small lights that drift over it.</summary>
 static class Scenery
 {
-    public static SceneObject Painted(string picture) => new SceneObject("Backdrop").With(new SpriteView(picture, Layer.Backdrop));
+    public static SceneObject Painted(string picture) =>
+        new SceneObject("Backdrop").With(new SpriteView(picture, Layer.Backdrop) { HidesAllBehind = true });
 
     public static SceneObject Fireflies() => Lights("Fireflies", new("effects/Glow")
     {

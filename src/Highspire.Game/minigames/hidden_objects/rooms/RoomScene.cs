@@ -22,7 +22,7 @@ public static class RoomScene
 
     static SceneObject Picture(Room room, out HOGHandler layouts)
     {
-        var picture = new SceneObject("Room", new SceneObject("Backdrop").With(new SpriteView(room.Backdrop, Layer.Backdrop), new HOGSceneBG()));
+        var picture = new SceneObject("Room", Meta.Scenery.Painted(room.Backdrop).With(new HOGSceneBG()));
         var findable = new Dictionary<string, SceneObject>();
         foreach (var piece in RoomPlan.Of(room).Pieces)
         {
