@@ -6,7 +6,8 @@ namespace Highspire.Paint.Rooms;
 
 /// <summary>The armoury: slate vaults, cold daylight down the stairs and a red forge.</summary>
 sealed partial class ArmouryPainter() : RoomPainter("Armoury", new Lighting("#5c6490", (700, 240),
-    new(690, 380, 640, 520, "#dcecff"), new(1140, 400, 480, 440, "#ffc890"), new(240, 360, 440, 400, "#ffe0b8", 0.9), new(680, 300, 200, 260, White)))
+    new(690, 380, 640, 520, "#dcecff"), new(1140, 400, 480, 440, "#ffc890"), new(240, 360, 440, 400, "#ffe0b8", 0.9),
+        new(680, 300, 200, 260, White)))
 {
     const string Slate = "#8c98ac";
 
@@ -28,7 +29,8 @@ sealed partial class ArmouryPainter() : RoomPainter("Armoury", new Lighting("#5c
     protected override void Kindle()
     {
         B.Put(Fire, 1100, 402, 0.95).Glow(1100, 380, 240, 200, "#ff6820", 0.25).Put(Fire, 490, 228, 0.3).Put(Fire, 890, 228, 0.3);
-        B.Glow(490, 214, 110, 110, Orange, 0.3).Glow(890, 214, 110, 110, Orange, 0.3).Put(CandleFlame, 218, 520).Glow(690, 270, 110, 130, White, 0.4);
+        B.Glow(490, 214, 110, 110, Orange, 0.3).Glow(890, 214, 110, 110, Orange, 0.3).Put(CandleFlame, 218, 520)
+            .Glow(690, 270, 110, 130, White, 0.4);
         Joiner.Shaft("#dcf0ff", 0.15, (660, 220), (722, 220), (800, 660), (480, 660));
         Joiner.Vignette();
     }
@@ -36,7 +38,7 @@ sealed partial class ArmouryPainter() : RoomPainter("Armoury", new Lighting("#5c
     protected override void HideObjects()
     {
         Hide(Banner(Blue, "M-10 57L-8 37L-12 33V26H-7V30H-3V26H3V30H7V26H12V33L8 37L10 57Z"), 832, 250, 0.9);
-        Hide(Raven, 716, 104, 0.78);
+        Hide(Raven, 738, 392, -0.72);
         Hide(Shield, 298, 118, 0.95);
         Hide(Horn, 414, 130, 0.85);
         Hide(Bow, 64, 262, 0.98, 8);
@@ -53,7 +55,7 @@ sealed partial class ArmouryPainter() : RoomPainter("Armoury", new Lighting("#5c
         Hide(Anvil, 1040, 534, 1.02);
         Hide(Bucket, 1160, 590, 0.95);
         Hide(Drum, 1286, 494, 1);
-        Hide(Boot, 562, 540, 0.85);
+        Hide(Boot, 566, 552, 0.85);
         Hide(Cannon, 690, 612, 1.05);
         Hide(Mace, 940, 610, 0.92, -20);
         Hide(Tankard, 150, 528, 0.95);
@@ -63,7 +65,7 @@ sealed partial class ArmouryPainter() : RoomPainter("Armoury", new Lighting("#5c
         Hide(Bone, 500, 622, 0.8, -10);
         Cover(Shot, 754, 628);
         Cover(Sack, 1212, 626, 1.05);
-        Cover(Bowl, 322, 538, 0.9);
+        Cover(Platter, 322, 538, 0.9);
         Cover(Quiver, 404, 474, 0.9, 2);
     }
 }

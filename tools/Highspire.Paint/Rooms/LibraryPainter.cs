@@ -44,9 +44,9 @@ sealed partial class LibraryPainter() : RoomPainter("Library", new Lighting("#7c
         Hide(ChessKnight, 212, 340, 0.85);
         Hide(Bell, 1172, 258, 0.85);
         Hide(Fan, 858, 340, 0.88, 8);
-        Hide(Birdcage, 738, 170, 1);
-        Hide(Butterfly, 528, 282, 0.7, -22);
-        Hide(Cat, 650, 428, 0.95);
+        Hide(Birdcage, 756, 190, 0.95);
+        Hide(Butterfly, 806, 112, 0.66, -22);
+        Hide(Cat, 650, 418, 0.95);
         Hide(Rose, 536, 384, 0.75, -6);
         Hide(Violin, 770, 530, 0.98, 12);
         Hide(Harp, 450, 548, 1.08);
@@ -59,7 +59,7 @@ sealed partial class LibraryPainter() : RoomPainter("Library", new Lighting("#7c
         Hide(Feather, 1050, 494, 0.85, -4);
         Hide(Envelope, 1200, 504, 0.85, -8);
         Hide(Apple, 966, 466, 0.9);
-        Hide(MagnifyingGlass, 1014, 338, 0.85, 22);
+        Hide(MagnifyingGlass, 1020, 338, 0.85, 34);
         Hide(PlayingCard, 322, 508, 0.9, 14);
         Cover(Urn(Blue), 536, 426, 0.62);
         Cover(Inkwell, 1050, 512);

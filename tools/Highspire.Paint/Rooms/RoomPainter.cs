@@ -64,7 +64,8 @@ abstract class RoomPainter : IPainter
     void WritePlan()
     {
         var entries = pieces.Select(piece => JsonSerializer.Serialize(
-            new { piece.Id, Sprite = piece.Picture.Name, piece.IsFindable, X = piece.Centre.X - Width / 2, Y = Height / 2 - piece.Centre.Y }));
+            new { piece.Id, Sprite = piece.Picture.Name, piece.IsFindable, X = piece.Centre.X - Width / 2,
+                Y = Height / 2 - piece.Centre.Y }));
         Directory.CreateDirectory("content/data");
         File.WriteAllText($"content/data/{name}Plan.json", $"{{\"Pieces\":[\n{string.Join(",\n", entries)}\n]}}\n");
     }

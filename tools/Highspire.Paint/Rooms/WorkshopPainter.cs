@@ -31,7 +31,8 @@ sealed partial class WorkshopPainter() : RoomPainter("Workshop", new Lighting("#
 
     protected override void Kindle()
     {
-        B.Put(Fire, 690, 502, 1.15).Glow(690, 380, 150, 110, Brew, 0.4).Glow(690, 388, 70, 18, "#e4ffb0", 0.9).Glow(690, 540, 300, 70, "#ff9030", 0.3);
+        B.Put(Fire, 690, 502, 1.15).Glow(690, 380, 150, 110, Brew, 0.4).Glow(690, 388, 70, 18, "#e4ffb0", 0.9)
+            .Glow(690, 540, 300, 70, "#ff9030", 0.3);
         B.Haze("M660 384C630 350 690 340 664 300Q700 320 690 350C730 340 700 310 728 296C720 330 750 360 716 384Z", Brew, 0.4, 6);
         B.Times(14, _ => B.Glass(Disc(B.Random.Between(640, 740), B.Random.Between(312, 388), B.Random.Between(2, 6)), Brew));
         B.Put(CandleFlame, 300, 508).Put(CandleFlame, 322, 516, 0.75).Put(CandleFlame, 552, 238, 0.8).Put(CandleFlame, 1160, 498, 0.9);
@@ -63,7 +64,7 @@ sealed partial class WorkshopPainter() : RoomPainter("Workshop", new Lighting("#
         Hide(Crystal, 44, 546, 1);
         Hide(Frog, 806, 592, 0.85);
         Hide(Mouse, 1010, 530, -0.8);
-        Hide(Mushroom, 520, 566, 0.8, -6);
+        Hide(Mushroom, 912, 548, 0.8, 6);
         Hide(Snake, 1268, 452, 0.95);
         Hide(Carrot, 962, 588, 0.9, -38);
         Hide(Pumpkin, 1112, 622, 1);

@@ -45,7 +45,8 @@ sealed partial class Brush
         path, Across((0, White, 0.2), (0.35, White, 0), (0.5, Ink, 0), (1, Ink, 0.45)), Outline(0.8, Lit(Darker(colour, 0.7)))));
 
     public Brush Glass(string path, string tint = Sky) => Add(Shape(
-        path, Across((0, tint, 0.55), (0.2, White, 0.5), (0.4, tint, 0.15), (0.8, tint, 0.2), (1, tint, 0.6)), Outline(1, Lit(Darker(tint, 0.45)))));
+        path, Across((0, tint, 0.55), (0.2, White, 0.5), (0.4, tint, 0.15), (0.8, tint, 0.2), (1, tint, 0.6)),
+            Outline(1, Lit(Darker(tint, 0.45)))));
 
     /// <summary>A rod, cord or limb along a path.</summary>
     public Brush Tube(string path, string colour, double width)
@@ -59,7 +60,8 @@ sealed partial class Brush
         .Dot(x, y, radius * 0.58, Soot).Dot(x - radius * 0.3, y - radius * 0.35, radius * 0.3, White);
 
     public Brush Stud(double x, double y, double radius, string colour) =>
-        Dot(x, y + 0.4, radius + 0.5, Darker(colour, 0.7)).Dot(x, y, radius, colour).Dot(x - radius * 0.3, y - radius * 0.3, radius * 0.4, Cream);
+        Dot(x, y + 0.4, radius + 0.5, Darker(colour, 0.7)).Dot(x, y, radius, colour)
+            .Dot(x - radius * 0.3, y - radius * 0.3, radius * 0.4, Cream);
 
     Brush Solid(string path, string colour, string fill) => Add(Shape(path, fill, "fill-rule='evenodd'"))
         .Grouped($"clip-path='{picture.Clip($"<path d='{path}' clip-rule='evenodd'/>")}'", _ => Add(

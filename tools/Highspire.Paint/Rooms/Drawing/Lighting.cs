@@ -20,7 +20,8 @@ sealed class Lighting(string ambient, (double X, double Y) source, params Pool[]
     ]));
 
     static Stop[] Stops(Pool pool) =>
-        [.. Enumerable.Range(0, FalloffSteps + 1).Select(i => new Stop(null, pool.Colour, pool.Strength * Falloff((double)i / FalloffSteps)))];
+        [.. Enumerable.Range(0, FalloffSteps + 1)
+            .Select(i => new Stop(null, pool.Colour, pool.Strength * Falloff((double)i / FalloffSteps)))];
 
     static double Falloff(double distance) => distance >= 1 ? 0 : (1 + Math.Cos(Math.PI * distance)) / 2;
 }

@@ -10,5 +10,6 @@ static class Materials
     public const string Blue = "#3e70c4", Sky = "#9cd4ee", Violet = "#7c4cb8", Pink = "#f09aa8";
 
     public static string Multiply(string colour, string light) => "#" + string.Concat(Enumerable.Range(0, 3).Select(channel =>
-        (Convert.ToInt32(colour.Substring(1 + channel * 2, 2), 16) * Convert.ToInt32(light.Substring(1 + channel * 2, 2), 16) / 255).ToString("x2")));
+        (Convert.ToInt32(colour.Substring(1 + channel * 2, 2), 16) * Convert.ToInt32(light.Substring(1 + channel * 2, 2), 16) / 255)
+            .ToString("x2")));
 }

@@ -33,7 +33,8 @@ static partial class Paths
     /// <summary>Closes the right half of an outline with its mirror image, as a lathe would.</summary>
     public static string Turned(string half)
     {
-        var commands = Command().Matches(Mirrored(half)).Select(command => (Letter: command.Value[0], Points: Point().Matches(command.Value))).ToList();
+        var commands = Command().Matches(Mirrored(half))
+            .Select(command => (Letter: command.Value[0], Points: Point().Matches(command.Value))).ToList();
         var back = $"L{commands[^1].Points[^1]}";
         for (var i = commands.Count - 1; i > 0; i--)
             back += commands[i].Letter + string.Join(' ', commands[i].Points.Reverse().Skip(1).Append(commands[i - 1].Points[^1]));

@@ -19,7 +19,8 @@ static class Surfaces
         {
             next = Math.Min(1, u + b.Random.Between(u == 0 ? 0.4 : 0.7, 1.35) / columns);
             var (top, bottom) = ((double)row / rows, (row + 1.0) / rows);
-            b.Line(wall.Patch(u, top, next, bottom), Darker(colours[0], 0.6), 2).Flat(wall.Patch(u, top, next, bottom), Darker(colours[0], 0.6));
+            b.Line(wall.Patch(u, top, next, bottom), Darker(colours[0], 0.6), 2)
+                .Flat(wall.Patch(u, top, next, bottom), Darker(colours[0], 0.6));
             b.Stone([wall(u, top), wall(next, top), wall(next, bottom), wall(u, bottom)], b.Varied(b.Random.Pick(colours), 0.2));
         }
     });
@@ -70,7 +71,8 @@ static class Surfaces
         b.Flat(surface.Patch(0, near, 1, far), board).Times(7, line =>
         {
             var (start, v) = (b.Random.Between(0, 0.6), b.Random.Between(0.15, 0.85));
-            var grain = Enumerable.Range(0, 7).Select(step => surface(start + step * 0.066, double.Lerp(near, far, v + b.Random.Between(-0.06, 0.06))));
+            var grain = Enumerable.Range(0, 7)
+                .Select(step => surface(start + step * 0.066, double.Lerp(near, far, v + b.Random.Between(-0.06, 0.06))));
             b.Line(Through(grain), line % 3 == 0 ? Lighter(board, 0.5) : Darker(board, 0.6), b.Random.Between(0.5, 1.3), 0.3);
         });
         b.Line(surface.Patch(0, near, 1, far), Darker(colour, 0.7), 1.1, 0.85);
@@ -82,7 +84,8 @@ static class Surfaces
     public static Brush Weather(this Brush b, double strength)
     {
         const string Region = "x='0' y='0' width='100%' height='100%' color-interpolation-filters='sRGB'";
-        var relief = b.Picture.Define("filter", Region, "<feTurbulence type='fractalNoise' baseFrequency='0.035 0.05' numOctaves='4' seed='4'/>" +
+        var relief = b.Picture.Define("filter", Region,
+            "<feTurbulence type='fractalNoise' baseFrequency='0.035 0.05' numOctaves='4' seed='4'/>" +
             "<feDiffuseLighting surfaceScale='3.2' diffuseConstant='0.8' lighting-color='#fff'><feDistantLight azimuth='250' elevation='40'/></feDiffuseLighting>");
         return b.Grouped($"style='mix-blend-mode:overlay' opacity='{strength}'", _ =>
             b.Add(Rect(0, 0, b.Picture.Width, b.Picture.Height, "#808080", more: $"filter='{relief}'")));

@@ -31,7 +31,8 @@ sealed partial class Joinery
     }
 
     /// <summary>Darkens the corners where the back wall meets the side walls and the floor.</summary>
-    public void Corners(double left, double right, double foot) => b.Haze(Box(left - 18, -20, 36, foot + 20) + Box(right - 18, -20, 36, foot + 20), Night, 0.5, 12)
+    public void Corners(double left, double right, double foot) =>
+        b.Haze(Box(left - 18, -20, 36, foot + 20) + Box(right - 18, -20, 36, foot + 20), Night, 0.5, 12)
         .Add(Stroke(Through(Wing(left, 0, foot)(0, 1), (left, foot), (right, foot), Wing(right, 0, foot)(0, 1)), Night, 34,
             $"opacity='0.6' filter='{b.Picture.Blur(13)}'"));
 

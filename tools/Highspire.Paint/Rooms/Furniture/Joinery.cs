@@ -33,7 +33,8 @@ sealed partial class Joinery(Brush b, double eyeX, double eyeY)
     public void Shelf(double x, double y, double width, string wood)
     {
         b.Wash(Box(x + 4, y + 8, width - 8, 38), (0, Night, 0.6), (1, Night, 0));
-        foreach (var bracket in new[] { x + 18, x + width - 28 }) b.Form($"M{bracket} {y + 8}h10v14q-4 3 -2 14h-6q2 -11 -2 -14Z", Darker(wood, 0.2));
+        foreach (var bracket in new[] { x + 18, x + width - 28 }) b.Form($"M{bracket} {y + 8}h10v14q-4 3 -2 14h-6q2 -11 -2 -14Z",
+            Darker(wood, 0.2));
         Block(x, y, width, 9, 0.035, wood);
     }
 

@@ -19,7 +19,8 @@ static partial class Clutter
         var (x, lean) = (b.Random.Between(-spread, spread), b.Random.Between(-9, 9));
         var height = b.Random.Between(38, 74) - Math.Abs(x) * 0.45 - i * 0.9;
         var colour = Mix("#f0501c", "#ffe070", i / 24.0);
-        b.Wash($"M{x} 0c-20 -4 -6 {-height * 0.5} {lean} {-height}C{x + 2} {-height * 0.55} {x + 20} -6 {x} 0Z", (0, colour, 0.75), Lighter(colour, 0.4));
+        b.Wash($"M{x} 0c-20 -4 -6 {-height * 0.5} {lean} {-height}C{x + 2} {-height * 0.55} {x + 20} -6 {x} 0Z", (0, colour, 0.75),
+            Lighter(colour, 0.4));
     }).Times(18, _ => b.Dot(b.Random.Between(-64, 64), b.Random.Between(-100, -30), b.Random.Between(0.6, 1.4), "#ffd070"));
 
     /// <summary>Its flame stands at the origin.</summary>
@@ -30,18 +31,23 @@ static partial class Clutter
     {
         var (green, blossom) = (b.Random.Pick(Moss, Leaf, "#8a9450", "#6a8c70"), b.Random.Pick(Violet, Yellow, Red, Paper));
         b.Line("M0 0V22", Sacking, 1.4).Times(9, i => b.Put(sprig => sprig.Line("M0 -8V52", Darker(green, 0.3), 1.2)
-            .Times(5, leaf => b.Chip(Pair($"M0 {12 + leaf * 8}Q8 {14 + leaf * 8} 6 {25 + leaf * 8}Q0 {21 + leaf * 8} 0 {12 + leaf * 8}Z"), b.Varied(green, 0.3)))
+            .Times(5, leaf => b.Chip(Pair($"M0 {12 + leaf * 8}Q8 {14 + leaf * 8} 6 {25 + leaf * 8}Q0 {21 + leaf * 8} 0 {12 + leaf * 8}Z"),
+                b.Varied(green, 0.3)))
             .Dot(0, 56, 2.2, blossom).Dot(2, 50, 1.6, blossom), 0, 22, b.Random.Between(0.75, 1.05), b.Random.Between(-20, 20)));
         b.Tube("M-3 23H3M-3 26H3", Straw, 1.6);
     }
 
-    public static void Fern(Brush b) => b.Shadow(0, 0, 26, 6).Times(11, i => b.Put(frond => frond.Line("M0 0Q0 -36 14 -58", Moss, 1.4).Times(8, leaf =>
-        b.Put(pair => pair.Chip(Pair("M0 0Q5 -7 12 -4Q6 2 0 0Z"), b.Varied(Leaf, 0.35)), leaf * leaf * 0.26, -14 - leaf * 6.2, 1 - leaf * 0.08, leaf * 5)),
+    public static void Fern(Brush b) => b.Shadow(0, 0, 26, 6)
+        .Times(11, i => b.Put(frond => frond.Line("M0 0Q0 -36 14 -58", Moss, 1.4).Times(8, leaf =>
+        b.Put(pair => pair.Chip(Pair("M0 0Q5 -7 12 -4Q6 2 0 0Z"), b.Varied(Leaf, 0.35)),
+            leaf * leaf * 0.26, -14 - leaf * 6.2, 1 - leaf * 0.08, leaf * 5)),
         0, -26, (i % 2 * 2 - 1) * b.Random.Between(0.75, 1.1), (i % 2 * 2 - 1) * (i * 6 - 6)))
         .Barrelled(Turned("M17 -26L12 0"), Clay).Barrelled(Box(-20, -31, 40, 8, 2), Clay);
 
-    public static Prop Ivy(double length) => b => b.Line($"M0 0q8 {length / 4} 0 {length / 2}t0 {length / 2}", Moss, 1.4).Times((int)(length / 6), i =>
-        b.Put(leaf => leaf.Chip(Turned("M0 0L5 -2L9 3L5 6L0 13"), b.Varied(Leaf, 0.45)), b.Random.Between(-6, 6), i * 6, b.Random.Between(0.6, 1.1),
+    public static Prop Ivy(double length) => b => b.Line($"M0 0q8 {length / 4} 0 {length / 2}t0 {length / 2}", Moss, 1.4)
+        .Times((int)(length / 6), i =>
+        b.Put(leaf => leaf.Chip(Turned("M0 0L5 -2L9 3L5 6L0 13"), b.Varied(Leaf, 0.45)), b.Random.Between(-6, 6), i * 6,
+            b.Random.Between(0.6, 1.1),
             b.Random.Between(-60, 60)));
 
     /// <summary>Spun across a corner at its upper left.</summary>
@@ -62,7 +68,8 @@ static partial class Clutter
     {
         var row = i < 4 ? 0 : i < 7 ? 1 : 2;
         var (x, y) = ((i - (row == 0 ? 1.5 : row == 1 ? 5 : 7.5)) * 22, -11 - row * 19);
-        b.Tube($"M{x} {y}l9 -7", Walnut, 20).Form(Disc(x, y, 10), b.Varied(Pine, 0.25)).Crease(Disc(x, y, 6) + Disc(x, y, 2.5) + $"M{x} {y}l7 5", 0.7);
+        b.Tube($"M{x} {y}l9 -7", Walnut, 20).Form(Disc(x, y, 10), b.Varied(Pine, 0.25))
+            .Crease(Disc(x, y, 6) + Disc(x, y, 2.5) + $"M{x} {y}l7 5", 0.7);
     });
 
     public static void Stool(Brush b) => b.Shadow(0, -2, 50, 12).Tube("M2 -54L4 -10", Walnut, 7).Tube("M-25 -22H25", Walnut, 4)
@@ -77,11 +84,6 @@ static partial class Clutter
     public static Prop Cushion(string cloth) => b => b.Round("M-36 -22Q0 -32 36 -22Q32 -12 40 -2Q0 7 -40 -2Q-32 -12 -36 -22Z", cloth)
         .Dashes("M-40 -2Q0 7 40 -2", Straw, 3, 1.5, 1.5).Line(Pair("M8 -26Q11 -12 9 1M22 -24Q24 -12 25 0"), Cream, 3, 0.35);
 
-    /// <summary>A cloth thrown over an edge at its origin.</summary>
-    public static Prop Cloth(string colour) => b => b.Form("M-30 -12L26 -12L34 0Q30 30 36 58Q24 66 14 60Q2 72 -10 64Q-24 70 -36 56Q-30 26 -36 0Z", colour)
-        .Line("M-18 4Q-22 30 -20 63M4 6Q0 36 4 65M22 4Q20 30 23 60", Ink, 4, 0.2).Line("M-35 0H33M-10 6Q-12 36 -10 60M13 8V54", White, 2, 0.2)
-        .Dashes("M35 52Q24 60 14 54Q2 66 -10 58Q-24 64 -35 50", Straw, 3, 3, 2);
-
     /// <summary>A curtain that hangs from the origin and is tied back to the left.</summary>
     public static Prop Curtain(string cloth, double height) => b => b.Times(7, i =>
     {
@@ -91,8 +93,10 @@ static partial class Clutter
     }).Tube($"M-10 {height * 0.6}Q10 {height * 0.64} 29 {height * 0.615}", Brass, 5);
 
     public static void Pebbles(Brush b) => b.Times(7, _ => b.Chip(
-        Oval(b.Random.Between(-40, 40), b.Random.Between(-6, 6), b.Random.Between(3, 7), b.Random.Between(2, 4)), b.Varied("#8a8088", 0.4)));
+        Oval(b.Random.Between(-40, 40), b.Random.Between(-6, 6), b.Random.Between(3, 7), b.Random.Between(2, 4)),
+            b.Varied("#8a8088", 0.4)));
 
     public static void Chaff(Brush b) => b.Times(46, _ => b.Line(
-        $"M{b.Random.Between(-50, 50)} {b.Random.Between(-9, 6)}l{b.Random.Between(-20, 20)} {b.Random.Between(-7, 3)}", b.Varied(Straw, 0.4), 1.1));
+        $"M{b.Random.Between(-50, 50)} {b.Random.Between(-9, 6)}l{b.Random.Between(-20, 20)} {b.Random.Between(-7, 3)}",
+            b.Varied(Straw, 0.4), 1.1));
 }

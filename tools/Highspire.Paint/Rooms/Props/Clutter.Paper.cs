@@ -5,7 +5,8 @@ namespace Highspire.Paint.Rooms;
 
 static partial class Clutter
 {
-    public static readonly string[] Bindings = [Wine, Moss, "#34508c", Leather, "#a8402e", "#5c3c78", "#b88c44", "#2c6c70", Walnut, "#c8b48c"];
+    public static readonly string[] Bindings = [Wine, Moss, "#34508c", Leather, "#a8402e", "#5c3c78", "#b88c44", "#2c6c70", Walnut,
+        "#c8b48c"];
 
     /// <summary>A row of books in sets of a kind, from the origin to the right.</summary>
     public static Prop Books(double width, double height = 50) => b =>
@@ -26,7 +27,8 @@ static partial class Clutter
     {
         var (half, x, y, binding) = (b.Random.Next(25, 34), b.Random.Next(-5, 6), -12 * (i + 1), b.Random.Pick(Bindings));
         b.Flat($"M{x - half} {y}l7 -5h{2 * half - 12}l5 5Z", Lighter(binding, 0.18)).Form(Box(x - half, y, 2 * half, 12, 2), binding);
-        if (b.Random.Next(2) == 0) b.Flat(Box(x - half + 4, y + 2.5, 2 * half - 5, 7, 2), Paper).Crease($"M{x - half + 6} {y + 5}H{x + half - 2}m0 2.4H{x - half + 9}", 0.5);
+        if (b.Random.Next(2) == 0) b.Flat(Box(x - half + 4, y + 2.5, 2 * half - 5, 7, 2), Paper)
+            .Crease($"M{x - half + 6} {y + 5}H{x + half - 2}m0 2.4H{x - half + 9}", 0.5);
         else b.Line($"M{x - half + 8} {y + 1}v10m3 0v-10M{x + half - 8} {y + 1}v10", Brass).Flat(Box(x - 9, y + 3.5, 18, 5), Straw, 0.7);
     });
 
@@ -53,13 +55,13 @@ static partial class Clutter
         .Times(7, i => b.Dashes($"M-12 {7 + i * 4.5}h{b.Random.Next(15, 25)}", Sepia, 1, b.Random.Next(3, 8), 1.5))
         .Form("M19 36L11 43L11 35Z", Sacking).Stud(0, 0, 1.6, Iron);
 
-    /// <summary>A hanging chart of circles and constellations.</summary>
-    public static Prop Chart(string ground, string ink) => b => b.Line("M-40 12L0 0L40 12", Sepia).Form("M-50 12H50Q47 60 51 108H-49Q-53 60 -50 12Z", ground)
+    /// <summary>A framed chart of circles and constellations.</summary>
+    public static Prop Chart(string ground, string ink) => b => b.Form(Box(-50, 12, 100, 96), ground)
         .Line(Disc(0, 60, 40) + Disc(0, 60, 34) + Disc(0, 60, 15) + Spokes(0, 60, 15, 40, 12), ink, 0.7, 0.65).Times(5, i =>
         {
             var stars = Enumerable.Range(0, 4).Select(star => Around(0, 60, b.Random.Between(10, 33), i * 72 + star * 16)).ToList();
             b.Line(Through(stars), ink).Times(4, star => b.Dot(stars[star].X, stars[star].Y, 1.6, ink));
-        }).Tube("M-55 12H55M-55 108H55", Walnut, 4).Stud(0, 0, 2, Iron);
+        }).Form(Box(-55, 7, 110, 106, 2) + Box(-47, 15, 94, 90), Oak);
 
     public static Prop Painting(string sky) => b => b.Metal(Box(-44, 0, 88, 68, 3), Brass).Dashes(Box(-40, 4, 80, 60), GoldDark, 3, 2, 2)
         .Wash(Box(-36, 8, 72, 52), Indigo, sky, Cream).Flat("M-36 60V44L-20 32L-8 43L10 36L36 48V60Z", Plum)

@@ -22,7 +22,8 @@ static partial class Clutter
     {
         var ((outline, height), potion) = (b.Random.Pick(BottleShapes), b.Random.Pick(Potions));
         var level = -height * b.Random.Between(0.4, 0.62);
-        b.Within(outline, _ => b.Wash(Box(-20, level, 40, -level), Lighter(potion, 0.25), Darker(potion, 0.35)).Shine($"M-20 {level}H20", 1));
+        b.Within(outline, _ => b.Wash(Box(-20, level, 40, -level), Lighter(potion, 0.25), Darker(potion, 0.35))
+            .Shine($"M-20 {level}H20", 1));
         var neck = height == 34 ? 10 : 4;
         b.Chip(Box(-neck, -height - 5, neck * 2, 7, 1), Oak).Glass(outline).Tube($"M{-neck - 1} {1 - height}H{neck + 1}", Sky, 1.2);
         if (b.Random.Next(2) == 0) b.Chip(Box(-6, -16, 12, 10, 1), Paper).Crease("M-3 -13h6M-3 -10h4", 0.8);
@@ -50,21 +51,24 @@ static partial class Clutter
         .Line(Pair("M6 -96Q8 -50 6 3M18 -97Q24 -50 18 2M30 -99Q40 -52 30 -2"), Ink, 1.1, 0.6)
         .Line(Pair("M12 -70L13 -38M25 -76Q28 -60 27 -44M1 -66L1 -44"), Sepia, 0.7, 0.5)
         .Metal("M-43 -86Q0 -70 43 -86L45 -77Q0 -61 -45 -77ZM-45 -32Q0 -16 45 -32L43 -23Q0 -7 -43 -23Z", Iron)
-        .Times(5, i => b.Stud(i * 16 - 32, -73.5 - (i - 2) * (i - 2) * 1.1, 1.2, Steel).Stud(i * 16 - 32, -19.5 - (i - 2) * (i - 2) * 1.1, 1.2, Steel))
+        .Times(5, i => b.Stud(i * 16 - 32, -73.5 - (i - 2) * (i - 2) * 1.1, 1.2, Steel)
+        .Stud(i * 16 - 32, -19.5 - (i - 2) * (i - 2) * 1.1, 1.2, Steel))
         .Form(Oval(0, -104, 38, 10), Walnut).Form(Oval(0, -103.5, 34, 7.5), Oak).Crease("M-29 -107H29M-33 -103H33M-27 -99H27");
 
     public static void Sack(Brush b) => b.Shadow(0, -1, 48, 11, 0.9)
         .Form("M-7 -60L-18 -76Q-9 -73 -6 -79Q0 -74 6 -80Q10 -73 18 -75L8 -60Z", Sacking)
         .Round("M-8 -62C-30 -52 -38 -22 -34 -8L-38 0Q0 7 37 0L33 -9C38 -28 28 -54 8 -62Z", Sacking)
         .Crease("M-5 -58Q-16 -48 -18 -36M1 -58L-1 -44M6 -58Q15 -48 16 -40M-28 -8Q-16 -2 -6 -6", 1.2)
-        .Form("M6 -30L22 -32L23 -16L8 -14Z", Clay).Dashes("M6 -30L22 -32L23 -16L8 -14Z", Paper, 3, 0.8, 3).Tube("M-9 -62Q0 -58 9 -62", Sepia, 2.5);
+        .Form("M6 -30L22 -32L23 -16L8 -14Z", Clay).Dashes("M6 -30L22 -32L23 -16L8 -14Z", Paper, 3, 0.8, 3)
+        .Tube("M-9 -62Q0 -58 9 -62", Sepia, 2.5);
 
     public static void Basket(Brush b) => b.Shadow(0, 0, 44, 9).Barrelled(Turned("M36 -34Q35 -10 26 -1Q14 3 0 3"), "#c8964c")
-        .Times(5, i => b.Dashes($"M{-34 + i * i * 0.4} {-28 + i * 6}Q0 {-21 + i * 6} {34 - i * i * 0.4} {-28 + i * 6}", Sepia, 2.4, 4 + i % 2, 5 - i % 2))
+        .Times(5, i => b.Dashes($"M{-34 + i * i * 0.4} {-28 + i * 6}Q0 {-21 + i * 6} {34 - i * i * 0.4} {-28 + i * 6}",
+            Sepia, 2.4, 4 + i % 2, 5 - i % 2))
         .Tube("M-36 -34Q0 -26 36 -34", Straw, 5).Dashes("M-36 -34Q0 -26 36 -34", Sepia, 5, 1, 4);
 
-    public static void Bowl(Brush b) => b.Shadow(0, 0, 24, 5).Round(Turned("M22 -16Q20 -3 9 -1L9 0"), Clay)
-        .Form(Oval(0, -16, 22, 4), Darker(Clay, 0.4)).Round("M-17 -15Q-6 -20 0 -27Q6 -20 17 -15Q0 -11 -17 -15Z", b.Random.Pick(Potions));
+    public static void Platter(Brush b) => b.Shadow(0, 0, 28, 5).Form(Oval(0, -5, 25, 6), Steel).Crease(Oval(0, -5.5, 18, 3.5))
+        .Times(9, i => b.Ball(i % 5 * 6 - 12 + i / 5 * 3, -7 - i / 5 * 4, 3.4, b.Varied(Oak, 0.3)));
 
     public static void Pan(Brush b) => b.Stud(0, 0, 2, Iron).Tube("M0 2V28", Iron, 4).Metal(Disc(0, 46, 20), Copper)
         .Crease(Disc(0, 46, 15)).Shine("M-11 40Q-8 34 -2 33");
@@ -76,6 +80,7 @@ static partial class Clutter
         .Round("M54 -20H86Q90 -2 77 0H63Q50 -2 54 -20Z", "#6ee07a").Put(flask => flask.Glass(BottleShapes[1].Outline), 70, 0, 1.1);
 
     public static void TestTubes(Brush b) => b.Shadow(0, 0, 40, 5).Form(Box(-32, -5, 64, 5), Oak)
-        .Times(5, i => b.Flat(Box(i * 11 - 25.5, -26 - i % 3 * 5, 7, 21 + i % 3 * 5, 3), Potions[i]).Glass(Box(i * 11 - 25.5, -46, 7, 41, 3)))
+        .Times(5, i => b.Flat(Box(i * 11 - 25.5, -26 - i % 3 * 5, 7, 21 + i % 3 * 5, 3), Potions[i])
+        .Glass(Box(i * 11 - 25.5, -46, 7, 41, 3)))
         .Form(Box(-32, -36, 64, 4), Oak).Tube("M-31 -34V-4M31 -34V-4", Oak, 2.5);
 }
