@@ -1,5 +1,6 @@
 using Highspire.Framework;
 using Highspire.Match3View;
+using Highspire.Meta;
 using Highspire.Theme;
 
 namespace Highspire.Tests.Match3View;
@@ -20,6 +21,24 @@ public class ResultDialogTests
         game.Wait(10);
         Assert.Equal(1, game.CountOf(GameEvents.WinDialogContinueGame));
         Assert.False(dialog.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_lock_opens_only_on_the_last_level_of_a_storey(bool isLast)
+    {
+        using var game = Play.Backstage();
+        var level = TowerScrollData.GetLevelFromTowerIx(2) - (isLast ? 1 : 2);
+        GameManagerQz.UpdateCurrentLevel(level);
+        var dialog = Open(game, ResultTemplates.WinDialog()).Get<UIWinDialog>();
+        dialog.Object.SetActive(true);
+        game.Wait(0.7f);
+        game.Click("Win_Continue");
+        game.WaitForEvent(GameEvents.WinDialogContinueGame);
+
+        Assert.Equal(TowerScrollData.GetTowerScrollData(level).mFillEnd, dialog.ObjDoorDisplay.mFill.FillAmount, 0.001);
+        Assert.Equal(isLast ? 1 : 0, dialog.ObjDoorDisplay.ObjLockUnlocked.Get<Image>().Alpha);
     }
 
     [Fact]

@@ -82,18 +82,18 @@ public static class ResultTemplates
     static SceneObject Door(out UIWindialogPanelDoor panel)
     {
         var door = Ui.Group("Door",
-            Ui.Image("hud/Door").At(40, 20),
+            Ui.Image("hud/Door").At(-40, 20),
             Ui.Label("Win_Door", TextStyles.Body with { Size = 20, Colour = Colours.Lilac }).Sized(540, 30).At(0, -170),
-            Light("effects/Sigil", 230, 0).At(40, -18).As(out var glow),
-            Ui.Image("hud/LockClosed").At(40, -14).As(out var closed),
-            Ui.Image("hud/LockOpen").At(40, -14).Tinted(Colour.Clear).As(out var open).Holding(
+            Light("effects/Sigil", 230, 0).At(-40, -18).As(out var glow),
+            Ui.Image("hud/LockClosed").At(-40, -14).As(out var closed),
+            Ui.Image("hud/LockOpen").At(-40, -14).Tinted(Colour.Clear).As(out var open).Holding(
                 Waiting(Bloom("Rays", 320, 1.5f, 2, Gold) with { Spin = 30 }), Waiting(Sparks(30, 700, Gold)),
                 Waiting(Twinkles(24, 380, Frost))),
-            Ui.Well(46, 270).At(-200, 17),
-            Ui.Image("hud/VialFill").At(-200, 17).As(out Image fill),
-            Light("hud/VialFill", 0, 0).Sized(42, 260).At(-200, 17).As(out Image highlight),
-            Ui.Image("hud/Vial").At(-200, 20),
-            Light("effects/Glow", 170, 0).At(-200, 178).As(out var mouth),
+            Ui.Well(46, 270).At(200, 17),
+            Ui.Image("hud/VialFill").At(200, 17).As(out Image fill),
+            Light("hud/VialFill", 0, 0).Sized(42, 260).At(200, 17).As(out Image highlight),
+            Ui.Image("hud/Vial").At(200, 20),
+            Light("effects/Glow", 170, 0).At(200, 178).As(out var mouth),
             Ui.Group("EssenceSource").At(-232, -242).As(out var source));
         fill.Fill = highlight.Fill = Fill.Upwards;
         return door.With(new UIWindialogPanelDoor
