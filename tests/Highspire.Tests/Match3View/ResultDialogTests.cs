@@ -29,7 +29,7 @@ public class ResultDialogTests
     public void The_lock_opens_only_on_the_last_level_of_a_storey(bool isLast)
     {
         using var game = Play.Backstage();
-        var level = TowerScrollData.GetLevelFromTowerIx(2) - (isLast ? 1 : 2);
+        var level = TowerScrollData.GetLevelFromTowerIx(2) - (isLast ? 0 : 1);
         GameManagerQz.UpdateCurrentLevel(level);
         var dialog = Open(game, ResultTemplates.WinDialog()).Get<UIWinDialog>();
         dialog.Object.SetActive(true);
