@@ -71,8 +71,12 @@ static class Balcony
     static string Handrail(Picture picture, StoreyStyle style, int side)
     {
         if (style.Railing == Railing.Battlements) return "";
-        var (colour, thickness) = style.Railing switch { Railing.Timber => (style.Wood, 11), Railing.Balusters => (Trim, 12), _ =>
-            ("#4a3c58", 5) };
+        var (colour, thickness) = style.Railing switch
+        {
+            Railing.Timber => (style.Wood, 11),
+            Railing.Balusters => (Trim, 12),
+            _ => ("#4a3c58", 5),
+        };
         colour = LitAt(side * 170, colour);
         return Rect(side < 0 ? -Span / 2 : Gate, Rail - 4, Span / 2 - Gate, thickness,
             picture.Vertical(Lighter(colour, 0.4), Darker(colour, 0.3)), 4, Outline(1.5))

@@ -17,10 +17,9 @@ public static class TowerBackdrop
         TowerPart ground = FixedStorey("Ground", "Windows0", "Top1"), second = FixedStorey("Second", "Windows2", "Top0");
         var summit = FixedStorey("Summit", null, null);
         return new SceneObject("TowerBackdrop", [
-                Heavens().With(new ParallaxBackground { mBackgroundBase = SkyLayer(out var sky),
-                    mBGMoveSpeed = SkyPerStorey / SecondsPerStorey },
-                    out var background),
-                sky,
+                SkyLayer().As(out var sky)
+                    .With(new ParallaxBackground { mBackgroundBase = sky, mBGMoveSpeed = SkyPerStorey / SecondsPerStorey }),
+                Heavens(),
                 new SceneObject("Storeys", ground.Object, second.Object, summit.Object).As(out var storeys),
                 .. clouds.Concat(doorEffects).Select(effect => effect.Object),
                 new SceneObject("Cover").With(new SpriteView("tower/Cover", Stone + 100) { Size = Screen.Size * 1.1f, Alpha = 0 })
@@ -32,7 +31,7 @@ public static class TowerBackdrop
                 mFirstTowerPart = ground,
                 mSecondTowerPart = second,
                 mLastTowerPart = summit,
-                mBackgroundHandler = background,
+                mBackgroundHandler = sky.Get<ParallaxBackground>(),
                 mTowerCover = cover,
                 mTowerMoveSpeed = StoreyHeight / SecondsPerStorey,
                 mTowerPartBase = EachKind("Base"),
@@ -65,7 +64,7 @@ public static class TowerBackdrop
             new SceneObject("Door").With(new SpriteView(Stone + 4), out var door))
         .Add(new TowerPart { mTowerBase = wall, mConnector = connector, mTowerWindows = windows, mTowerTop = top, mTowerDoors = door });
 
-    static SceneObject SkyLayer(out SceneObject layer) => layer = new SceneObject("Sky", [
+    static SceneObject SkyLayer() => new("Sky", [
         .. Enumerable.Range(0, 4).Select(band => SkyPicture($"Sky{band}", Sky).At(0, -65 + band * SkyBand)),
         SkyPicture("CloudSea", Sky + 2).At(0, 780)]);
 

@@ -49,8 +49,9 @@ public sealed partial class TowerGenerator
     }
 
     TowerStructure DrawStructure() => new(
-        Host.Random.Range(0, mTowerPartBase.Length), Host.Random.Range(0, mTowerPartWindows.Length),
-            Host.Random.Range(0, mTowerPartTop.Length));
+        Host.Random.Range(0, mTowerPartBase.Length),
+        Host.Random.Range(0, mTowerPartWindows.Length),
+        Host.Random.Range(0, mTowerPartTop.Length));
 
     bool HasPictures(TowerStructure structure) =>
         (uint)structure.mTowerBaseIndex < mTowerPartBase.Length
