@@ -51,8 +51,8 @@ public sealed class GameFlowTests
         GameManagerQz.UpdateCurrentLevel(1);
         game.Announce(GameEvents.PlayerWon);
         Assert.Equal(SceneNames.EndScene, SceneAfter(game, GameEvents.EndCurrentGame));
-        Assert.Equal(SceneNames.Tower, SceneAfter(game, GameEvents.EndCurrentGame));
         Assert.Equal((0, true), (game.SavedRecord.mCurLevel, game.SavedRecord.mPlayerStats.mWholeTowerScroll));
+        Assert.Equal(SceneNames.Tower, SceneAfter(game, GameEvents.EndCurrentGame));
     }
 
     [Theory]
