@@ -10,10 +10,12 @@ public class ConversationTests
     public static TheoryData<int, string> EveryConversation =>
         [.. from talk in Enumerable.Range(0, Ending + 1) from language in new[] { "English", "Russian" } select (talk, language)];
 
-    static Play Village(int nextTalk, int level, bool hasFinished = false, string language = "English") => Play.Visit(SceneNames.Village, new()
+    static Play Village(int nextTalk, int level, bool hasFinished = false, string language = "English") =>
+        Play.Visit(SceneNames.Village, new()
     {
         Settings = settings => settings.mLanguage = language,
-        Record = record => (record.mCutsceneIx, record.mCurLevel, record.mPlayerStats.mShowGameEndingCutscene) = (nextTalk, level, hasFinished),
+        Record = record => (record.mCutsceneIx, record.mCurLevel, record.mPlayerStats.mShowGameEndingCutscene) = (nextTalk, level,
+            hasFinished),
     });
 
     static string Shown(Play game) => game.TextOf("TextConversation") + game.TextOf("TextBig");

@@ -20,7 +20,8 @@ public class LevelMapTests
     public void The_flag_marks_the_progress_and_levels_are_open_to_one_beyond_it(int highestWon, int levels, string flagged, int lastOpen)
     {
         using var game = Map(highestWon, [.. Enumerable.Repeat(Easy, levels)]);
-        Assert.Equal(flagged, game.Find<MapMenu>().Locations.Single(place => place.FindChild(MapMenu.FlagName)!.Get<CanvasGroup>().Alpha > 0).Name);
+        Assert.Equal(flagged, game.Find<MapMenu>().Locations.Single(place =>
+            place.FindChild(MapMenu.FlagName)!.Get<CanvasGroup>().Alpha > 0).Name);
 
         game.Use(flagged);
         game.Wait(0.6f);
@@ -66,7 +67,8 @@ public class LevelMapTests
     public void The_preview_shows_only_the_chosen_level()
     {
         LevelData many = Easy, one = Easy, none = Easy;
-        (many.mWinningCond, many.mWinningRunes, many.mWinningRuneNumber) = (GameWinningCondition.MATCH_RUNES, [11, 14, 11, 17, 18, 20], [1, 2, 3, 4, 5, 6]);
+        (many.mWinningCond, many.mWinningRunes, many.mWinningRuneNumber) = (GameWinningCondition.MATCH_RUNES, [11, 14, 11, 17, 18, 20],
+            [1, 2, 3, 4, 5, 6]);
         (many.mLoseCond, many.mLoseVals) = (GameLoseCondition.TIMED, [0, 59.9f]);
         (one.mWinningCond, one.mWinningRunes, one.mWinningRuneNumber) = (GameWinningCondition.MAKE_RUNE_FALL, [6], [7]);
         (none.mWinningCond, none.mLoseCond) = (GameWinningCondition.MATCH_RUNES, GameLoseCondition.NONE);

@@ -15,6 +15,11 @@ static class VillageShots
         game.Click("Level20");
         game.Wait(1);
         studio.Shoot(game, "map-preview");
+        game.Use("LevelInfoPanel/Close");
+        game.Use("BtnTheWitchHut");
+        game.Use("Level22");
+        game.Wait(1);
+        studio.Shoot(game, "map-preview-minigame");
     }
 
     public static void Village(Studio studio)
@@ -28,11 +33,16 @@ static class VillageShots
         {
             using var game = Play.Visit(SceneNames.Village, new()
             {
-                Record = record => (record.mCutsceneIx, record.mBuildingsRepairLevel, record.mResources) = (1, [.. levels], [12480, 9350, 21070, 8600]),
+                Record = record => (record.mCutsceneIx, record.mBuildingsRepairLevel, record.mResources) = (1, [.. levels],
+                    [12480, 11350, 21070, 8600]),
             });
             game.Wait(1);
             if (hovered is not null) game.HoverOver(hovered);
             studio.Shoot(game, name);
+            if (!game.CanClick("Repair")) return;
+            game.Click("Repair");
+            game.Wait(0.55f);
+            studio.Shoot(game, $"{name}-done");
         }
     }
 

@@ -7,8 +7,8 @@ public static class Conversations
 {
     private const int LevelsApart = 10;
 
-    private static readonly Cue Narrator = new(""), Oda = new("Oda"), Brannock = new("Brannock"), Wren = new("Wren"), Maelis = new("Maelis");
-    private static readonly Cue Bearer = new("Bearer"), Pim = new("Pim");
+    private static readonly Cue Narrator = new(""), Oda = new("Oda"), Brannock = new("Brannock"), Wren = new("Wren");
+    private static readonly Cue Maelis = new("Maelis"), Bearer = new("Bearer"), Pim = new("Pim");
 
     private static readonly Cue[][] Script =
     [
@@ -26,13 +26,15 @@ public static class Conversations
     ];
 
     public static CutsceneDataVt[] All() =>
-        [.. Script.Select((cues, talk) => new CutsceneDataVt(talk * LevelsApart, [.. cues.Select((cue, i) => cue.Line($"Talk{talk}_{i + 1}"))]))];
+        [.. Script.Select((cues, talk) =>
+            new CutsceneDataVt(talk * LevelsApart, [.. cues.Select((cue, i) => cue.Line($"Talk{talk}_{i + 1}"))]))];
 
     private readonly record struct Cue(string Speaker, string Action = "")
     {
         public Cue Then(string action) => this with { Action = action };
 
-        public DlgDataVt Line(string term) =>
-            Speaker == "" ? new("", term, null, Action) : new($"Speaker_{Speaker}", term, Host.Sprites[$"village/Portraits/{Speaker}"], Action);
+        public DlgDataVt Line(string term) => Speaker == ""
+            ? new("", term, null, Action)
+            : new($"Speaker_{Speaker}", term, Host.Sprites[$"village/Portraits/{Speaker}"], Action);
     }
 }

@@ -29,7 +29,8 @@ public static class StoryTemplate
 
         return Ui.Screen("Story", frame)
             .With(new Cutscenes { mCutsceneData = Conversations.All(), PanelStory = frame, LevelInfoDialog = levelInfo }, out runner)
-            .With(new ScreenShakerUI { mUIObjs = [shaken], StartAmplitude = 10, ShakeTime = 1.6f, ShakeInterval = 0.06f }, new DialogTextDisplay
+            .With(new ScreenShakerUI { mUIObjs = [shaken], StartAmplitude = 10, ShakeTime = 1.6f, ShakeInterval = 0.06f })
+            .With(new DialogTextDisplay
             {
                 PanelDlg = sheet, ImgSpeaker = portrait, ImgSpeakerFrame = speaker, TextSpeakerName = name,
                 TextConversation = speech, TextBig = narration, TextPosSmall = speechAt, TextPosBig = narrationAt,

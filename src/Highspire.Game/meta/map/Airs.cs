@@ -22,6 +22,7 @@ public static class Airs
     public static ParticleStyle Smoke(float size) => new("effects/Smoke")
     {
         Rate = 3, Prewarm = true, Direction = (78, 98), Speed = (16, 24), Gravity = new(5, 0), Life = (3, 4.2f), Size = (size * 0.7f, size),
-        EndScale = 3.4f, Angle = (0, 360), Spin = (-20, 20), Colour = Colour.Hex("#e8c8e070"), Material = Material.Normal, Fade = (0.1f, 0.8f),
+        EndScale = 3.4f, Angle = (0, 360), Spin = (-20, 20), Colour = Colour.Hex("#e8c8e070"), Material = Material.Normal,
+        Fade = (0.1f, 0.8f),
     };
 }

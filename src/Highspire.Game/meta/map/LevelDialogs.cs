@@ -42,8 +42,10 @@ public static class LevelDialogs
                 Ui.Text("", TextStyles.Title with { Size = 64 }).Named("PanelHeading").At(0, 170).As(out Label heading),
                 Ui.Text("", TextStyles.Body with { Size = 24 }).Named("WinCondition").Sized(520, 44).At(0, 100).As(out Label goal),
                 Ui.Well(500, 150, slots.Select(slot => slot.Panel))
-                    .Holding(Ui.Group("Emblem", Ui.Glow(190).Faded(0.4f), Ui.Picture(Host.Sprites["village/Portraits/Owl"], 124, 124)).As(out var emblem)),
-                Ui.Text("", TextStyles.Caption.Right with { Size = 22 }).Named("LoseCondition").Sized(200, 40).At(-104, -112).As(out Label limit),
+                    .Holding(Ui.Group("Emblem", Ui.Glow(190).Faded(0.4f), Ui.Picture(Host.Sprites["village/Portraits/Owl"], 124, 124))
+                        .As(out var emblem)),
+                Ui.Text("", TextStyles.Caption.Right with { Size = 22 }).Named("LoseCondition").Sized(200, 40).At(-104, -112)
+                    .As(out Label limit),
                 Ui.Text("", TextStyles.Number.Left).Named("LoseParamNumber").Sized(200, 44).At(110, -112).As(out Label amount),
                 Ui.Row(16, startButtons).At(0, -186),
                 CloseButton(() => panel.OnButtonClick(LevelInfoPanel.CloseButton))).At(0, -10).As(out var box));
@@ -60,7 +62,8 @@ public static class LevelDialogs
         Ui.IconButton(Icons.Close, close, Tone.Warning, size).Anchored(Anchor.TopRight).At(-18, -18);
 
     private static LevelInfoPanel.Slot Slot(int number) => new(
-        Ui.Group($"PanelRes{number}", Ui.Picture(null, 76, 76).At(0, 20).As(out Image picture), Ui.Text("", TextStyles.Number).At(0, -44).As(out Label count)),
+        Ui.Group($"PanelRes{number}", Ui.Picture(null, 76, 76).At(0, 20).As(out Image picture),
+            Ui.Text("", TextStyles.Number).At(0, -44).As(out Label count)),
         picture, count);
 
     private static SceneObject Level()

@@ -61,7 +61,8 @@ public static class LevelMapScene
         var flag = Host.Sprites.StartingWith("map/Flag");
         var light = Ui.Glow(300, 240).Faded(0);
         var face = Ui.Group("Face", light, Ui.Image($"map/Places/Place{chapter}"),
-            Ui.Image("map/Scroll").At(0, -82).Holding(Ui.Label($"Map_{name}", TextStyles.ParchmentHeading with { Size = 17 }).Sized(160, 26).At(0, 2)));
+            Ui.Image("map/Scroll").At(0, -82)
+                .Holding(Ui.Label($"Map_{name}", TextStyles.ParchmentHeading with { Size = 17 }).Sized(160, 26).At(0, 2)));
         return Ui.Area($"Btn{name}", 190, 190, face, UIParticleGroup.Of(air),
                 Ui.Image(flag[0]).Named(MapMenu.FlagName).At(104, -22).Faded(0).With(new SimpleAnimImage { mSprArray = flag }))
             .With(new Button(() => levels.OnClickMainLevelButton(chapter)), new ControlLook { Face = face, Lights = [light] });

@@ -7,7 +7,10 @@ public sealed class MapMenu() : ValleyScreen("map")
 {
     public const string FlagName = "ImageFlag";
 
-    public enum UIIDs { MainMenuBtn = 0, VillageBtn = 1, PlayBtn = 2, BtnAchievements = 16, LevelInfoStartBtn = 19, LevelInfoStartTimeless = 20 }
+    public enum UIIDs
+    {
+        MainMenuBtn = 0, VillageBtn = 1, PlayBtn = 2, BtnAchievements = 16, LevelInfoStartBtn = 19, LevelInfoStartTimeless = 20,
+    }
 
     public required SceneObject PanelMapMenu { get; init; }
     public required SceneObject PanelMapBG { get; init; }

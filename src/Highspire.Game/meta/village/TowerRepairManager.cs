@@ -32,7 +32,8 @@ public sealed class TowerRepairManager : SceneSingleton<TowerRepairManager>
         catch (JsonException error)
         {
             mInfo = new();
-            GenLog.LogError("{0}.LoadTowerRepairDataI(): {1}: Stacktrace:\n{2}", nameof(TowerRepairManager), error.Message, error.StackTrace);
+            GenLog.LogError("{0}.LoadTowerRepairDataI(): {1}: Stacktrace:\n{2}", nameof(TowerRepairManager), error.Message,
+                error.StackTrace);
         }
     }
 
@@ -52,7 +53,8 @@ public sealed class TowerRepairManager : SceneSingleton<TowerRepairManager>
 
         /// <summary>The gold, iron, wood and stone that the next repair takes.</summary>
         public long[] CostsFrom(int level) => Array.ConvertAll(
-            [mGoldRequired, mIronRequired, mWoodRequired, mStoneRequired], costs => level >= 0 && level < costs.Length ? costs[level] : NoPrice);
+            [mGoldRequired, mIronRequired, mWoodRequired, mStoneRequired],
+            costs => level >= 0 && level < costs.Length ? costs[level] : NoPrice);
     }
 }
 

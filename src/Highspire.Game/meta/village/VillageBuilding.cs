@@ -42,7 +42,8 @@ public sealed class VillageBuilding : Component, IHoverListener
 
     public void ShowRepairParticles() => ParticleGroupObj.Play();
 
-    public void OnPointerEnter() => GameEventManagerQz.EnqueueEvent(GameEvents.VillageBuildingMouseEnter, new object[] { BuildingID, BuildingName });
+    public void OnPointerEnter() =>
+        GameEventManagerQz.EnqueueEvent(GameEvents.VillageBuildingMouseEnter, new object[] { BuildingID, BuildingName });
 
     public sealed class Signboard : FadingPanel
     {

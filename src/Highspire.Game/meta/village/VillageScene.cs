@@ -16,7 +16,8 @@ public static class VillageScene
         [
             Building(0, "Cottage", 447, -138, Emitter(Airs.Smoke(18), -89, 100)),
             Building(1, "Fountain", 17, -142, Emitter(Airs.Glitter(Sparkles.Frost), 0, 10)),
-            Building(2, "Smithy", -423, -140, Emitter(Airs.Smoke(26) with { Direction = (115, 135), Gravity = new(-7, -2) }, -85, 112), Emitter(Airs.Embers(44), -14, -60)),
+            Building(2, "Smithy", -423, -140, Emitter(Airs.Smoke(26) with { Direction = (115, 135), Gravity = new(-7, -2) }, -85, 112),
+                Emitter(Airs.Embers(44), -14, -60)),
             Building(3, "Mill", -493, 138, Sails().At(-12, 34)),
             Building(4, "Inn", -183, 66, Emitter(Airs.Smoke(18), -80, 104)),
             Building(5, "Belfry", 217, 75, Emitter(Airs.Glitter(Sparkles.Gold) with { Area = new(60, 60), Rate = 3 }, 43, 30)),
@@ -27,17 +28,20 @@ public static class VillageScene
         SceneObject Button(string term, VillageScreen.UIIDs id, Tone tone, float width) =>
             Ui.Button(term, () => village.OnButtonPress(id), tone, textSize: 23).Sized(width, 58);
 
-        var counts = Array.ConvertAll(Resources, name => Ui.Text("0", TextStyles.Number with { Size = 24 }).Named($"{name}CountText").Sized(92, 36));
+        var counts = Array.ConvertAll(Resources, name =>
+            Ui.Text("0", TextStyles.Number with { Size = 24 }).Named($"{name}CountText").Sized(92, 36));
         var screen = Ui.Canvas("Village",
             // The larger copy behind shows at the edges when the ground shakes.
             Ui.Image("village/Backdrop").Scaled(1.04f),
             Ui.Group("PanelVillageBase", Ui.Image("village/Backdrop").Named("Green").With(new VillageButton()))
                 .Holding(buildings.OrderByDescending(building => building.Object.LocalPosition.Y).Select(building => building.Object))
-                .Holding(UIParticleGroup.Of(Airs.Fireflies(9, 1300, 380)).At(0, -130).As(out UIParticleGroup fireflies)).As(out var picture),
+                .Holding(UIParticleGroup.Of(Airs.Fireflies(9, 1300, 380)).At(0, -130).As(out UIParticleGroup fireflies))
+                    .As(out var picture),
             Ui.Plate(1346, 86,
                     Ui.Row(14, Resources.Zip(counts, Counter)).At(-356, 0),
                     Ui.Row(4,
-                        Button("Hud_Menu", MainMenuBtn, Tone.Secondary, 150), Button("Menu_Achievements", AchievementsBtn, Tone.Secondary, 204),
+                        Button("Hud_Menu", MainMenuBtn, Tone.Secondary, 150),
+                        Button("Menu_Achievements", AchievementsBtn, Tone.Secondary, 204),
                         Button("Village_Map", MapBtn, Tone.Secondary, 150), Button("Menu_Play", PlayBtn, Tone.Primary, 170)).At(314, 0))
                 .Named("VillageMenuPanel").At(0, -430).With(new VillageButton()).Inactive().As(out var bar),
             RepairPanel(out var repairs));
@@ -52,7 +56,8 @@ public static class VillageScene
         village = screen.With(new TowerRepairManager()).Add(new VillageScreen
         {
             mVillageBuildings = buildings, PanelVillageBase = picture, ParticleOverlay = fireflies, RepairPanel = repairs,
-            VillageMenuPanel = bar, mPosEnd = new(0, -336), Counters = Array.ConvertAll(counts, count => new ResourceCounter(count.Get<Label>())),
+            VillageMenuPanel = bar, mPosEnd = new(0, -336),
+            Counters = Array.ConvertAll(counts, count => new ResourceCounter(count.Get<Label>())),
             mCutsceneScript = story, LevelInfoPanel = levelInfo, AchievementsPanel = achievements, FadeToBlackPanel = black,
         });
         return [screen, dialogs, fader];
@@ -63,7 +68,7 @@ public static class VillageScene
         var pictures = Array.ConvertAll(States, state => Host.Sprites[$"village/Buildings/{name}{state}"]);
         SceneObject[] marks = [Ui.Star(lit: true, 22).At(-11, -20), Ui.Star(lit: true, 22).At(11, -20)];
         var building = Ui.Image(pictures[0]).Named(name).At(x, y).Holding(
-            Ui.Group("Highlight", Ui.Glow().Stretched(-70)).Stretched().Faded(0)
+            Ui.Group("Highlight", Ui.Glow().Tinted(Sparkles.Fire).Stretched(-70)).Stretched().Faded(0)
                 .With(new Image { Material = Material.Additive }, out var highlight),
             Ui.Group("Life", life).As(out var moving),
             Ui.Image("map/Scroll").Anchored(Anchor.Bottom).At(0, -4)
@@ -76,8 +81,8 @@ public static class VillageScene
                 .As(out UIParticleGroup burst));
         return building.Add(new VillageBuilding
         {
-            BuildingID = id, BuildingName = name, Pictures = pictures, Highlight = highlight, Life = moving, InfoPanel = sign, LevelMarks = marks,
-            ParticleGroupObj = burst,
+            BuildingID = id, BuildingName = name, Pictures = pictures, Highlight = highlight, Life = moving, InfoPanel = sign,
+            LevelMarks = marks, ParticleGroupObj = burst,
         });
     }
 
@@ -94,12 +99,15 @@ public static class VillageScene
     {
         TowerRepairPanel panel = null!;
         var plain = TextStyles.Body with { Face = Typeface.Bold, Colour = Colour.White };
-        var costs = Array.ConvertAll(Resources, name => Ui.Text("", plain with { Size = 30, Wraps = false }).Named($"{name}Cost").Sized(108, 44));
+        var costs = Array.ConvertAll(Resources, name =>
+            Ui.Text("", plain with { Size = 30, Wraps = false }).Named($"{name}Cost").Sized(108, 44));
         var holder = Ui.Group("RepairPanel",
             Ui.Panel(580, 470,
-                Ui.Text("", plain with { Face = Typeface.Title, Size = 36, LineHeight = 1.15f }).Named("BuildingName").Sized(460, 96).At(0, 146).As(out Label heading),
+                Ui.Text("", plain with { Face = Typeface.Title, Size = 36, LineHeight = 1.15f }).Named("BuildingName").Sized(460, 96)
+                    .At(0, 146).As(out Label heading),
                 Ui.Text("", plain with { Size = 24 }).Named("TextRequiredResources").Sized(500, 40).At(0, 74).As(out Label status),
-                Ui.Row(8, Resources.Zip(costs, (name, cost) => Ui.Well(118, 140, Ui.Image($"village/Resources/{name}", 76, 76).At(0, 22), cost.At(0, -42)))).At(0, -24),
+                Ui.Row(8, Resources.Zip(costs, (name, cost) =>
+                    Ui.Well(118, 140, Ui.Image($"village/Resources/{name}", 76, 76).At(0, 22), cost.At(0, -42)))).At(0, -24),
                 Ui.Button("", textSize: 34).Named("Repair").Sized(300, 82).At(0, -154).As(out Button button).As(out Label caption),
                 Ui.Picture(null, 48, 48).At(0, -154).As(out Image sign),
                 LevelDialogs.CloseButton(() => panel.OnButtonPressed(TowerRepairPanel.CloseButton), 70)).As(out var box));
@@ -108,7 +116,8 @@ public static class VillageScene
         {
             MainDialog = box, BuildingNameText = heading, mTextRequiredResources = status, RepairButton = button, RepairCaption = caption,
             RepairSign = sign, LockedSign = Host.Sprites["theme/Icons/Lock"], DoneSign = Host.Sprites["theme/Icons/Tick"],
-            ResourcesCountText = Array.ConvertAll(costs, cost => cost.Get<Label>()), mColors = [Colours.Teal, Colours.Gold, Colours.Red, Colours.Cream],
+            ResourcesCountText = Array.ConvertAll(costs, cost => cost.Get<Label>()),
+            mColors = [Colours.Teal, Colours.Gold, Colours.Red, Colours.Cream],
         });
         return holder;
     }

@@ -65,7 +65,8 @@ public sealed partial class VillageScreen
         UpdateBuildings();
     }
 
-    private static TowerRepairManager.TowerRepairData? DataOf(int building) => TowerRepairManager.GetTowerRepairData().ElementAtOrDefault(building);
+    private static TowerRepairManager.TowerRepairData? DataOf(int building) =>
+        TowerRepairManager.GetTowerRepairData().ElementAtOrDefault(building);
 
     private bool CanRepair(int building, long[] costs) =>
         building >= 0 && building < mVillageBuildings.Length && Record.mBuildingsRepairLevel[building] < VillageBuilding.Whole
