@@ -3,7 +3,7 @@ namespace Highspire.Desktop.Rendering;
 /// <summary>Draws each letter when it is first asked for, as finely as the window needs, onto shared pages.</summary>
 sealed class GlyphAtlas : IGlyphSource
 {
-    const int PageWidth = 2048, PageHeight = 1024, MostPages = 3;
+    const int PageWidth = 2048, PageHeight = 1024;
 
     /// <summary>Small letters are drawn at double size, which keeps them crisp wherever they fall between the window's pixels.</summary>
     const float DoubledUpTo = 96, LargestEm = 400;
@@ -15,6 +15,9 @@ sealed class GlyphAtlas : IGlyphSource
     (int X, int Top, int Bottom) shelf;
     float scale = 1;
 
+    /// <summary>The pages that the first frame after a fresh start took; 0 until it has been listed.</summary>
+    int pagesNeeded;
+
     public GlyphAtlas(string fontFolder, TextureStore textures)
     {
         this.textures = textures;
@@ -24,8 +27,10 @@ sealed class GlyphAtlas : IGlyphSource
     /// <summary>To be called before a frame is listed; the pictures of earlier frames may be given up.</summary>
     public void BeginFrame(Letterbox view)
     {
-        if (view.Scale == scale && pages.Count <= MostPages) return;
-        scale = view.Scale;
+        // Words whose letters lie on several pages cost many draw calls, so when old letters fill a page all are drawn anew.
+        if (pagesNeeded == 0) pagesNeeded = pages.Count;
+        if (view.Scale == scale && pages.Count <= pagesNeeded) return;
+        (scale, pagesNeeded) = (view.Scale, 0);
         foreach (var page in pages) textures.Drop(page.Texture);
         pages.Clear();
         glyphs.Clear();
