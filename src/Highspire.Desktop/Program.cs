@@ -36,3 +36,8 @@ catch (StartFailure failure)
     Console.Error.WriteLine(failure.Message);
     return 1;
 }
+catch (Exception error) when (DamagedInstallation.Explains(error))
+{
+    Console.Error.WriteLine(DamagedInstallation.Describe(error));
+    return 1;
+}

@@ -5,7 +5,7 @@ using static StbTrueTypeSharp.StbTrueType;
 namespace Highspire.Desktop.Rendering;
 
 /// <summary>Turns the letters of a font into white pictures with a clear margin, whose sides suit a <see cref="MipChain"/>.</summary>
-sealed unsafe class FontFile(string path)
+public sealed unsafe class FontFile(string path)
 {
     const int ClearMargin = 3;
 

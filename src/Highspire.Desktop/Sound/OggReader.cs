@@ -5,7 +5,7 @@ using NVorbis;
 namespace Highspire.Desktop.Sound;
 
 /// <summary>Decodes a clip into 16-bit samples.</summary>
-sealed class OggReader(SoundClip clip) : IDisposable
+public sealed class OggReader(SoundClip clip) : IDisposable
 {
     readonly float[] samples = new float[4096];
     VorbisReader vorbis = new(clip.FilePath);

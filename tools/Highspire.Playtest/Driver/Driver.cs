@@ -38,6 +38,10 @@ public partial class Driver : IDisposable
     public GameLoop Loop { get; private set; } = null!;
     public string DataFolder => setup.DataFolder;
     public string WorkingFolder => setup.WorkingFolder;
+
+    /// <summary>Off, the game goes on after a fault as it does for a player.</summary>
+    public bool FailsOnFaults { get; set; } = true;
+
     public int Seed => setup.Seed;
 
     /// <summary>A stage with only these objects on it.</summary>
@@ -90,7 +94,7 @@ public partial class Driver : IDisposable
 
     void FailOnFaults()
     {
-        if (faults.Count == 0) return;
+        if (faults.Count == 0 || !FailsOnFaults) return;
         var report = string.Join('\n', faults);
         faults.Clear();
         throw Failure(report);

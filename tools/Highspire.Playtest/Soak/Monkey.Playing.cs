@@ -17,6 +17,7 @@ sealed partial class Monkey
         if (GameManagerQz.IsGamePaused()) Click(Aim(), times: 1);
         else if (InputHandlerQz.IsLive) PlayBoard();
         else if (MiniGameManager.IsInPlay) PlayMiniGame();
+        else if (HOGPlayHandler.GetPlayState() == HOGPlayHandler.State.Playing) SearchRoom();
         else Click(Aim(), times: 1);
     }
 
@@ -56,6 +57,13 @@ sealed partial class Monkey
             player.MakeMove();
             game.Wait(dice.Range(0.1f, 1.5f));
         }
+    }
+
+    void SearchRoom()
+    {
+        if (game.Find<HOGHandler>().GetObjsInUse() is not { Count: > 0 } missing) return;
+        var item = dice.Pick(missing);
+        Click(new Target(item.Name, OnScreen(dice.Pick(RoomSight.VisibleOf(item)))), times: dice.Range(1, 3));
     }
 
     void UseUpTheLimit()

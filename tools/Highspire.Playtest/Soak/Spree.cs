@@ -52,11 +52,17 @@ sealed class Spree
     void Review()
     {
         if (game.Platform.ConsoleLines.Exists(line => line.Contains(nameof(Player.SaveGameManager)))) progress.Look();
+        if (game.LoggedErrors.FirstOrDefault(IsUnexpected) is { } error) throw game.Failure(error);
         game.Platform.ConsoleLines.Clear();
         game.Platform.SoundsStarted.Clear();
         game.Events.Clear();
         if (game.Platform.HasQuit) Restart();
     }
+
+    // The monkey types nonsense into the editor, and a file that is not there yet is logged as an error too.
+    static bool IsUnexpected(string error) =>
+        !error.Contains("Could not find file") && !error.Contains("Data folder:") && !error.Contains("Couldn't convert to Object")
+        && !error.Contains(nameof(Editor.GameEditorLevelDataHandler));
 
     void Restart() => game.Restart(firstScene: GameScenes.FirstScene(OneIn(3) ? dice.Pick(GameScenes.SideEntrances) : null));
 

@@ -19,7 +19,7 @@ sealed class Arguments
 
     public int Seed => Number("--seed", 1);
 
-    public int Workers => Math.Max(1, Number("--workers", Environment.ProcessorCount));
+    public int Workers => Count("--workers", Environment.ProcessorCount);
 
     public string Word(string what) => words is [var only] ? only : throw new UsageFailure($"Name {what}.");
 
@@ -27,6 +27,9 @@ sealed class Arguments
 
     public int Number(string option, int usual) =>
         int.TryParse(Text(option) ?? $"{usual}", out var number) ? number : throw new UsageFailure($"{option} needs a whole number.");
+
+    public int Count(string option, int usual) =>
+        Number(option, usual) is > 0 and var count ? count : throw new UsageFailure($"{option} must be at least 1.");
 
     /// <summary>Whether --only, if it is given, lets something of this name run.</summary>
     public bool Selects(string name) => name.Contains(Text("--only") ?? "", StringComparison.OrdinalIgnoreCase);

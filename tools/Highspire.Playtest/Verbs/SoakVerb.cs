@@ -9,9 +9,7 @@ static class SoakVerb
 
     public static Outcome Run(Arguments arguments)
     {
-        var minutes = arguments.Number("--minutes", 100);
-        if (minutes < 1) throw new UsageFailure("--minutes must be at least 1.");
-
+        var minutes = arguments.Count("--minutes", 100);
         var clock = Stopwatch.StartNew();
         List<SoakRun> runs = [.. Enumerable.Range(0, minutes).Chunk(MinutesPerRun).Select((part, i) => new SoakRun(arguments.Seed + i, part.Length))];
         List<SoakResult> results = [];

@@ -14,7 +14,7 @@ public sealed class LocalizationSettings : PersistentSingleton<LocalizationSetti
         else SetLanguage(StreamedFiles.GetFilePath(SettingFileName));
     }
 
-    private static void SetLanguage(string aPath)
+    public static void SetLanguage(string aPath)
     {
         try
         {

@@ -1,0 +1,143 @@
+using System.Text;
+using Highspire.Framework;
+using Highspire.Match3;
+using Highspire.MiniGames;
+
+namespace Highspire.Playtest;
+
+// Files that the running game reads. It plays a short campaign, as loading the whole one would take most of the time.
+public sealed partial record DamageTrial
+{
+    const string Owner = "Ann";
+    const int SliderLevel = 3, RoomLevel = 5;
+
+    static readonly string[] Screens = [SceneNames.MainMenu, SceneNames.Tower, SceneNames.LevelMap, SceneNames.Village];
+
+    static readonly Lazy<LevelData[]> Campaign = new(() => LevelSetFile.Read(Encoding.UTF8.GetString(Shipped("Zarn1.json"))).mLevels0);
+
+    static Func<Play, string> InData(string file) => game => Path.Combine(game.DataFolder, file);
+
+    LevelData AnyLevel(GameTypes type) => dice.Pick(Array.FindAll(Campaign.Value, level => level.mGamePlayMode == type));
+
+    Play Begin(Action<Driver>? files = null) => Play.Backstage(new PlaySetup
+    {
+        Player = Owner,
+        Seed = Seed,
+        Levels = [.. new[] { GameTypes.MATCH3, GameTypes.MEMORY, GameTypes.JIGSAW, GameTypes.SLIDER, GameTypes.MATCH3, GameTypes.HOG }.Select(AnyLevel)],
+        Record = record =>
+        {
+            (record.mCurLevel, record.mBuildingsRepairLevel, record.mPlayerStats.mTrophies) = (RoomLevel, [1, 0, 2], [true, false]);
+            (record.mCurLossCondition, record.mPlayerStats.mCountLevelsCompleted) = (dice.Range(0, 3), RoomLevel - 1);
+            record.mResources = record.mResources.ConvertAll(_ => 9000);
+            record.mPlayerStats.RecordOfLevel(RoomLevel - 1).mStars = 2;
+        },
+        Files = files,
+    });
+
+    Play BeginWith(string resource, byte[] bytes, bool failsOnFaults) => Begin(game =>
+    {
+        SafeFile.Write(Path.Combine(game.WorkingFolder, "Assets", "Resources", resource), bytes);
+        game.FailsOnFaults = failsOnFaults;
+    });
+
+    void TryPlayerFile(Func<Play, string> pathIn)
+    {
+        using var game = Begin();
+        var (path, save) = (pathIn(game), game.SaveFileOf(Owner));
+        Host.Preferences.Set(PanelFadeToBlack.FadeInFromBlackKey, 1);
+        Host.Preferences.Set(EditorPlayTest.FileKey, "Other");
+        var kept = Array.Empty<byte>();
+        game.Restart(whileClosed: () =>
+        {
+            File.WriteAllBytes(path, mutator.Json(File.ReadAllBytes(path)));
+            kept = File.ReadAllBytes(save);
+        });
+        game.FinishLoading();
+
+        // Loading writes nothing: a save that was not understood has been moved aside, and any other is as it was.
+        if (!Directory.GetFiles(game.DataFolder, $"{Path.GetFileName(save)}*").Any(file => File.ReadAllBytes(file).SequenceEqual(kept)))
+            throw game.Failure("The save file is lost.");
+        Visit(game.GoTo(dice.Pick(Screens)), deeds: 5);
+        if (path == save) PlayLevel(game, dice.Range(0, RoomLevel + 1));
+    }
+
+    void TryLevelSet()
+    {
+        var set = LevelSetFile.Write(new LevelsData { mLevelSetName = "Test", mLevels0 = [dice.Pick(Campaign.Value)] });
+        var damaged = dice.Range(0, 5) == 0 ? mutator.Json(Encoding.UTF8.GetBytes(set)) : WithFirstLevelDamaged(set);
+        using var game = BeginWith("Zarn1.json", damaged, failsOnFaults: true);
+        if (dice.Range(0, 5) > 0)
+        {
+            PlayLevel(game, 0);
+            return;
+        }
+
+        game.GoTo(SceneNames.GameEditor).Step();
+        game.LoadSet(GenDefs.CampaignLevelSet);
+        Visit(game, deeds: 4);
+    }
+
+    byte[] WithFirstLevelDamaged(string set)
+    {
+        var level = System.Text.Json.Nodes.JsonNode.Parse(set)![nameof(LevelsData.mLevels0)]![0]!.ToJsonString();
+        return [.. """{"mLevels0": ["""u8, .. mutator.Json(Encoding.UTF8.GetBytes(level)), .. "]}"u8];
+    }
+
+    void TrySliderPuzzles()
+    {
+        var puzzles = AllSliderGameData.Read(Encoding.UTF8.GetString(Shipped("SliderGameData.json")));
+        var one = new AllSliderGameData { mEasySliderGames = [dice.Pick(puzzles.mEasySliderGames)] };
+        using var game = BeginWith("SliderGameData.json", mutator.Json(Encoding.UTF8.GetBytes(one.Write())), failsOnFaults: true);
+        PlayLevel(game, SliderLevel);
+    }
+
+    void TryRepairCosts()
+    {
+        using var game = BeginWith("TowerRepairInfo.json", mutator.Json(Shipped("TowerRepairInfo.json")), failsOnFaults: true);
+        Visit(game.GoTo(SceneNames.Village), deeds: 12);
+    }
+
+    void TryRoomPlan() => Installed(() =>
+    {
+        var room = dice.Pick(Room.All);
+        using var game = BeginWith($"{room.Name}Plan.json", mutator.Json(Shipped($"{room.Name}Plan.json")), failsOnFaults: false);
+        GameManagerQz.SetGameType(GameTypes.HOG);
+        Visit(game.GoTo(room.SceneName), deeds: 5);
+    });
+
+    void TryPlainResource() => Installed(() =>
+    {
+        var file = dice.Pick(["Texts/en.txt", "Texts/en.txt", $"Fonts/{dice.Pick(Enum.GetValues<Typeface>())}.txt", "ResourcesPath.txt"]);
+        using var game = BeginWith(file, mutator.Bytes(Shipped(file)), failsOnFaults: false);
+        Visit(game.GoTo(dice.Pick([.. Screens, SceneNames.GameEditor, SceneNames.Credits])), deeds: 2);
+        Visit(game.BeginLevel(dice.Range(0, RoomLevel + 1)), deeds: 2);
+    });
+
+    void TryLanguageFile()
+    {
+        using var game = Begin();
+        var path = Path.Combine(game.WorkingFolder, "CurrentLanguage");
+        File.WriteAllBytes(path, mutator.Bytes(Shipped("Streamed/CurrentLanguage")));
+        LocalizationSettings.SetLanguage(path);
+        game.GoTo(SceneNames.MainMenu).Draw();
+    }
+
+    void PlayLevel(Play game, int level)
+    {
+        game.BeginLevel(level).Wait(3);
+        Visit(game, deeds: 3);
+        if (GameManagerQz.GetGameState() != GameManagerQz.GameState.GamePlay) return;
+        game.Stats.mLevelWon = dice.Range(0, 3) > 0;
+        game.Announce(GameEvents.UpdateAchievement);
+        game.Announce(GameEvents.SaveGame, new object[] { game.Stats.mLevelWon });
+    }
+
+    void Visit(Play game, int deeds)
+    {
+        game.Wait(1.5f);
+        game.Draw();
+        var monkey = new Monkey(game, dice) { Dawdles = false };
+        for (var deed = 0; deed < deeds; deed++) monkey.Act();
+        game.Draw();
+    }
+}

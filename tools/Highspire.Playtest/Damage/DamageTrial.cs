@@ -1,0 +1,57 @@
+using Highspire.Desktop;
+
+namespace Highspire.Playtest;
+
+/// <summary>One damaged file, and the part of the game that reads it. The seed decides which file and what damage.</summary>
+public sealed partial record DamageTrial(int Seed) : IJob<DamageResult>
+{
+    static readonly (string Name, int Weight, Action<DamageTrial> Try)[] Table =
+    [
+        ("save", 6, trial => trial.TryPlayerFile(game => game.SaveFileOf(Owner))),
+        ("profile list", 1, trial => trial.TryPlayerFile(InData(Player.PlrProfileManager.PlayerProfileFileName))),
+        ("settings", 1, trial => trial.TryPlayerFile(InData(Player.PlrGameSettingsManager.PlayerSettingsFileName))),
+        ("preferences", 1, trial => trial.TryPlayerFile(InData(PreferenceStore.FileName))),
+        ("tower layout", 1, trial => trial.TryPlayerFile(InData("TowerStructure.json"))),
+        ("level set", 5, trial => trial.TryLevelSet()),
+        ("slider puzzles", 1, trial => trial.TrySliderPuzzles()),
+        ("repair costs", 1, trial => trial.TryRepairCosts()),
+        ("room plan", 1, trial => trial.TryRoomPlan()),
+        ("texts, metrics, paths", 2, trial => trial.TryPlainResource()),
+        ("language file", 1, trial => trial.TryLanguageFile()),
+        ("content index", 1, trial => trial.TryIndex()),
+        ("picture", 1, trial => trial.TryPicture()),
+        ("font", 1, trial => trial.TryFont()),
+        ("clip", 1, trial => trial.TryClip()),
+    ];
+
+    static readonly (string Name, int Weight, Action<DamageTrial> Try)[] Kinds = [.. Table.SelectMany(kind => Enumerable.Repeat(kind, kind.Weight))];
+
+    readonly Dice dice = new(Seed);
+    readonly Mutator mutator = new(new Dice(~Seed));
+
+    internal string Kind => Kinds[(uint)Seed % Kinds.Length].Name;
+
+    public DamageResult Run()
+    {
+        Kinds[(uint)Seed % Kinds.Length].Try(this);
+        return new DamageResult(this, Failure: null);
+    }
+
+    public DamageResult Failed(string why) => new(this, $"{mutator.Changes}\n{why}");
+
+    static byte[] Shipped(string file) => File.ReadAllBytes(Path.Combine(HostSetup.ShippedContent, file));
+
+    /// <summary>Damage to the installed files may end the program, but only with its one line that says so.</summary>
+    static void Installed(Action use)
+    {
+        try
+        {
+            use();
+        }
+        catch (Exception error) when (DamagedInstallation.Explains(error))
+        {
+        }
+    }
+}
+
+public sealed record DamageResult(DamageTrial Trial, string? Failure);

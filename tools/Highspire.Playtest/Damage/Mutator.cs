@@ -1,0 +1,75 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Highspire.Playtest;
+
+/// <summary>Damages a file as a failing disk or a careless hand would.</summary>
+sealed class Mutator(Dice dice)
+{
+    static readonly string[] OddValues =
+    [
+        "null", "0", "1", "2", "3", "4", "7", "8", "16", "31", "46", "47", "100", "-1", "-2", "2147483647", "-2147483648", "1e30", "1e99", "-1e99",
+        "0.5", "true", "false", "\"\"", "\"{9}\"", "\"../../x\"", "\"<b>\\u0000\"", "[]", "[null]", "[-1]", "{}",
+    ];
+
+    static readonly string[] OddScraps = ["{", "}", "{7}", "\n", " ", "=", "-", "\"", "<", "99999999999", "\0", "\uFEFF", "я"];
+
+    readonly List<string> changes = [];
+
+    /// <summary>What was done, for the report of a failure.</summary>
+    public string Changes => string.Join("; ", changes);
+
+    /// <summary>Mostly leaves it well-formed, so that the odd values get past the parser and into the game.</summary>
+    public byte[] Json(byte[] whole)
+    {
+        if (dice.Range(0, 5) == 0) return Bytes(whole);
+        var root = JsonNode.Parse(whole)!;
+        for (var left = dice.Range(1, 5); left > 0; left--) Change(root);
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
+
+    public byte[] Bytes(byte[] whole)
+    {
+        // Headers hold most of what a reader trusts.
+        var at = dice.Range(0, dice.Range(0, 3) == 0 ? Math.Min(whole.Length, 200) : whole.Length);
+        var end = Math.Min(whole.Length, at + dice.Range(1, dice.Range(0, 2) == 0 ? 3 : 600));
+        var noise = whole[at..end].Select(_ => (byte)dice.Range(0, 256));
+        (string What, byte[] Result) change = dice.Range(0, 13) switch
+        {
+            0 => ("emptied", []),
+            < 3 => ("cut off", whole[..at]),
+            < 5 => ("zeroed", [.. whole[..at], .. new byte[end - at], .. whole[end..]]),
+            < 7 => ("left out", [.. whole[..at], .. whole[end..]]),
+            < 8 => ("repeated", [.. whole[..end], .. whole[at..]]),
+            < 10 => ("added to", [.. whole[..at], .. Encoding.UTF8.GetBytes(dice.Pick(OddScraps)), .. whole[at..]]),
+            _ => ("scrambled", [.. whole[..at], .. noise, .. whole[end..]]),
+        };
+        changes.Add($"bytes {at} to {end} {change.What}");
+        return change.Result;
+    }
+
+    // Walking down from the top gives a lone field as good a chance as a list of hundreds.
+    void Change(JsonNode parent)
+    {
+        var count = parent switch { JsonObject fields => fields.Count, JsonArray items => items.Count, _ => 0 };
+        if (count == 0) return;
+        var index = dice.Range(0, count);
+        if (parent[index] is JsonObject or JsonArray && dice.Range(0, 7) > 0)
+        {
+            Change(parent[index]!);
+            return;
+        }
+
+        var (place, value) = (parent[index]?.GetPath(), dice.Range(0, 8) == 0 ? null : OddValueFor(parent[index]));
+        changes.Add($"{place} = {value ?? "nothing"}");
+        if (value is not null) parent[index] = JsonNode.Parse(value);
+        else if (parent is JsonArray items) items.RemoveAt(index);
+        else parent.AsObject().RemoveAt(index);
+    }
+
+    string OddValueFor(JsonNode? old)
+    {
+        var alike = Array.FindAll(OddValues, value => JsonNode.Parse(value)?.GetValueKind() == old?.GetValueKind());
+        return dice.Pick(dice.Range(0, 8) == 0 ? OddValues : alike);
+    }
+}
