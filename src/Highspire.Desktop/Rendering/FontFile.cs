@@ -9,7 +9,10 @@ public sealed unsafe class FontFile(string path)
 {
     const int ClearMargin = 3;
 
-    readonly stbtt_fontinfo font = CreateFont(File.ReadAllBytes(path), 0) ?? throw new InvalidDataException($"{path} is not a font.");
+    /// <summary>The format has the 32-bit words of a font file add up to this.</summary>
+    const uint SumOfEveryFont = 0xB1B0AFBA;
+
+    readonly stbtt_fontinfo font = CreateFont(ReadWhole(path), 0) ?? throw new InvalidDataException($"{path} is not a font.");
 
     /// <summary>All in pixels; the pen's place counts from the picture's upper left. Nothing for a blank.</summary>
     public (Pixmap Picture, Vector2 Pen)? Draw(char letter, float em, float outline)
@@ -29,6 +32,15 @@ public sealed unsafe class FontFile(string path)
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.Bytes.AsSpan());
         for (var at = 0; at < ink.Length; at++) pixels[at] = ink[at] * 0x01010101u;
         return (picture, new Vector2(margin - left, margin - top));
+    }
+
+    // The rasteriser trusts every offset in the file, and a wrong one hangs it or tears the process down.
+    static byte[] ReadWhole(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var sum = 0u;
+        for (var at = 0; at < bytes.Length; at++) sum += (uint)bytes[at] << (8 * (3 - at % 4));
+        return sum == SumOfEveryFont ? bytes : throw new InvalidDataException($"The font {path} is damaged.");
     }
 
     static int OnGrid(int length) => (length + MipChain.Grid - 1) / MipChain.Grid * MipChain.Grid;

@@ -17,11 +17,13 @@ sealed class MusicStream : IDisposable
 
     public MusicStream(SoundClip clip, bool loops)
     {
-        (reader, this.loops) = (new OggReader(clip), loops);
+        (Clip, reader, this.loops) = (clip, new OggReader(clip), loops);
         buffer = reader.NewBuffer(BufferSeconds);
         Output = new DynamicSoundEffectInstance(reader.SampleRate, reader.Channels);
         Feed();
     }
+
+    public SoundClip Clip { get; }
 
     public DynamicSoundEffectInstance Output { get; }
 

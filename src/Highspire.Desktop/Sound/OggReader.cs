@@ -4,11 +4,11 @@ using NVorbis;
 
 namespace Highspire.Desktop.Sound;
 
-/// <summary>Decodes a clip into 16-bit samples.</summary>
+/// <summary>Decodes a clip into 16-bit samples. A missing or damaged one throws <see cref="InvalidDataException"/>.</summary>
 public sealed class OggReader(SoundClip clip) : IDisposable
 {
     readonly float[] samples = new float[4096];
-    VorbisReader vorbis = new(clip.FilePath);
+    VorbisReader vorbis = Open(clip);
 
     public int SampleRate => vorbis.SampleRate;
     public AudioChannels Channels => (AudioChannels)vorbis.Channels;
@@ -20,7 +20,7 @@ public sealed class OggReader(SoundClip clip) : IDisposable
     {
         var room = MemoryMarshal.Cast<byte, short>(buffer);
         var filled = 0;
-        while (filled < room.Length && vorbis.ReadSamples(samples, 0, Math.Min(samples.Length, room.Length - filled)) is > 0 and var count)
+        while (filled < room.Length && Decode(Math.Min(samples.Length, room.Length - filled)) is > 0 and var count)
         {
             foreach (var sample in samples.AsSpan(0, count)) room[filled++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
         }
@@ -31,8 +31,33 @@ public sealed class OggReader(SoundClip clip) : IDisposable
     public void Rewind()
     {
         vorbis.Dispose();
-        vorbis = new VorbisReader(clip.FilePath);
+        vorbis = Open(clip);
     }
 
     public void Dispose() => vorbis.Dispose();
+
+    // The decoder has no exception of its own for a file that makes no sense to it.
+    static VorbisReader Open(SoundClip clip)
+    {
+        try
+        {
+            return new VorbisReader(clip.FilePath);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+
+    int Decode(int count)
+    {
+        try
+        {
+            return vorbis.ReadSamples(samples, 0, count);
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
 }

@@ -9,6 +9,7 @@ sealed class SoundDevice : ISoundDevice, IDisposable
 
     readonly Dictionary<SoundClip, SoundEffect> effects = [];
     readonly Dictionary<int, (SoundEffectInstance Output, MusicStream? Stream)> voices = [];
+    readonly HashSet<SoundClip> unplayable = [];
 
     SoundDevice() { }
 
@@ -29,6 +30,7 @@ sealed class SoundDevice : ISoundDevice, IDisposable
     public void Start(int voice, SoundClip clip, float volume, bool loop)
     {
         Stop(voice);
+        if (unplayable.Contains(clip)) return;
         try
         {
             var stream = clip.Seconds > LongestEffect ? new MusicStream(clip, loop) : null;
@@ -38,10 +40,13 @@ sealed class SoundDevice : ISoundDevice, IDisposable
             output.Volume = volume;
             output.Play();
         }
-        catch (Exception error) when (error is InstancePlayLimitException or ArgumentException || SafeFile.IsFileError(error))
+        catch (InstancePlayLimitException)
         {
-            Console.Error.WriteLine($"The sound \"{clip.Name}\" cannot be played: {error.Message}");
             Stop(voice);
+        }
+        catch (Exception error) when (error is InvalidDataException or ArgumentException)
+        {
+            GiveUp(voice, clip, error);
         }
     }
 
@@ -62,8 +67,15 @@ sealed class SoundDevice : ISoundDevice, IDisposable
     {
         foreach (var (voice, (output, stream)) in voices)
         {
-            stream?.Feed();
-            if (stream?.HasEnded ?? output.State == SoundState.Stopped) Stop(voice);
+            try
+            {
+                stream?.Feed();
+                if (stream?.HasEnded ?? output.State == SoundState.Stopped) Stop(voice);
+            }
+            catch (InvalidDataException error)
+            {
+                GiveUp(voice, stream!.Clip, error);
+            }
         }
     }
 
@@ -71,6 +83,12 @@ sealed class SoundDevice : ISoundDevice, IDisposable
     {
         foreach (var voice in voices.Keys) Stop(voice);
         foreach (var effect in effects.Values) effect.Dispose();
+    }
+
+    void GiveUp(int voice, SoundClip clip, Exception error)
+    {
+        Stop(voice);
+        if (unplayable.Add(clip)) Host.ReportMissing($"The sound \"{clip.Name}\" cannot be played: {error.Message}");
     }
 
     SoundEffect EffectOf(SoundClip clip)

@@ -23,7 +23,18 @@ public sealed class BakedContent
     public IReadOnlyDictionary<string, Sprite> Sprites { get; }
     public IReadOnlyDictionary<string, SoundClip> Clips { get; }
 
-    public static BakedContent In(string folder) => Opened.GetOrAdd(folder, _ => new BakedContent(folder));
+    /// <exception cref="InvalidDataException">An index is missing or damaged.</exception>
+    public static BakedContent In(string folder)
+    {
+        try
+        {
+            return Opened.GetOrAdd(folder, _ => new BakedContent(folder));
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException($"The indexes in {folder} cannot be read: {error.Message}", error);
+        }
+    }
 
     private static T Read<T>(string folder, string file, JsonTypeInfo<T> type) =>
         JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(folder, file)), type) ?? throw new JsonException($"{file} is empty.");

@@ -22,7 +22,9 @@ public sealed partial class Stage
         if (nextScene is { } scene)
         {
             nextScene = null;
-            Host.Guard(scene, ChangeScene);
+
+            // The old scene is gone by now: going on would leave the player before an empty window for good.
+            if (!Host.Guard(scene, ChangeScene)) throw new InvalidDataException($"The scene \"{scene}\" cannot be built.");
         }
 
         // Nothing is drawn before it has started.

@@ -11,8 +11,12 @@ public sealed class FontMetrics
     public FontMetrics(string? description)
     {
         if (description?.Split('\n', StringSplitOptions.RemoveEmptyEntries) is not [var capHeight, .. var letters]) return;
-        if (int.Parse(capHeight) is > 0 and var measured) CapHeight = measured / UnitsPerEm;
-        foreach (var fields in letters.Select(line => line.Split(' '))) advances[(char)int.Parse(fields[0])] = int.Parse(fields[1]) / UnitsPerEm;
+        if (ushort.TryParse(capHeight, out var measured) && measured > 0) CapHeight = measured / UnitsPerEm;
+        foreach (var line in letters)
+        {
+            if (line.Split(' ') is [var code, var width] && ushort.TryParse(code, out var letter) && ushort.TryParse(width, out var advance))
+                advances[(char)letter] = advance / UnitsPerEm;
+        }
     }
 
     public float CapHeight { get; } = UsualCapHeight;

@@ -1,6 +1,5 @@
 using Highspire.Desktop.Rendering;
 using Highspire.Desktop.Sound;
-using Highspire.Engine.Content;
 
 namespace Highspire.Playtest;
 

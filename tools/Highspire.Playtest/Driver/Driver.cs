@@ -61,8 +61,16 @@ public partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Loop.Step();
-            FailOnFaults();
+            try
+            {
+                Loop.Step();
+            }
+            finally
+            {
+                // A fault says more than the end of the game that it led to.
+                FailOnFaults();
+            }
+
             Stepped?.Invoke();
         }
     }

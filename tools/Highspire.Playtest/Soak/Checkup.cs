@@ -13,11 +13,14 @@ sealed class Checkup(Play game, Monkey monkey)
 
     static bool IsMiniGameInPlay => MiniGameManager.IsInPlay && Monkey.IsFieldFree;
 
+    static bool IsRoomInPlay => HOGPlayHandler.GetPlayState() == HOGPlayHandler.State.Playing && Monkey.IsFieldFree;
+
     public void ExpectHoldsToEnd()
     {
         game.Step(3);
         if (IsBoardInPlay) ExpectBoardToRest();
         else if (IsMiniGameInPlay) ExpectMiniGameToListen();
+        else if (IsRoomInPlay) ExpectRoomToListen();
     }
 
     /// <param name="afterEachTry">May restart the game, which is a way on too.</param>
@@ -50,6 +53,19 @@ sealed class Checkup(Play game, Monkey monkey)
     {
         var player = MiniGamePlayer.For(game);
         Expect(() => !IsMiniGameInPlay || player.IsReady, "The mini-game never takes a move again.");
+    }
+
+    // Every press that reaches the room counts as a move.
+    void ExpectRoomToListen()
+    {
+        var moves = game.Stats.mMoves;
+        Expect(() => !IsRoomInPlay || IsAClickCounted(), "The room never takes a click again.");
+
+        bool IsAClickCounted()
+        {
+            game.Click(Vector2.Zero);
+            return game.Stats.mMoves != moves;
+        }
     }
 
     void Expect(Func<bool> isReleased, string otherwise)

@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using Highspire.Match3;
 
 namespace Highspire.Playtest;
@@ -33,9 +34,10 @@ sealed partial class Monkey
         if (BoardManager.mInstance is not null && BoardManager.GetSquares() is { Length: > 0 } squares && OneIn(2))
             return new("square", OnScreen(Host.Camera.ToScreen(dice.Pick(squares).WorldPosition)));
 
-        // The many cells of a grid would leave the few buttons beside it unclicked.
-        var wantsButton = OneIn(2);
-        var found = Reachable(item => wantsButton ? item.Find<Control>() is not null : Listens(item)).FirstOrDefault();
+        // The many cells of a grid would leave the few buttons beside it unclicked; but a level's buttons lead out of it.
+        var wantsButton = OneIn(GameManagerQz.GetGameState() == GameManagerQz.GameState.GamePlay ? 8 : 2);
+        var found = Reachable(item => Listens(item) && wantsButton == (item.Find<Control>() is not null)).FirstOrDefault();
+        if (found is null && GameManagerQz.GetGameState() != GameManagerQz.GameState.GamePlay) found = Reachable(Listens).FirstOrDefault();
         return found is null ? Anywhere() : TargetOf(found);
     }
 

@@ -10,11 +10,13 @@ sealed partial class Monkey
     // A level counts a mix of conditions as met.
     const GameWinningCondition MetAtOnce = GameWinningCondition.CLEAR_ALL_TILES | GameWinningCondition.REACH_SCORE;
 
+    const string Resume = "Hud_Resume";
+
     (MiniGameManager Manager, MiniGamePlayer Player)? miniGame;
 
     void PlayOn()
     {
-        if (GameManagerQz.IsGamePaused()) Click(Aim(), times: 1);
+        if (GameManagerQz.IsGamePaused()) Click(game.CanClick(Resume) ? TargetOf(game.Find(Resume)) : Aim(), times: 1);
         else if (InputHandlerQz.IsLive) PlayBoard();
         else if (MiniGameManager.IsInPlay) PlayMiniGame();
         else if (HOGPlayHandler.GetPlayState() == HOGPlayHandler.State.Playing) SearchRoom();

@@ -85,7 +85,7 @@ sealed partial class Monkey
 
     void StrikeKey()
     {
-        var key = OneIn(2) ? Key.Escape : dice.Pick(Enum.GetValues<Key>());
+        var key = OneIn(4) ? Key.Escape : dice.Pick(Enum.GetValues<Key>());
         Note($"key {key}");
         game.Strike(key);
     }

@@ -1,16 +1,21 @@
+using Highspire.Framework;
+using Highspire.Match3;
+using Highspire.Player;
+
 namespace Highspire.Playtest;
 
 /// <summary>Lets the monkey loose on a running game, and watches for everything that counts as a failure.</summary>
 sealed class Spree
 {
-    const int DeedsBetweenCheckups = 40, CheckupsBetweenWaysOn = 5, DeedsBetweenRestarts = 1500, DeedsBetweenPictures = 10;
+    const int DeedsBetweenCheckups = 40, CheckupsBetweenWaysOn = 6, DeedsBetweenPictures = 10;
+    const int LongestSitting = 160;
 
     readonly Play game;
     readonly Dice dice;
     readonly Monkey monkey;
     readonly Checkup checkup;
     readonly ProgressWatch progress;
-    double secondsPlayed;
+    double secondsPlayed, restartDue = LongestSitting;
 
     public Spree(Play game, Dice dice)
     {
@@ -43,7 +48,7 @@ sealed class Spree
         monkey.Act();
         Review();
         if (OneIn(DeedsBetweenPictures)) game.Draw();
-        if (OneIn(DeedsBetweenRestarts)) Restart();
+        if (secondsPlayed > restartDue) Restart();
         if (!OneIn(DeedsBetweenCheckups)) return;
         checkup.ExpectHoldsToEnd();
         if (OneIn(CheckupsBetweenWaysOn)) checkup.ExpectAWayOn(Review);
@@ -51,20 +56,41 @@ sealed class Spree
 
     void Review()
     {
-        if (game.Platform.ConsoleLines.Exists(line => line.Contains(nameof(Player.SaveGameManager)))) progress.Look();
-        if (game.LoggedErrors.FirstOrDefault(IsUnexpected) is { } error) throw game.Failure(error);
+        if (game.Platform.ConsoleLines.Exists(line => line.Contains(nameof(SaveGameManager)))) progress.Look();
+
+        // The editor logs the nonsense that the monkey types into it.
+        if (Host.Stage.SceneName != SceneNames.GameEditor && game.LoggedErrors.FirstOrDefault(IsUnexpected) is { } error) throw game.Failure(error);
         game.Platform.ConsoleLines.Clear();
         game.Platform.SoundsStarted.Clear();
         game.Events.Clear();
         if (game.Platform.HasQuit) Restart();
     }
 
-    // The monkey types nonsense into the editor, and a file that is not there yet is logged as an error too.
+    // A player's file that is not there yet is logged as an error too.
     static bool IsUnexpected(string error) =>
-        !error.Contains("Could not find file") && !error.Contains("Data folder:") && !error.Contains("Couldn't convert to Object")
-        && !error.Contains(nameof(Editor.GameEditorLevelDataHandler));
+        !error.Contains("Could not find file") && !error.Contains("Data folder:") && !error.Contains("Couldn't convert to Object");
 
-    void Restart() => game.Restart(firstScene: GameScenes.FirstScene(OneIn(3) ? dice.Pick(GameScenes.SideEntrances) : null));
+    // Left to itself the monkey would spend its life in the menus, and never come out of the editor.
+    void Restart()
+    {
+        restartDue = secondsPlayed + dice.Range(20, LongestSitting);
+        if (OneIn(3) || PlrProfileManager.GetCurrentProfile() == "")
+        {
+            game.Restart(firstScene: GameScenes.FirstScene(OneIn(5) ? null : dice.Pick(GameScenes.SideEntrances)));
+            return;
+        }
+
+        game.Restart(firstScene: GameScenes.Backstage);
+        game.FinishLoading();
+        game.BeginLevel(OneIn(8) ? GameManagerQz.GetTotalLevels() - 1 : LevelOfAnyKind());
+    }
+
+    int LevelOfAnyKind()
+    {
+        var kinds = Enumerable.Range(0, GameManagerQz.GetTotalLevels())
+            .GroupBy(level => LevelDataMananger.GetLevelData(GenDefs.CampaignLevelSet, 0, level)!.mGamePlayMode).ToList();
+        return kinds.Count == 0 ? 0 : dice.Pick([.. dice.Pick(kinds)]);
+    }
 
     bool OneIn(int count) => dice.Range(0, count) == 0;
 
