@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Highspire.Tests.Content;
@@ -22,7 +21,7 @@ public partial class TermTests
     [Fact]
     public void Every_term_is_used_by_the_game()
     {
-        var literals = LiteralsOfTheGame();
+        var literals = GameLiterals.All();
         var families = literals.Where(literal => literal.Contains('{'))
             .Select(literal => Hole().Replace(literal, "*"))
             .Where(pattern => Regex.IsMatch(pattern, @"^[\w*]*[A-Za-z]{3}[\w*]*$"))
@@ -36,20 +35,6 @@ public partial class TermTests
 
     static IEnumerable<string> PlaceholdersOf(string text) => Hole().Matches(text).Select(match => match.Value).Distinct().Order();
 
-    static HashSet<string> LiteralsOfTheGame([CallerFilePath] string thisFile = "")
-    {
-        var root = Path.Combine(Path.GetDirectoryName(thisFile)!, "..", "..", "..");
-        string[] files =
-        [
-            .. Directory.GetFiles(Path.Combine(root, "src", "Highspire.Game"), "*.cs", SearchOption.AllDirectories),
-            .. Directory.GetFiles(Path.Combine(root, "content", "data")),
-        ];
-        return [.. files.SelectMany(file => Literal().Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value)];
-    }
-
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Hole();
-
-    [GeneratedRegex(@"""((?:\w|\{[^}""]*\})+)""")]
-    private static partial Regex Literal();
 }

@@ -45,6 +45,7 @@ public class SliderTests
     [Theory]
     [InlineData(""), InlineData("{ broken"), InlineData("{}")]
     [InlineData("""{ "mEasySliderGames": [{ "mSliderObjects": [{ "mSize": 2, "mXIx": 6, "mHoriz": true, "mMain": true }] }] }""")]
+    [InlineData("""{ "mEasySliderGames": [{ "mSliderObjects": [{ "mSize": 100, "mHoriz": true, "mMain": true }] }] }""")]
     public void Unusable_puzzles_log_an_error_and_leave_without_a_result(string text)
     {
         using var game = Enter(text);

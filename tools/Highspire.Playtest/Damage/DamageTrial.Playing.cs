@@ -17,6 +17,8 @@ public sealed partial record DamageTrial
 
     static Func<Play, string> InData(string file) => game => Path.Combine(game.DataFolder, file);
 
+    static bool IsAboutMissingContent(string fault) => fault.StartsWith("Missing:", StringComparison.Ordinal);
+
     LevelData AnyLevel(GameTypes type) => dice.Pick(Array.FindAll(Campaign.Value, level => level.mGamePlayMode == type));
 
     Play Begin(Action<Driver>? files = null) => Play.Backstage(new PlaySetup
@@ -34,10 +36,10 @@ public sealed partial record DamageTrial
         Files = files,
     });
 
-    Play BeginWith(string resource, byte[] bytes, bool failsOnFaults) => Begin(game =>
+    Play BeginWith(string resource, byte[] bytes, Predicate<string>? tolerated = null) => Begin(game =>
     {
         SafeFile.Write(Path.Combine(game.WorkingFolder, "Assets", "Resources", resource), bytes);
-        game.FailsOnFaults = failsOnFaults;
+        game.ToleratesFault = tolerated;
     });
 
     void TryPlayerFile(Func<Play, string> pathIn)
@@ -65,7 +67,7 @@ public sealed partial record DamageTrial
     {
         var set = LevelSetFile.Write(new LevelsData { mLevelSetName = "Test", mLevels0 = [dice.Pick(Campaign.Value)] });
         var damaged = dice.Range(0, 5) == 0 ? mutator.Json(Encoding.UTF8.GetBytes(set)) : WithFirstLevelDamaged(set);
-        using var game = BeginWith("Zarn1.json", damaged, failsOnFaults: true);
+        using var game = BeginWith("Zarn1.json", damaged);
         if (dice.Range(0, 5) > 0)
         {
             PlayLevel(game, 0);
@@ -87,20 +89,20 @@ public sealed partial record DamageTrial
     {
         var puzzles = AllSliderGameData.Read(Encoding.UTF8.GetString(Shipped("SliderGameData.json")));
         var one = new AllSliderGameData { mEasySliderGames = [dice.Pick(puzzles.mEasySliderGames)] };
-        using var game = BeginWith("SliderGameData.json", mutator.Json(Encoding.UTF8.GetBytes(one.Write())), failsOnFaults: true);
+        using var game = BeginWith("SliderGameData.json", mutator.Json(Encoding.UTF8.GetBytes(one.Write())));
         PlayLevel(game, SliderLevel);
     }
 
     void TryRepairCosts()
     {
-        using var game = BeginWith("TowerRepairInfo.json", mutator.Json(Shipped("TowerRepairInfo.json")), failsOnFaults: true);
+        using var game = BeginWith("TowerRepairInfo.json", mutator.Json(Shipped("TowerRepairInfo.json")), IsAboutMissingContent);
         Visit(game.GoTo(SceneNames.Village), deeds: 12);
     }
 
     void TryRoomPlan() => Installed(() =>
     {
         var room = dice.Pick(Room.All);
-        using var game = BeginWith($"{room.Name}Plan.json", mutator.Json(Shipped($"{room.Name}Plan.json")), failsOnFaults: false);
+        using var game = BeginWith($"{room.Name}Plan.json", mutator.Json(Shipped($"{room.Name}Plan.json")), tolerated: _ => true);
         GameManagerQz.SetGameType(GameTypes.HOG);
         Visit(game.GoTo(room.SceneName), deeds: 5);
     });
@@ -108,7 +110,7 @@ public sealed partial record DamageTrial
     void TryPlainResource() => Installed(() =>
     {
         var file = dice.Pick(["Texts/en.txt", "Texts/en.txt", $"Fonts/{dice.Pick(Enum.GetValues<Typeface>())}.txt", "ResourcesPath.txt"]);
-        using var game = BeginWith(file, mutator.Bytes(Shipped(file)), failsOnFaults: false);
+        using var game = BeginWith(file, mutator.Bytes(Shipped(file)), tolerated: _ => true);
         Visit(game.GoTo(dice.Pick([.. Screens, SceneNames.GameEditor, SceneNames.Credits])), deeds: 2);
         Visit(game.BeginLevel(dice.Range(0, RoomLevel + 1)), deeds: 2);
     });
@@ -136,7 +138,7 @@ public sealed partial record DamageTrial
     {
         game.Wait(1.5f);
         game.Draw();
-        var monkey = new Monkey(game, dice) { Dawdles = false };
+        var monkey = new Monkey(game, dice) { IsInAHurry = true };
         for (var deed = 0; deed < deeds; deed++) monkey.Act();
         game.Draw();
     }

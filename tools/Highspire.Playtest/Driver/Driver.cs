@@ -39,8 +39,8 @@ public partial class Driver : IDisposable
     public string DataFolder => setup.DataFolder;
     public string WorkingFolder => setup.WorkingFolder;
 
-    /// <summary>Off, the game goes on after a fault as it does for a player.</summary>
-    public bool FailsOnFaults { get; set; } = true;
+    /// <summary>After such a fault the game goes on, as it does for a player.</summary>
+    public Predicate<string>? ToleratesFault { get; set; }
 
     public int Seed => setup.Seed;
 
@@ -102,7 +102,8 @@ public partial class Driver : IDisposable
 
     void FailOnFaults()
     {
-        if (faults.Count == 0 || !FailsOnFaults) return;
+        if (ToleratesFault is not null) faults.RemoveAll(ToleratesFault);
+        if (faults.Count == 0) return;
         var report = string.Join('\n', faults);
         faults.Clear();
         throw Failure(report);

@@ -24,8 +24,8 @@ sealed partial class Monkey
         habits = [.. table.SelectMany(row => Enumerable.Repeat(row.Habit, row.Weight))];
     }
 
-    /// <summary>Whether it now and then does nothing for long, which brings hints and time limits.</summary>
-    public bool Dawdles { get; init; } = true;
+    /// <summary>It neither waits for hints and time limits nor works at a puzzle, which may have no solution.</summary>
+    public bool IsInAHurry { get; init; }
 
     /// <summary>What it did last, for the report of a failure.</summary>
     public string Diary => string.Join('\n', deeds);
@@ -113,5 +113,5 @@ sealed partial class Monkey
         for (var frames = dice.Range(1, 30); frames > 0; frames--) game.Loop.Step(dice.Range(0.002f, 0.07f));
     }
 
-    void Dawdle() => game.Wait(Dawdles ? dice.Range(1f, OneIn(6) ? 25 : 4) : 0);
+    void Dawdle() => game.Wait(IsInAHurry ? 0 : dice.Range(1f, OneIn(6) ? 25 : 4));
 }

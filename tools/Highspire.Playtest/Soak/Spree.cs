@@ -15,6 +15,7 @@ sealed class Spree
     readonly Monkey monkey;
     readonly Checkup checkup;
     readonly ProgressWatch progress;
+    readonly SoundWatch sounds;
     double secondsPlayed, restartDue = LongestSitting;
 
     public Spree(Play game, Dice dice)
@@ -23,6 +24,7 @@ sealed class Spree
         monkey = new Monkey(game, dice);
         checkup = new Checkup(game, monkey);
         progress = new ProgressWatch(game);
+        sounds = new SoundWatch(game);
         game.Stepped += CountFrame;
     }
 
@@ -97,6 +99,7 @@ sealed class Spree
     void CountFrame()
     {
         secondsPlayed += Clock.FrameDelta;
+        if (secondsPlayed % 1 < Clock.FrameDelta) sounds.Listen(secondsPlayed);
         SecondsByScene[Host.Stage.SceneName] = SecondsByScene.GetValueOrDefault(Host.Stage.SceneName) + Clock.FrameDelta;
     }
 }

@@ -3,7 +3,7 @@ namespace Highspire.Playtest;
 /// <summary>Kills a game's process while it saves, and expects each file to be the old one or the new one, whole.</summary>
 static class KillsVerb
 {
-    const int LongestLifeInMilliseconds = 60;
+    const int LongestLifeInMilliseconds = 300;
 
     public static Outcome Run(Arguments arguments)
     {

@@ -5,6 +5,7 @@ public sealed partial class AudioManager
     private const float SweepInterval = 0.1f, IdleTimeUntilForgotten = 1;
 
     private readonly Dictionary<string, AudioCurrentlyPlayingQz> mAudioSrcPlaying = [];
+    private readonly HashSet<string> mIdsWithoutClip = [];
     private float mTimerUpdatePlaying;
 
     /// <summary>How many copies of an effect are sounding; -1 for an unknown id.</summary>
@@ -47,7 +48,13 @@ public sealed partial class AudioManager
 
     private SoundSource? Begin(string id, bool loop, float delay)
     {
-        if (!mAudioData.TryGetValue(id, out var sound) || GetEmptySource(sound) is not { } source) return null;
+        if (!mAudioData.TryGetValue(id, out var sound))
+        {
+            if (mInitialized && id != "" && mIdsWithoutClip.Add(id)) GenLog.LogError("{0}: The sound [{1}] has no clip.", ClassName, id);
+            return null;
+        }
+
+        if (GetEmptySource(sound) is not { } source) return null;
         Release(source);
         (source.Clip, source.Loop, source.Volume) = (sound.mAudioClip, loop, 1);
         source.Play(delay);

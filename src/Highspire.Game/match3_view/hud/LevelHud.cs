@@ -51,8 +51,8 @@ public abstract partial class LevelHud : Component
         (HasBegun, mLoseCond, shownLimit) = (true, condition, null);
         mLoseValue = condition switch
         {
-            GameLoseCondition.MOVES => level.mLoseVals[0],
-            GameLoseCondition.TIMED => level.mLoseVals[1],
+            GameLoseCondition.MOVES => level.mLoseVals.ElementAtOrDefault(0),
+            GameLoseCondition.TIMED => level.mLoseVals.ElementAtOrDefault(1),
             _ => 0,
         };
         UIObjs.TextMovesLeftNo.Text = "";

@@ -36,7 +36,7 @@ public sealed class SliderObjs
 
     IReadOnlyList<float> Ys => mHoriz ? SliderTables.HorizontalY : SliderTables.Stops(horizontal: false, mSize);
 
-    public bool IsOnField() => mXIx >= 0 && mXIx < Xs.Count && mYIx >= 0 && mYIx < Ys.Count;
+    public bool IsOnField() => mSize is 2 or 3 && mXIx >= 0 && mXIx < Xs.Count && mYIx >= 0 && mYIx < Ys.Count;
 
     public Vector2 Place() => new(Xs[mXIx], Ys[mYIx]);
 }
