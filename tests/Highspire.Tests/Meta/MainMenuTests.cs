@@ -6,6 +6,15 @@ namespace Highspire.Tests.Meta;
 
 public sealed class MainMenuTests
 {
+    [Theory, InlineData(SceneNames.LevelMap), InlineData(SceneNames.Village)]
+    public void The_music_of_the_valley_does_not_play_on_under_the_menus(string from)
+    {
+        using var game = Play.Scene(from);
+        game.Wait(2);
+        game.GoTo(SceneNames.MainMenu).Wait(2);
+        Assert.Equal(["menu"], game.Platform.Voices.Values.Where(voice => voice.Volume > 0 && !voice.Clip.Contains('_')).Select(voice => voice.Clip));
+    }
+
     [Fact]
     public void A_new_player_is_led_into_the_first_level_and_after_a_restart_to_the_tower()
     {

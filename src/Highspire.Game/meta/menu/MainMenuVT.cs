@@ -34,7 +34,7 @@ public sealed partial class MainMenuVT : Component
     protected override void OnStart()
     {
         PanelFadeToBlack.Fade(false, 0.5f, 0.001f);
-        AudioManager.FadeOutMusic("credits", "Loading");
+        AudioManager.FadeOutMusic("credits", "Loading", "map", "village");
         if (!TowerGenerator.IsInitialized()) TowerGenerator.Init();
         TowerGenerator.ToggleDisplayTowerParts(false);
         foreach (var lights in new[] { Psys1, Psys2, Psys3 }) this.ToggleParticleSystem(true, lights, 0);
