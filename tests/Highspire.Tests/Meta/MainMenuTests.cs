@@ -9,7 +9,7 @@ public sealed class MainMenuTests
     [Theory, InlineData(SceneNames.LevelMap), InlineData(SceneNames.Village)]
     public void The_music_of_the_valley_does_not_play_on_under_the_menus(string from)
     {
-        using var game = Play.Scene(from);
+        using var game = Play.Scene(from, new PlaySetup { Record = heardItAll => heardItAll.mCutsceneIx = 99 });
         game.Wait(2);
         game.GoTo(SceneNames.MainMenu).Wait(2);
         Assert.Equal(["menu"], game.Platform.Voices.Values.Where(voice => voice.Volume > 0 && !voice.Clip.Contains('_')).Select(voice => voice.Clip));

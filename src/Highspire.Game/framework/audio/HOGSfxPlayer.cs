@@ -16,7 +16,7 @@ public sealed class HOGSfxPlayer : Component
 
     private static void StartMusic()
     {
-        AudioManager.FadeOutMusic("menu", "map", "village", "Loading", "VictoryMusic");
+        AudioManager.FadeOutMusic("menu", "map", "village", "Loading", "VictoryMusic", "cutscene");
         AudioManager.StartMusic(Music);
         if (!GameManagerQz.IsInstantiated()) return;
         GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr = Music;

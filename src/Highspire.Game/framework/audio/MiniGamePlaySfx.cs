@@ -34,7 +34,7 @@ public sealed class MiniGamePlaySfx : Component
 
     private static void StartMusic()
     {
-        AudioManager.FadeOutMusic("menu", "map", "village", "Loading", "VictoryMusic");
+        AudioManager.FadeOutMusic("menu", "map", "village", "Loading", "VictoryMusic", "cutscene");
         AudioManager.StartMusic(Music);
     }
 }
