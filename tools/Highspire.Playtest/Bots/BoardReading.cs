@@ -32,7 +32,7 @@ sealed partial class BoardReading
         foreach (var from in Runes)
             foreach (var to in new[] { from.Neighbour(GenDefs.DIR_RIGHT)!, from.Neighbour(GenDefs.DIR_DOWN)! })
             {
-                if (IsHidden(from) || IsHidden(to) || !RuneSwapAndMatch.CanSwap(from.Info, to.Info)) continue;
+                if (!RuneSwapAndMatch.CanSwap(from.Info, to.Info)) continue;
                 if (new[] { Moving(from, to), Moving(to, from) }.OfType<Swap>().ToList() is { Count: > 0 } halves)
                     yield return new Swap(from, to, halves.Sum(half => half.Gain), halves.Sum(half => half.Promise));
             }
@@ -46,17 +46,15 @@ sealed partial class BoardReading
         return best is not null && (isStuck || Removing(best) > 0) ? best : null;
     }
 
-    static bool IsHidden(Square square) => square.mType == SquareType.INVISIBLE;
-
     // One half of a swap: what this rune does on arriving, if anything.
     Swap? Moving(Square from, Square to)
     {
         if (GoingOff(from, to) is { } hit) return new Swap(from, to, hit.Sum(Blasting), 0);
 
         var match = RuneSwapAndMatch.TryAMatch(from.Info, to.Info);
-        List<Square> line = [.. match.mMatchesHorizSquares, .. match.mMatchesVertSquares];
-        if (!match.mMatchSuccess || line.Exists(IsHidden)) return null;
+        if (!match.mMatchSuccess) return null;
 
+        List<Square> line = [.. match.mMatchesHorizSquares, .. match.mMatchesVertSquares];
         var gain = line.Sum(square => Removing(square) + Shaking(square)) + line.Count * WorthOfRune(match.mMatchedRuneID);
         var promise = (line.Count - GenDefs.MATCH_NUM) * WorthOfABomb + line.Max(Nearness) + WorthOfLives(match.mMatchedRuneID);
         return new Swap(from, to, gain, promise);
@@ -66,7 +64,7 @@ sealed partial class BoardReading
     {
         RUNE_BOMB => squares.Where(square => Distance(square, to) < 1.5f),
         RUNE_BOMB_BIG => squares.Where(square => Distance(square, to) < 3.2f),
-        RUNE_DESTRY_ALL_OFTYPE => Runes.Where(square => !IsHidden(square) && square.mRune!.Id == to.mRune!.Id),
+        RUNE_DESTRY_ALL_OFTYPE => Runes.Where(square => square.mRune!.Id == to.mRune!.Id),
         _ => null,
     };
 
