@@ -6,6 +6,7 @@ namespace Highspire.Tests.Bake;
 public sealed class BakingTests : IDisposable
 {
     const string Blur = "<filter id='soft'><feGaussianBlur stdDeviation='0.1'/></filter>";
+    const string Level = "runes: 11 14 17 20\nlimits: 9 moves, 60 s\n";
 
     readonly string root = Directory.CreateTempSubdirectory("highspire-bake").FullName;
 
@@ -83,6 +84,11 @@ public sealed class BakingTests : IDisposable
     [InlineData("text/en/twice.txt", "Play = Play\nPlay = Go")]
     [InlineData("text/ru/loose.txt", "no key here")]
     [InlineData("data/Broken.json", "{")]
+    [InlineData("levels/01-after-a-gap.txt", $"{Level}1 1 1")]
+    [InlineData("levels/00-misspelt.txt", $"{Level}earn: bomb\n1 1 1")]
+    [InlineData("levels/00-roofed-over.txt", $"{Level}1 1 1\n# # #\n1 1 1")]
+    [InlineData("levels/00-dry.txt", $"{Level}1 1 1\n[hard]\n1 H1 1")]
+    [InlineData("levels/00-no-key.txt", $"{Level}1 L5:12 1")]
     [InlineData("sound/Noise.ogg", "not a sound")]
     public void A_fault_names_its_file(string name, string text)
     {

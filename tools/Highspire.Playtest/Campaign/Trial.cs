@@ -1,5 +1,6 @@
 using Highspire.Framework;
 using Highspire.Match3;
+using Highspire.MiniGames;
 using Highspire.Player;
 
 namespace Highspire.Playtest;
@@ -8,6 +9,10 @@ namespace Highspire.Playtest;
 public sealed record Trial(int Level, int Difficulty, int Seed) : IJob<TrialResult>
 {
     const float SecondsPerLife = 10;
+
+    // The save decides which puzzle a slider level shows, so each must allow for the last of the list.
+    static readonly AllSliderGameData Sliders =
+        AllSliderGameData.Read(File.ReadAllText($"{AppContext.BaseDirectory}/Content/{AllSliderGameData.ResourceName}.json"));
 
     public TrialResult Run()
     {
@@ -43,7 +48,11 @@ public sealed record Trial(int Level, int Difficulty, int Seed) : IJob<TrialResu
     public Play Begin(GameLoseCondition limit) => Play.LevelNumber(Level, new PlaySetup
     {
         Seed = Seed,
-        Record = record => (record.mCurLevel, record.mCurDifficulty, record.mCurLossCondition) = (Level, Difficulty, (int)limit),
+        Record = record =>
+        {
+            (record.mCurLevel, record.mCurDifficulty, record.mCurLossCondition) = (Level, Difficulty, (int)limit);
+            record.mSliderPuzzleIx = Sliders.OfDifficulty(Difficulty).Count - 1;
+        },
     });
 
     public override string ToString() => $"level {Level} on difficulty {Difficulty}";
