@@ -20,6 +20,7 @@ sealed class SceneDrawer
         foreach (var key in order)
         {
             var (drawable, state) = found[(int)key];
+            if (drawable.HidesAllBehind && state.Alpha >= 1) list.Clear();
             list.View = state.FollowsCamera ? view : Matrix3x2.Identity;
             list.Transform = drawable.Object.ToWorld * list.View;
             list.Alpha = state.Alpha;

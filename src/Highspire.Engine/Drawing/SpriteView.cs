@@ -14,9 +14,6 @@ public sealed class SpriteView : Drawable, ITinted
     /// <summary>The size to stretch the picture to; its own if none.</summary>
     public Vector2? Size { get; set; }
 
-    /// <summary>For an opaque picture of the whole screen: what lies behind it is neither drawn nor loaded.</summary>
-    public bool HidesAllBehind { get; init; }
-
     public float Alpha
     {
         get => Colour.A;
@@ -32,7 +29,6 @@ public sealed class SpriteView : Drawable, ITinted
 
     protected internal override void Draw(DrawList list)
     {
-        if (HidesAllBehind && list.Alpha * Colour.A >= 1) list.Clear();
         if (Sprite is not null) list.Sprite(Sprite, LocalBounds, Colour, Material);
     }
 

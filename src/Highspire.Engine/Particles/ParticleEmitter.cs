@@ -43,6 +43,8 @@ public sealed partial class ParticleEmitter(ParticleStyle style, Sorting sorting
         if (clear) particles.Clear();
     }
 
+    protected override void OnWake() => particles.EnsureCapacity(Style.Burst + (int)(Style.Rate * Style.Life.High) + 1);
+
     protected override void OnEnable()
     {
         if (PlaysByItself) Play();

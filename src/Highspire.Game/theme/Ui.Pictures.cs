@@ -13,6 +13,14 @@ public static partial class Ui
     public static SceneObject Picture(Sprite? sprite, float width, float height) =>
         Area("Picture", width, height).With(new Image(sprite) { KeepsAspect = true });
 
+    /// <summary>An opaque picture that fills the screen and hides the tower.</summary>
+    public static SceneObject Backdrop(string picture)
+    {
+        var backdrop = Image(picture);
+        backdrop.Get<Image>().HidesAllBehind = true;
+        return backdrop;
+    }
+
     /// <summary>Fills its parent with one colour.</summary>
     public static SceneObject Cover(Colour colour) => Image("theme/White").Named("Cover").Tinted(colour).Stretched();
 

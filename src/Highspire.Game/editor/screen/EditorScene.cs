@@ -46,7 +46,7 @@ public sealed partial class EditorScene
         new SceneObject("LevelSet").With(new GameEditorLevelDataHandler()),
         new SceneObject("Brush").With(new EditorBrush()),
         Ui.Canvas("Canvas",
-            Ui.Cover(Colours.Indigo),
+            Ui.Backdrop("theme/White").Stretched().Tinted(Colours.Indigo),
             Ui.Image("theme/Vignette").Stretched(),
             FileBar().At(0, 344),
             Board().At(LeftMiddle, 26),

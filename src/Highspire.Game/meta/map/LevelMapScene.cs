@@ -33,7 +33,7 @@ public static class LevelMapScene
         var selection = LevelDialogs.Selection([.. places.Select(place => $"Map_{place.Name}")], out var levels);
         var locations = places.Select((place, i) => Location(i, place.Name, place.Air, levels).At(place.X, place.Y)).ToArray();
         var screen = Ui.Canvas("Map",
-            Ui.Group("PanelMapBG", Ui.Image("map/Backdrop"), Plume().At(-216, 312)).Holding(locations).As(out var picture),
+            Ui.Group("PanelMapBG", Ui.Backdrop("map/Backdrop"), Plume().At(-216, 312)).Holding(locations).As(out var picture),
             Ui.Ribbon("Map_Title", 520).At(250, 318),
             Ui.Plate(BarWidth, 86, Ui.Row(6,
                 Button("Hud_Menu", MainMenuBtn, Tone.Secondary, 170), Button("Menu_Achievements", BtnAchievements, Tone.Secondary, 204),

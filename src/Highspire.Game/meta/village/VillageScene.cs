@@ -32,7 +32,7 @@ public static class VillageScene
             Ui.Text("0", TextStyles.Number with { Size = 24 }).Named($"{name}CountText").Sized(92, 36));
         var screen = Ui.Canvas("Village",
             // The larger copy behind shows at the edges when the ground shakes.
-            Ui.Image("village/Backdrop").Scaled(1.04f),
+            Ui.Backdrop("village/Backdrop").Scaled(1.04f),
             Ui.Group("PanelVillageBase", Ui.Image("village/Backdrop").Named("Green").With(new VillageButton()))
                 .Holding(buildings.OrderByDescending(building => building.Object.LocalPosition.Y).Select(building => building.Object))
                 .Holding(UIParticleGroup.Of(Airs.Fireflies(9, 1300, 380)).At(0, -130).As(out UIParticleGroup fireflies))
