@@ -6,7 +6,7 @@ namespace Highspire.Bake.Steps;
 /// <summary>Ships the loose files that can be swapped after the build (logos, the first language); an SVG becomes a PNG.</summary>
 static class StreamedStep
 {
-    const float Density = 2;
+    const float Density = 1.5f;
 
     public static void Run(Baking bake)
     {
@@ -16,14 +16,17 @@ static class StreamedStep
             if (!name.EndsWith(".svg"))
                 bake.Output.Write($"Streamed/{name}", bytes);
             else if (!File.Exists(Path.ChangeExtension(file, "png")))
-                bake.Output.Write($"Streamed/{name[..^3]}png", bake.Cache.Get($"streamed {Cache.Digest(bytes)}", () => Render(file)));
+                bake.Output.Write($"Streamed/{name[..^3]}png", bake.Cache.Get($"streamed {Density} {Cache.Digest(bytes)}", () => Render(file)));
         }
     }
 
     static byte[] Render(string file)
     {
         using var bitmap = new SvgDrawing(file).Render(Density);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        using var pixels = bitmap.PeekPixels();
+
+        // The logos are read before anything can be shown, and this filter is the one that the game undoes fastest.
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 6))!;
         return png.ToArray();
     }
 }

@@ -2,7 +2,7 @@ namespace Highspire.Framework;
 
 public sealed partial class LogoManager
 {
-    private const float PixelsPerUnit = 2;
+    private const float PixelsPerUnit = 1.5f;
 
     /// <summary>The logos that are still to be shown.</summary>
     private readonly Queue<Sprite> mLogoImages = [];

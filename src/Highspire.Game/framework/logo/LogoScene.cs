@@ -4,7 +4,7 @@ public static class LogoScene
 {
     public static SceneObject[] Build() =>
     [
-        new SceneObject("Logo").With(new SpriteView(Layer.Backdrop), out var display),
+        new SceneObject("Logo").With(new SpriteView(Layer.Backdrop) { HidesAllBehind = true }, out var display),
         PanelFadeToBlack.Build(out var fader),
         new SceneObject("LogoManager").With(new LogoManager
         {
