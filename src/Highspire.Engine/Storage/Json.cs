@@ -19,7 +19,8 @@ public static class Json
     public static string Write<T>(T record, JsonTypeInfo<T> type) => JsonSerializer.Serialize(record, InFileForm(type));
 
     /// <summary>The same on one line.</summary>
-    public static string WriteCompact<T>(T record, JsonTypeInfo<T> type) => JsonSerializer.SerializeToNode(record, InFileForm(type))!.ToJsonString();
+    public static string WriteCompact<T>(T record, JsonTypeInfo<T> type) =>
+        JsonSerializer.SerializeToNode(record, InFileForm(type))!.ToJsonString();
 
     /// <exception cref="JsonException">The text is empty, <c>null</c>, malformed or of another shape.</exception>
     public static T Read<T>(string text, JsonTypeInfo<T> type) =>

@@ -44,7 +44,8 @@ public class RoomTests
             Assert.True(Math.Max(size.X, size.Y) is >= 30 and <= 110, $"{item.Name} measures {size}.");
             Assert.True(visible.Count > shape.Count / 2, $"{item.Name} is mostly covered.");
             Assert.True(shape.TrueForAll(Screen.Bounds.Contains), $"{item.Name} leaves the screen.");
-            Assert.All(hud, panel => Assert.False(shape.Exists(game.Find(panel).Rect.WorldBounds.Contains), $"{item.Name} is under {panel}."));
+            Assert.All(hud, panel =>
+                Assert.False(shape.Exists(game.Find(panel).Rect.WorldBounds.Contains), $"{item.Name} is under {panel}."));
 
             game.Pick(item);
             game.Step(2);

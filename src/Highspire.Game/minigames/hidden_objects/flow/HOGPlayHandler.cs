@@ -31,7 +31,8 @@ public sealed partial class HOGPlayHandler : SceneSingleton<HOGPlayHandler>
         this.Listen(GameEvents.ObjectActivatedHOG, picked => ShowCopy(picked.Item<HOGSceneOBJI>(0), picked.Item<SceneObject>(2)));
         this.Listen(GameEvents.HOGObjectsAllFound, _ => Win());
         this.Listen(GameEvents.StartFadeOutGame, leaving => SaveAndFadeOut(leaving.Data<float>()));
-        this.Listen(GameEvents.HintButtonNotFilled, _ => GameEventManagerQz.EnqueueEvent(GameEvents.DisplayInfoTextTop, "UI_PleaseWaitHint"));
+        this.Listen(GameEvents.HintButtonNotFilled,
+            _ => GameEventManagerQz.EnqueueEvent(GameEvents.DisplayInfoTextTop, "UI_PleaseWaitHint"));
         this.Listen(GameEvents.HintButtonActivated, _ => mHintUsed = true);
 
         if (!TowerGenerator.IsInitialized()) TowerGenerator.Init();
