@@ -17,5 +17,6 @@ public sealed class InfoDisplayTop : Component
         Object.TweenGroupAlpha(0, 0.1f).After(mFadeInTime + mDisplayTime);
     }
 
-    protected override void OnStart() => this.Listen(GameEvents.DisplayInfoTextTop, message => DisplayText(Host.Texts[message.Data<string>()]));
+    protected override void OnStart() =>
+        this.Listen(GameEvents.DisplayInfoTextTop, message => DisplayText(Host.Texts[message.Data<string>()]));
 }

@@ -2,7 +2,7 @@ using Highspire.Framework;
 
 namespace Highspire.MiniGames;
 
-/// <summary>A room of the tower, with the ids of its objects by how hard they are to spot. Each of its layouts asks for harder ones.</summary>
+/// <summary>A room, with the ids of its objects by how hard they are to spot. Later layouts ask for harder ones.</summary>
 public sealed record Room(string Name, string[] Plain, string[] Tucked, string[] Sly)
 {
     /// <summary>On every list, for the tutorial to point at.</summary>
@@ -20,8 +20,8 @@ public sealed record Room(string Name, string[] Plain, string[] Tucked, string[]
             Tucked: ["Crown", "Mask", "Fan", "Rose", "Teacup", "Yarn", "Feather", "Apple"],
             Sly: ["ChessKnight", "Bell", "Butterfly", "Pipe", "Spectacles", "Envelope", "MagnifyingGlass", "PlayingCard"]),
         new("Armoury",
-            Plain: ["Shield", "Anvil", "Target", "Cannon", "Sword", "Drum", "Helmet", "Bucket"],
-            Tucked: ["Raven", "Horn", "Bow", "Axe", "Rope", "Anchor", "Boot", "Tankard"],
+            Plain: ["Shield", "Anvil", "Target", "Cannon", "Sword", "Drum", "Helmet", "Raven"],
+            Tucked: ["Bucket", "Horn", "Bow", "Axe", "Rope", "Anchor", "Boot", "Tankard"],
             Sly: ["Horseshoe", "Saw", "Hammer", "Padlock", "Mace", "Cheese", "Dice", "Glove", "Bone"]),
         new("Observatory",
             Plain: ["Owl", "Kite", "Balloon", "Lantern", "TeddyBear", "Cake", "Tortoise", "Cactus"],

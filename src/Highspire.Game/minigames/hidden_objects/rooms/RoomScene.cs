@@ -50,7 +50,8 @@ public static class RoomScene
         new SceneObject($"Picked{piece.Id}",
                 new SceneObject("Halo").With(new SpriteView("effects/Glow", Layer.OverHud)
                 {
-                    Size = new Vector2(Host.Sprites[piece.Sprite].Size.Length() * 1.6f), Colour = Gold.WithAlpha(0), Material = Material.Additive,
+                    Size = new Vector2(Host.Sprites[piece.Sprite].Size.Length() * 1.6f),
+                    Colour = Gold.WithAlpha(0), Material = Material.Additive,
                 }),
                 Emitting(Twinkles(14, 260, Gold), Layer.OverHud),
                 Emitting(Wake(36, Gold), Layer.OverHud))
