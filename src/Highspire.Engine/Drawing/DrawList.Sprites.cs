@@ -35,14 +35,8 @@ public sealed partial class DrawList
             return;
         }
 
-        var part = fill switch
-        {
-            Fill.Rightwards => Whole with { Max = new Vector2(share, 1) },
-            Fill.Leftwards => Whole with { Min = new Vector2(1 - share, 0) },
-            Fill.Upwards => Whole with { Max = new Vector2(1, share) },
-            _ => Whole with { Min = new Vector2(0, 1 - share) },
-        };
-        Sliced(sprite, box, colour, material, new Box(box.At(part.Min), box.At(part.Max)));
+        var reach = fill == Fill.Rightwards ? new Vector2(share, 1) : new Vector2(1, share);
+        Sliced(sprite, box, colour, material, box with { Max = box.At(reach) });
     }
 
     void Sliced(Sprite sprite, Box box, Colour colour, Material material, Box? shown = null)
@@ -85,4 +79,4 @@ public sealed partial class DrawList
     }
 }
 
-public enum Fill { Rightwards, Leftwards, Upwards, Downwards, Clockwise }
+public enum Fill { Rightwards, Upwards, Clockwise }

@@ -1,6 +1,6 @@
 namespace Highspire.Engine.Drawing;
 
-/// <summary>A ribbon that follows its object through the world and thins out behind it.</summary>
+/// <summary>A ribbon of light that follows its object through the world and thins out behind it.</summary>
 public sealed class Trail : Drawable
 {
     const float LeastStep = 3;
@@ -14,7 +14,6 @@ public sealed class Trail : Drawable
     public float Width { get; set; } = 24;
     public Colour StartColour { get; set; } = Colour.White;
     public Colour EndColour { get; set; } = Colour.White;
-    public Material Material { get; set; } = Material.Additive;
 
     public void Clear() => points.Clear();
 
@@ -31,7 +30,7 @@ public sealed class Trail : Drawable
     {
         list.Transform = list.View;
         for (var i = 1; i < points.Count; i++)
-            list.Quad(Sprite.Texture, Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1), Material);
+            list.Quad(Sprite.Texture, Edge(i - 1, -1), Edge(i, -1), Edge(i, 1), Edge(i - 1, 1), Material.Additive);
     }
 
     protected internal override Action RememberLook()

@@ -5,8 +5,6 @@ public abstract class Switches<T> where T : struct, Enum
 {
     readonly HashSet<T> held = [], pressed = [], released = [];
 
-    public bool AnyWasPressed => pressed.Count > 0;
-
     internal bool AnyIsHeld => held.Count > 0;
 
     public bool IsHeld(T which) => held.Contains(which);

@@ -7,8 +7,6 @@ public sealed class Translations(ResourceStore resources, Action<string> reportM
     private readonly HashSet<(Language, string)> reported = [];
     private Language language = Language.English;
 
-    public event Action? Changed;
-
     /// <summary>The language by name ("English", "Russian"). Setting a name that the game does not have changes nothing.</summary>
     public string CurrentLanguage
     {
@@ -37,12 +35,7 @@ public sealed class Translations(ResourceStore resources, Action<string> reportM
 
     public bool Has(string term) => TableOf(language).ContainsKey(term);
 
-    private void SwitchTo(Language? next)
-    {
-        if (next is null || next == language) return;
-        language = next;
-        Changed?.Invoke();
-    }
+    private void SwitchTo(Language? next) => language = next ?? language;
 
     private Dictionary<string, string> TableOf(Language wanted)
     {

@@ -57,11 +57,6 @@ public sealed class Pool
         else Host.Routines.CallAfter(delay, () => { if (UseOf(item) == use) Despawn(item); });
     }
 
-    public void DespawnAll()
-    {
-        foreach (var item in entries.Keys.ToList()) Despawn(item);
-    }
-
     SceneObject Shelf => shelf.Exists() ? shelf : shelf = Host.Stage.Add(new SceneObject("Pool").Inactive());
 
     int? UseOf(SceneObject item) => entries.GetValueOrDefault(item)?.Use;

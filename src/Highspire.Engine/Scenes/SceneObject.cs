@@ -35,12 +35,6 @@ public sealed partial class SceneObject
         return component;
     }
 
-    /// <summary>Takes a component off and ends it at once.</summary>
-    public void Remove(Component component)
-    {
-        if (components.Remove(component)) component.End();
-    }
-
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     public T? Find<T>() where T : class

@@ -33,7 +33,7 @@ public sealed class TextLayout
 
         ReadLetters(fonts, text, style.Face, usesMarkup);
         FontSize = style.Size;
-        while (!BreakLines(style, box) && style.Shrinks && FontSize > TextStyle.SmallestSize)
+        while (!BreakLines(style, box) && FontSize > TextStyle.SmallestSize)
             FontSize = Math.Max(TextStyle.SmallestSize, FontSize - 1);
         Place(style, box, fonts[style.Face].CapHeight * FontSize);
     }

@@ -28,5 +28,4 @@ public sealed record TextStyle(Typeface Face, float Size)
     public float LineHeight { get; init; } = 1.25f;
 
     public bool Wraps { get; init; } = true;
-    public bool Shrinks { get; init; } = true;
 }

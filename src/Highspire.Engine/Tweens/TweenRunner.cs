@@ -8,8 +8,6 @@ public sealed class TweenRunner
     /// <summary>Makes room ahead of time; the runner grows by itself too.</summary>
     public void Reserve(int capacity) => tweens.EnsureCapacity(capacity);
 
-    public void CancelAll() => tweens.ForEach(tween => tween.Cancel());
-
     /// <summary>The general form; <see cref="Tweening"/> has the usual ones.</summary>
     public Tween Start(SceneObject owner, float seconds, Func<TweenWay> begin)
     {

@@ -8,9 +8,6 @@ public static class Tweening
         /// <summary>Moves to a point of the world.</summary>
         public Tween TweenPosition(Vector2 to, float seconds) => item.Tween(() => item.Position, value => item.Position = value, to, seconds);
 
-        public Tween TweenX(float to, float seconds) =>
-            item.Tween(() => item.Position.X, x => item.Position = item.Position with { X = x }, to, seconds);
-
         public Tween TweenY(float to, float seconds) =>
             item.Tween(() => item.Position.Y, y => item.Position = item.Position with { Y = y }, to, seconds);
 

@@ -1,19 +1,13 @@
 namespace Highspire.Engine.UI;
 
 /// <summary>
-/// Places the children that are switched on and have a rectangle. It does so anew only when they or their sizes change,
-/// so in between they may be moved and tweened freely.
+/// Places the children that are switched on and have a rectangle, and fits its own rectangle round them. It does so anew only
+/// when they or their sizes change, so in between they may be moved and tweened freely.
 /// </summary>
 public abstract class Layout : Component
 {
     readonly List<(UiRect Rect, Vector2 Size)> items = [];
     Box? arrangedIn;
-
-    /// <summary>Gives the object's own rectangle the size of what it holds. Otherwise that stands at <see cref="Align"/> in it.</summary>
-    public bool FitsContent { get; set; } = true;
-
-    /// <summary>One of <see cref="Anchor"/>'s points; it also aligns the items of a row or column across it.</summary>
-    public Vector2 Align { get; init; } = Anchor.Centre;
 
     public float Padding { get; init; }
 
@@ -25,10 +19,9 @@ public abstract class Layout : Component
         var rect = Object.Rect;
         if (!CollectItems() && arrangedIn == rect.Bounds) return;
         var size = Measure();
-        if (FitsContent) rect.Size = Vector2.Lerp(size + new Vector2(2 * Padding), rect.Size, rect.Anchors.Size);
+        rect.Size = Vector2.Lerp(size + new Vector2(2 * Padding), rect.Size, rect.Anchors.Size);
         arrangedIn = rect.Bounds;
-        var corner = rect.Bounds.Grown(-Padding).At(Align) - size * Align;
-        Place(new Box(corner, corner + size));
+        Place(Box.Around(rect.Bounds.Centre, size));
     }
 
     protected abstract Vector2 Measure();

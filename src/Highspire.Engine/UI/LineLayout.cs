@@ -17,8 +17,7 @@ public sealed class LineLayout(Line line, float spacing) : Layout
         var edge = area.At(Anchor.TopLeft);
         foreach (var (item, size) in Items)
         {
-            var aligned = area.At(Align) + size * (Anchor.Centre - Align);
-            Put(item, line == Line.Row ? aligned with { X = edge.X + size.X / 2 } : aligned with { Y = edge.Y - size.Y / 2 });
+            Put(item, line == Line.Row ? area.Centre with { X = edge.X + size.X / 2 } : area.Centre with { Y = edge.Y - size.Y / 2 });
             edge += new Vector2(size.X + spacing, -size.Y - spacing);
         }
     }

@@ -25,18 +25,18 @@ public sealed class ScrollBar(ScrollView view, UiRect thumb) : Control, IDragLis
 
     protected override void OnLateStep()
     {
-        var range = view.Range.Y;
+        var range = view.Range;
         Object.Faded(range > 0 ? 1 : 0);
         if (range <= 0) return;
         var shown = view.Object.Rect.Size.Y / view.Content.Rect.Size.Y;
         thumb.Size = thumb.Size with { Y = Math.Max(ShortestThumb, Object.Rect.Size.Y * shown) };
-        thumb.AnchoredPosition = new Vector2(0, -Travel * view.Offset.Y / range);
+        thumb.AnchoredPosition = new Vector2(0, -Travel * view.Offset / range);
     }
 
     void FollowPointer()
     {
         if (!IsHeld || Travel <= 0) return;
-        view.Velocity = Vector2.Zero;
-        view.Offset = view.Offset with { Y = (PointerDepth - grip) / Travel * view.Range.Y };
+        view.Velocity = 0;
+        view.Offset = (PointerDepth - grip) / Travel * view.Range;
     }
 }

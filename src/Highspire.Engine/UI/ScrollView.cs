@@ -1,33 +1,27 @@
 namespace Highspire.Engine.UI;
 
-/// <summary>Moves its content, a child, by drag and wheel, and never further than the content reaches. A <see cref="Mask"/> clips it.</summary>
+/// <summary>Moves its content, a child, up and down by drag and wheel, as far as it reaches. A <see cref="Mask"/> clips it.</summary>
 public sealed class ScrollView(SceneObject content) : Component, IDragListener, IWheelListener
 {
     const float WheelStep = 56, Friction = 5, RestingSpeed = 4, SpeedSmoothing = 0.35f;
 
-    Vector2 draggedThisFrame;
+    float draggedThisFrame;
     bool isDragged;
 
     public SceneObject Content => content;
-    public bool Horizontal { get; set; }
-    public bool Vertical { get; set; } = true;
 
     /// <summary>Units a second with which the content glides on after a drag.</summary>
-    public Vector2 Velocity { get; set; }
+    public float Velocity { get; set; }
 
     /// <summary>How far the content can move.</summary>
-    public Vector2 Range => Vector2.Max(Vector2.Zero, content.Rect.Size - Object.Rect.Size);
+    public float Range => Math.Max(0, content.Rect.Size.Y - Object.Rect.Size.Y);
 
-    /// <summary>How much of the content lies beyond the left and above the top edge.</summary>
-    public Vector2 Offset
+    /// <summary>How much of the content lies above the top edge.</summary>
+    public float Offset
     {
-        get => (content.LocalPosition + content.Rect.Bounds.At(Anchor.TopLeft) - Object.Rect.Bounds.At(Anchor.TopLeft)) * Leftwards;
-        set => content.LocalPosition += (Vector2.Clamp(value, Vector2.Zero, Range) - Offset) * Leftwards * Axes;
+        get => content.LocalPosition.Y + content.Rect.Bounds.Max.Y - Object.Rect.Bounds.Max.Y;
+        set => content.LocalPosition += new Vector2(0, Math.Clamp(value, 0, Range) - Offset);
     }
-
-    static Vector2 Leftwards => new(-1, 1);
-
-    Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     /// <summary>Scrolls by as little as brings an object of the content into view.</summary>
     public void Reveal(SceneObject item)
@@ -35,32 +29,33 @@ public sealed class ScrollView(SceneObject content) : Component, IDragListener, 
         content.Find<Layout>()?.Arrange();
         if (!Matrix3x2.Invert(Object.ToWorld, out var toView)) return;
         Box view = Object.Rect.Bounds, box = item.Rect.Bounds.Transformed(item.ToWorld * toView);
-        Move(Vector2.Max(Vector2.Zero, view.Min - box.Min) + Vector2.Min(Vector2.Zero, view.Max - box.Max));
+        Offset += Math.Max(0, view.Min.Y - box.Min.Y) + Math.Min(0, view.Max.Y - box.Max.Y);
     }
 
-    void IDragListener.OnBeginDrag(Drag drag) => (isDragged, Velocity) = (true, Vector2.Zero);
+    void IDragListener.OnBeginDrag(Drag drag) => (isDragged, Velocity) = (true, 0);
 
-    void IDragListener.OnDrag(Drag drag) =>
-        Move(draggedThisFrame = Object.Rect.ScreenToLocal(drag.Position) - Object.Rect.ScreenToLocal(drag.Previous));
+    void IDragListener.OnDrag(Drag drag)
+    {
+        draggedThisFrame = Object.Rect.ScreenToLocal(drag.Position).Y - Object.Rect.ScreenToLocal(drag.Previous).Y;
+        Offset += draggedThisFrame;
+    }
 
     void IDragListener.OnEndDrag(Drag drag) => isDragged = false;
 
     void IWheelListener.OnWheel(float notches)
     {
-        Velocity = Vector2.Zero;
-        Offset -= new Vector2(notches * WheelStep) * (Vertical ? Vector2.UnitY : Vector2.UnitX);
+        Velocity = 0;
+        Offset -= notches * WheelStep;
     }
 
     protected override void OnLateStep()
     {
         var seconds = Host.Clock.Delta;
-        if (isDragged && seconds > 0) Velocity = Vector2.Lerp(Velocity, draggedThisFrame * Axes / seconds, SpeedSmoothing);
-        else Velocity = Velocity.Length() > RestingSpeed ? Velocity * MathF.Exp(-Friction * seconds) : Vector2.Zero;
-        draggedThisFrame = Vector2.Zero;
-        Move(isDragged ? Vector2.Zero : Velocity * seconds);
+        if (isDragged && seconds > 0) Velocity = float.Lerp(Velocity, draggedThisFrame / seconds, SpeedSmoothing);
+        else Velocity = Math.Abs(Velocity) > RestingSpeed ? Velocity * MathF.Exp(-Friction * seconds) : 0;
+        draggedThisFrame = 0;
+        Offset += isDragged ? 0 : Velocity * seconds;
     }
 
-    protected override void OnDisable() => (isDragged, Velocity) = (false, Vector2.Zero);
-
-    void Move(Vector2 by) => Offset += by * Leftwards;
+    protected override void OnDisable() => (isDragged, Velocity) = (false, 0);
 }

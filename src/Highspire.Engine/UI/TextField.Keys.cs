@@ -12,7 +12,7 @@ public sealed partial class TextField
     void Insert(char character)
     {
         var isFull = MaxLength > 0 && text.Length >= MaxLength;
-        if (isFull || char.IsControl(character) || char.IsSurrogate(character) || Accepts?.Invoke(character) == false) return;
+        if (isFull || char.IsControl(character) || char.IsSurrogate(character)) return;
         var index = caretIndex;
         Text = text.Insert(index, character.ToString());
         MoveCaret(index + 1);

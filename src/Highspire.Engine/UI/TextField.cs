@@ -15,17 +15,11 @@ public sealed partial class TextField(Label label, SceneObject caret, SceneObjec
     /// <summary>Also for a change made by code.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>The field lost the keyboard, by Enter or in any other way.</summary>
-    public event Action<string>? EditingEnded;
-
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
 
     /// <summary>0 for no limit.</summary>
     public int MaxLength { get; set; }
-
-    /// <summary>Which characters can be typed; all if none.</summary>
-    public Func<char, bool>? Accepts { get; set; }
 
     /// <summary>Takes the keyboard whenever it appears.</summary>
     public bool FocusesItself { get; set; }
@@ -52,16 +46,13 @@ public sealed partial class TextField(Label label, SceneObject caret, SceneObjec
 
     public void Focus()
     {
-        if (!IsFocused) Host.UiPointer.Focused?.EndEditing();
         Host.UiPointer.Focused = this;
         MoveCaret(text.Length);
     }
 
     public void EndEditing()
     {
-        if (!IsFocused) return;
-        Host.UiPointer.Focused = null;
-        EditingEnded?.Invoke(text);
+        if (IsFocused) Host.UiPointer.Focused = null;
     }
 
     protected override void OnPressed()
@@ -79,7 +70,7 @@ public sealed partial class TextField(Label label, SceneObject caret, SceneObjec
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (IsFocused) Host.UiPointer.Focused = null;
+        EndEditing();
     }
 
     protected override void OnStart() => OnLateStep();

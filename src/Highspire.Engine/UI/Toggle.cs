@@ -26,7 +26,7 @@ public sealed class Toggle : Control
 
     public void SetSilently(bool on) => Set(on, report: false);
 
-    protected override void OnClicked() => IsOn = !IsOn || Group is { AllowsNone: false };
+    protected override void OnClicked() => IsOn = !IsOn || Group is not null;
 
     void Set(bool on, bool report)
     {

@@ -43,7 +43,7 @@ public sealed class UiRect(float width = 0, float height = 0) : Component, IPlac
     Vector2 Stretch => Anchors.Size == Vector2.Zero ? Vector2.Zero : ParentBounds.Size * Anchors.Size;
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
-        Object.ToLocal(Object.FindAbove<Canvas>() is { FollowsCamera: false } ? screenPoint : Host.Camera.ToWorld(screenPoint));
+        Object.ToLocal(Object.FindAbove<Canvas>() is not null ? screenPoint : Host.Camera.ToWorld(screenPoint));
 
     /// <summary>Moves the object so that the rectangle's centre lies on a point of the parent's space.</summary>
     public void CentreOn(Vector2 point) => Object.LocalPosition = point - Bounds.Centre * Object.Scale;

@@ -9,10 +9,10 @@ public sealed class HiddenObjectPlayer(Driver game, int seed = 1)
     readonly Dice dice = new(seed);
 
     /// <summary>On average; a single find takes from half as long to half as long again.</summary>
-    public float SecondsPerFind { get; init; } = 6;
+    const float SecondsPerFind = 6;
 
     /// <summary>The share of its finds before which it clicks on something else.</summary>
-    public float Sloppiness { get; init; } = 0.2f;
+    const float Sloppiness = 0.2f;
 
     static bool IsSearching => HOGPlayHandler.GetPlayState() == HOGPlayHandler.State.Playing;
 

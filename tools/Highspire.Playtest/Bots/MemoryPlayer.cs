@@ -8,7 +8,7 @@ public sealed class MemoryPlayer(Driver game, int seed = 1) : MiniGamePlayer(gam
     readonly List<(FlipCards Card, Sprite? Face)> recalled = [];
 
     /// <summary>How many cards it can keep in mind.</summary>
-    public int Span { get; init; } = 8;
+    const int Span = 8;
 
     public override bool IsReady => MemoryBoardManager.CanSelect();
 

@@ -20,7 +20,7 @@ public partial class Driver
     public Vector2 PointOf(SceneObject target)
     {
         var middle = target.Find<UiRect>()?.WorldBounds.Centre ?? target.Find<Collider>()?.Bounds.Centre ?? target.Position;
-        return target.FindAbove<Canvas>() is { FollowsCamera: false } ? middle : Host.Camera.ToScreen(middle);
+        return target.FindAbove<Canvas>() is not null ? middle : Host.Camera.ToScreen(middle);
     }
 
     /// <summary>What the first label on or under a thing says.</summary>

@@ -11,8 +11,6 @@ public readonly record struct Slide(int Block, int Stop);
 /// </summary>
 public sealed class SliderLayout
 {
-    public const int MostBlocks = 21;
-
     const int StopBits = 3, StopMask = 7;
 
     /// <summary>For each block, the cells that it covers at each of its stops.</summary>

@@ -27,7 +27,7 @@ public class ColliderTests
         ]);
         arrow.Object.SetActive(true);
         arrow.Ignore(thrower);
-        arrow.Object.TweenX(400, 1);
+        arrow.Object.TweenPosition(new Vector2(400, 0), 1);
         game.Wait(1);
         Assert.Equal(["arrow wake", "arrow start", "arrow touches Wall"], diary);
     }

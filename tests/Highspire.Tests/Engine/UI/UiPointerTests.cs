@@ -85,9 +85,9 @@ public class UiPointerTests
         game.Click("Row9");
 
         game.Drag(new Vector2(0, 20), new Vector2(0, -10));
-        Assert.InRange(view.Range.Y - view.Offset.Y, 30, 40);
+        Assert.InRange(view.Range - view.Offset, 30, 40);
         game.Drag(game.PointOf(game.Find("ScrollThumb")), new Vector2(137, 300));
-        Assert.Equal(0, view.Offset.Y, 0.01);
+        Assert.Equal(0, view.Offset, 0.01);
         Assert.Equal(["Row9"], diary);
     }
 }
