@@ -22,6 +22,8 @@ public static partial class Ui
         return Enamelled($"{icon}", $"Round{tone}", "RoundSheen", "RoundDisabled", halo, Icon(icon, size * 0.54f).Named("Icon"), onClick).Sized(size, size);
     }
 
+    public static SceneObject CloseButton(Action? onClick = null, float size = 64) => IconButton(Icons.Close, onClick, Tone.Warning, size);
+
     /// <summary>Makes a button of any picture or group, with its size and name.</summary>
     public static SceneObject Pressable(SceneObject face, Action? onClick = null) =>
         Area(face.Name, face.Rect.Size.X, face.Rect.Size.Y, face.Named("Face").Stretched())

@@ -15,9 +15,6 @@ public static partial class Ui
     public static SceneObject Parchment(float width, float height, params IEnumerable<SceneObject> children) =>
         Board("Parchment", width, height, children);
 
-    /// <summary>As a parchment's child it makes a speech balloon that points down; move it sideways with <c>At(x, 0)</c>.</summary>
-    public static SceneObject BalloonTail() => Image("theme/ParchmentTail").Anchored(Anchor.Bottom, Host.Sprites["theme/ParchmentTail"].Pivot);
-
     /// <summary>A panel with its title on a ribbon, which stands 34 units over the top edge and hangs 50 below it.</summary>
     public static SceneObject Dialog(string titleTerm, float width, float height, params IEnumerable<SceneObject> children) =>
         Panel(width, height, Ribbon(titleTerm, Math.Clamp(width - 60, 340, 560)).Anchored(Anchor.Top).At(0, -10)).Named("Dialog").Holding(children);

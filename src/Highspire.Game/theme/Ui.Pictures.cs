@@ -26,7 +26,11 @@ public static partial class Ui
 
     /// <summary>A soft light, gold unless tinted.</summary>
     public static SceneObject Glow(float width = 640, float? height = null) =>
-        Area("Glow", width, height ?? width).With(new Image(Host.Sprites["theme/Glow"]) { Colour = Colours.Gold, Material = Material.Additive });
+        Light("theme/Glow", width, Colours.Gold).Named("Glow").Sized(width, height ?? width);
+
+    /// <summary>A square picture that adds its light to what lies under it.</summary>
+    public static SceneObject Light(string picture, float size, Colour colour) =>
+        Area("Light", size, size).With(new Image(Host.Sprites[picture]) { Colour = colour, Material = Material.Additive });
 
     public static SceneObject Divider(float width = 360) => Image("theme/Divider", width, 24 * Math.Min(1, width / 360));
 
@@ -45,4 +49,4 @@ public static partial class Ui
     }
 }
 
-public enum Icons { Close, Left, Right, Up, Down, Tick, Lock, Gear, Plus, Minus, Bin, Play, Pause, Skip, Home, Help }
+public enum Icons { Close, Left, Right, Up, Down, Tick, Lock }

@@ -1,5 +1,3 @@
-using static Highspire.Paint.Match3.RunesPainter;
-
 namespace Highspire.Paint.Effects;
 
 /// <summary>The pictures of particles and trails: white and grey, for a tint to colour. Those with a direction point right.</summary>
@@ -26,9 +24,6 @@ public sealed class ParticlesPainter : IPainter
                 (1, White, 0)))]),
         Centred("effects/Shockwave", 192, p =>
             [Circle(0, 0, 96, p.Radial(0.5, 0.5, 0.5, (0.45, White, 0), (0.8, White, 0.25), (0.94, White, 1), (1, White, 0)))]),
-        Centred("effects/Flame", 64, p =>
-            [Shape("M2 -27C4 -14 19 -6 18 9C17 22 7 26 0 26C-10 26 -18 20 -18 9C-18 -6 -4 -10 2 -27Z",
-                p.Radial(0.5, 0.72, 0.75, (0.2, White, 1), (1, White, 0.15)), $"filter='{p.Blur(2)}'")]),
         Centred("effects/Rays", 384, Rays, 1.5),
         Centred("effects/Sigil", 192, Sigil),
         Streak(), Trail(), Bolt("Bolt", seed: 3), Bolt("Bolt2", seed: 14),

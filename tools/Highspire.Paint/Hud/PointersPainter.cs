@@ -1,5 +1,4 @@
 using Highspire.Paint.Match3;
-using static Highspire.Paint.Match3.RunesPainter;
 
 namespace Highspire.Paint.Hud;
 

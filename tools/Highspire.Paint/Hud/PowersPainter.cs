@@ -1,6 +1,5 @@
 using Highspire.Paint.Match3;
 using static Highspire.Paint.Match3.Metal;
-using static Highspire.Paint.Match3.RunesPainter;
 
 namespace Highspire.Paint.Hud;
 

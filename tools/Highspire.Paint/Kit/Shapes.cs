@@ -23,6 +23,13 @@ public static class Shapes
     public static string At(double x, double y, double scale = 1, double degrees = 0) =>
         $"transform='translate({x} {y}) rotate({degrees}) scale({scale})'";
 
+    /// <summary>A square picture drawn about its centre, in a frame that is <paramref name="scale"/> times as large.</summary>
+    public static Picture Centred(string name, double size, Func<Picture, IEnumerable<string>> draw, double scale = 1)
+    {
+        var picture = new Picture(name, size, size);
+        return picture.Add(Group(At(size / 2, size / 2, scale), draw(picture)));
+    }
+
     public static string Opacity(double opacity) => $"opacity='{opacity}'";
 
     public static string Outline(double width, string colour = Palette.Ink) =>

@@ -20,7 +20,7 @@ public sealed class BordersPainter : IPainter
     ];
 
     public IEnumerable<Picture> Paint() => OpenSides.Select((open, i) =>
-        i == CornerStone ? Boss() : RunesPainter.Centred($"match3/Borders/Border{i}", Size, p => Piece(p, open)));
+        i == CornerStone ? Boss() : Centred($"match3/Borders/Border{i}", Size, p => Piece(p, open)));
 
     static IEnumerable<string> Piece(Picture p, string open)
     {

@@ -1,5 +1,3 @@
-using static Highspire.Paint.Match3.RunesPainter;
-
 namespace Highspire.Paint.Match3;
 
 /// <summary>What the board draws to point at things: highlight, marker, hint arrows, drop indicator and the two shines.</summary>

@@ -57,11 +57,4 @@ public sealed class RunesPainter : IPainter
     /// <summary>At half size a rune leaves a rim of its tile to be seen, which is how the player reads the board.</summary>
     public static Picture Rune(int id, Func<Picture, IEnumerable<string>> draw) =>
         Centred($"match3/Runes/Rune{id}", 120, draw, 120 / 138.0);
-
-    /// <summary>A square picture drawn about its centre, in a frame that is <paramref name="scale"/> times as large.</summary>
-    public static Picture Centred(string name, double size, Func<Picture, IEnumerable<string>> draw, double scale = 1)
-    {
-        var picture = new Picture(name, size, size);
-        return picture.Add(Group(At(size / 2, size / 2, scale), draw(picture)));
-    }
 }

@@ -16,7 +16,7 @@ public sealed class SpecialRunesPainter : IPainter
             ("2Column", p => Arrows(p, 0)), ("3Row", p => Arrows(p, 90)), ("4Bomb", BombBadge),
         ];
         return runes.Select((draw, i) => RunesPainter.Rune(i + 1, draw))
-            .Concat(modifiers.Select(modifier => RunesPainter.Centred($"match3/Modifiers/{modifier.Name}", 160, modifier.Draw, 0.88)));
+            .Concat(modifiers.Select(modifier => Centred($"match3/Modifiers/{modifier.Name}", 160, modifier.Draw, 0.88)));
     }
 
     static IEnumerable<string> Wildcard(Picture p) =>

@@ -21,7 +21,7 @@ public sealed class SquaresPainter : IPainter
     }
 
     static Picture Layer(string layer, string kind, Drawing draw, double size) =>
-        RunesPainter.Centred($"match3/{layer}/{kind}", size, draw, size / 128);
+        Centred($"match3/{layer}/{kind}", size, draw, size / 128);
 
     static Look[] Plain() =>
     [

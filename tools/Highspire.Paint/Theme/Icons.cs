@@ -8,20 +8,11 @@ static class Icons
 
     public static IEnumerable<Picture> All() =>
     [
-        Icon("Close", Cross, degrees: 45), Icon("Plus", Cross), Icon("Minus", "M-14 -3.6H14V3.6H-14Z"),
+        Icon("Close", Cross, degrees: 45),
         Icon("Right", Arrow), Icon("Down", Arrow, degrees: 90), Icon("Left", Arrow, degrees: 180), Icon("Up", Arrow, degrees: 270),
         Icon("Tick", "M-15 1L-9.5 -4.5L-4 2L10 -13L15 -8L-4 13Z"),
-        Icon("Play", "M-8 -14L14 0L-8 14Z"),
-        Icon("Pause", "M-11 -12H-3V12H-11ZM3 -12H11V12H3Z"),
-        Icon("Skip", "M-13 -12L5 0L-13 12ZM7 -12H13V12H7Z"),
-        Icon("Home", "M0 -15L16 1H11V13H3.5V4H-3.5V13H-11V1H-16Z"),
         Icon("Lock", "M-12 -2H-9V-7A9 9 0 0 1 9 -7V-2H12V15H-12ZM-4.5 -2H4.5V-7A4.5 4.5 0 0 0 -4.5 -7ZM-1.5 7L-2 11H2L1.5 7A3 3 0 1 0 -1.5 7Z"),
-        Icon("Bin", "M-13 -11H-4V-15H4V-11H13V-7H-13ZM-11 -4H11L9 15H-9ZM-5.5 0L-4.8 11H-2.5V0ZM2.5 0V11H4.8L5.5 0Z"),
-        Icon("Help", "M-10 -5C-10 -19 11 -18 10 -6C9.5 0 3 0 3 5H-3C-3 -3 3.5 -3 3.5 -6.5C3.5 -11 -4 -11 -4 -5ZM0 8A3.7 3.7 0 1 0 0.1 8Z"),
-        Icon("Gear", Polygon(Enumerable.Range(0, 32).Select(GearCorner)) + "M0 -5A5 5 0 1 0 0.1 -5Z"),
     ];
-
-    static (double, double) GearCorner(int index) => Around(0, 0, index % 4 < 2 ? 15.5 : 11, (index - 0.5) * 11.25);
 
     static Picture Icon(string name, string path, double degrees = 0)
     {

@@ -4,7 +4,7 @@ namespace Highspire.Paint.Theme;
 
 static class Panels
 {
-    public static IEnumerable<Picture> All() => [Panel(), Plate(), Ribbon(), Well(), Parchment(), ParchmentTail()];
+    public static IEnumerable<Picture> All() => [Panel(), Plate(), Ribbon(), Well(), Parchment()];
 
     static Picture Panel()
     {
@@ -70,16 +70,5 @@ static class Panels
             picture.Inset(11.5, picture.Radial(0.45, 0.4, 0.8, (0, "#fff7df"), (0.55, "#f8e8c0"), (1, "#e2c388")), 14.5),
             picture.Inset(14, "none", 12, $"{Outline(5, "#b98a48")} opacity='0.2'"),
             picture.InEachCorner(Stroke(curl, "#a8763a", 1.3, Opacity(0.65)) + Circle(30.5, 30.5, 1.5, "#a8763a", Opacity(0.65))));
-    }
-
-    /// <summary>Laid over the parchment's lower rim it makes a speech balloon; the pivot belongs on the parchment's edge.</summary>
-    static Picture ParchmentTail()
-    {
-        var picture = new Picture("theme/ParchmentTail", 56, 44) { Pivot = (28, 14) };
-        const string sides = "M4 6Q20 8 28 36Q36 8 52 6";
-        return picture.Add(
-            Shape("M4 0H52V6Q36 8 28 36Q20 8 4 6Z", "#ecd5a2"),
-            Stroke(sides, Ink, 7, "stroke-dasharray='0 5 74 20'"),
-            Stroke(sides, "#d0922f", 4));
     }
 }

@@ -2,7 +2,7 @@ namespace Highspire.Paint.Theme;
 
 static class Trimmings
 {
-    public static IEnumerable<Picture> All() => [Divider(), FacetedStar(lit: true), FacetedStar(lit: false), Glow(), Sparkle(), Vignette(), Blank()];
+    public static IEnumerable<Picture> All() => [Divider(), FacetedStar(lit: true), FacetedStar(lit: false), Glow(), Vignette(), Blank()];
 
     static Picture Divider()
     {
@@ -44,12 +44,6 @@ static class Trimmings
         var picture = new Picture("theme/Glow", 128, 128);
         var falloff = Enumerable.Range(0, 9).Select(i => (Stop)(i / 8.0, White, (1 + Math.Cos(Math.PI * i / 8)) / 2 * (1 - i / 20.0)));
         return picture.Add(Circle(64, 64, 64, picture.Radial(0.5, 0.5, 0.5, [.. falloff])));
-    }
-
-    static Picture Sparkle()
-    {
-        var picture = new Picture("theme/Sparkle", 48, 48);
-        return picture.Add(Circle(24, 24, 18, picture.Glow(White, 0.7)), Shape("M24 1Q26 22 47 24Q26 26 24 47Q22 26 1 24Q22 22 24 1Z", White));
     }
 
     /// <summary>Dims the screen behind a dialog, most at its edges.</summary>

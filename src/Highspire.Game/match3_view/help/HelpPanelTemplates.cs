@@ -30,7 +30,7 @@ public static class HelpPanelTemplates
             Ui.Area("Window", 720, 320, Ui.Group("Strip").As(out var strip)).At(0, -10).Masked(),
             Ui.IconButton(Icons.Left, tone: Tone.Secondary).At(-400, -10).As(out Button left),
             Ui.IconButton(Icons.Right, tone: Tone.Secondary).At(400, -10).As(out Button right),
-            Ui.IconButton(Icons.Close, tone: Tone.Warning).At(450, 220).As(out Button close)).Named("HelpStrip").Faded(0);
+            Ui.CloseButton().At(450, 220).As(out Button close)).Named("HelpStrip").Faded(0);
         var help = strip.Add(new HelpScriptNew { HelpItem = new Template(StripPage), HelpMainPanel = panel.Get<CanvasGroup>() });
         left.Clicked += help.OnScrollLeft;
         right.Clicked += help.OnScrollRight;

@@ -115,9 +115,7 @@ public static class ResultTemplates
         return counter;
     }
 
-    static SceneObject Light(string picture, float size, float alpha) =>
-        Ui.Area("Light", size, size)
-            .With(new Image(Host.Sprites[picture]) { Material = Material.Additive, Colour = Gold.WithAlpha(alpha) });
+    static SceneObject Light(string picture, float size, float alpha) => Ui.Light(picture, size, Gold.WithAlpha(alpha));
 
     static SceneObject Fading(SceneObject face) => face.Faded(1).With(new FadeCanvasGroupPanel { mUIObjects = [face, face] });
 }

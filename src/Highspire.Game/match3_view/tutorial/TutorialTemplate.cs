@@ -33,7 +33,7 @@ public static class TutorialTemplate
             Ui.Text("", TextStyles.ParchmentBody with { Size = 19, LineHeight = 1.2f }).Named("Description").Sized(360, 92).At(0, -2)
                 .As(out Label description),
             Ui.ToggleRow("Help_SkipAll", width: 230, style: TextStyles.ParchmentBody).Scaled(0.8f).At(0, -72).As(out Toggle skip),
-            Ui.IconButton(Icons.Close, tone: Tone.Warning, size: 46).At(188, 90).As(out Button close)).Named(name).Faded(0);
+            Ui.CloseButton(size: 46).At(188, 90).As(out Button close)).Named(name).Faded(0);
         balloon.Get<CanvasGroup>().BlocksPointer = false;
         var panel = balloon.Add(new TutorialInGamePanel { TextTitle = title, TextDescription = description, SkipHelpToggle = skip });
         close.Clicked += panel.Close;

@@ -51,9 +51,9 @@ public static class AchievementPanels
         var screen = Ui.Screen("AchievementView",
             Ui.Shade(),
             Ui.Panel(620, 540,
-                Light("effects/Rays", 460, Colours.Teal.WithAlpha(0.4f)).At(0, 100).As(out view.ImageBGRainbow),
-                Light("menu/LogoRays", 480, Colours.GoldLight).At(0, 100).As(out view.ImageBGStar),
-                Light("achievements/Unlocked0", 272, Colours.Gold.WithAlpha(0.3f)).At(0, 100).As(out view.AchImageGlow),
+                Ui.Light("effects/Rays", 460, Colours.Teal.WithAlpha(0.4f)).At(0, 100).As(out view.ImageBGRainbow),
+                Ui.Light("menu/LogoRays", 480, Colours.GoldLight).At(0, 100).As(out view.ImageBGStar),
+                Ui.Light("achievements/Unlocked0", 272, Colours.Gold.WithAlpha(0.3f)).At(0, 100).As(out view.AchImageGlow),
                 Ui.Picture(null, 250, 250).At(0, 100).As(out view.AchImage),
                 Ui.Text("", TextStyles.Title with { Size = 42 }).Named("AchievementName").Sized(520, 56).At(0, -62)
                     .As(out view.AchTextTitle),
@@ -61,7 +61,4 @@ public static class AchievementPanels
                 Ui.Button("Menu_Close", () => view.OnButtonPressed(PanelAchievements.CloseButton)).At(0, -198)).As(out view.MainDialog));
         return screen.With(view).Faded(0).Inactive();
     }
-
-    static SceneObject Light(string picture, float size, Colour colour) =>
-        Ui.Area("Light", size, size).With(new Image(Host.Sprites[picture]) { Colour = colour, Material = Material.Additive });
 }

@@ -59,7 +59,7 @@ public static class LevelDialogs
     }
 
     public static SceneObject CloseButton(Action close, float size = 56) =>
-        Ui.IconButton(Icons.Close, close, Tone.Warning, size).Anchored(Anchor.TopRight).At(-18, -18);
+        Ui.CloseButton(close, size).Anchored(Anchor.TopRight).At(-18, -18);
 
     private static LevelInfoPanel.Slot Slot(int number) => new(
         Ui.Group($"PanelRes{number}", Ui.Picture(null, 76, 76).At(0, 20).As(out Image picture),

@@ -8,11 +8,7 @@ static class Scenery
     public static SceneObject Painted(string picture) =>
         new SceneObject("Backdrop").With(new SpriteView(picture, Layer.Backdrop) { HidesAllBehind = true });
 
-    public static SceneObject Fireflies() => Lights("Fireflies", new("effects/Glow")
-    {
-        Rate = 7, Prewarm = true, Area = new Vector2(Screen.Width, 240), Speed = (6, 22), Life = (2.5f, 5), Size = (10, 22),
-        Colour = Colour.Hex("#ffe68a"), Fade = (0.4f, 0.5f),
-    });
+    public static SceneObject Fireflies() => Lights("Fireflies", Airs.Fireflies(7, Screen.Width, 240));
 
     public static SceneObject Glitter(float rate, Vector2 area) => Lights("Glitter", new("effects/Twinkle")
     {

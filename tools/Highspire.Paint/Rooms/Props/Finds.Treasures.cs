@@ -111,9 +111,6 @@ static partial class Finds
         .Form(Turned("M0 0C19 2 17 32 5 51"), Ivory).Form(Turned("M0 0C7 4 6 32 2 51"), Red).Line("M-22 28Q0 36 22 28", Brass, 1.8)
         .Form(Turned("M8 61L6 72"), Oak).Crease("M-7 65H7M-6 68.500H6");
 
-    public static void Ring(Brush b) => b.Shadow(0, 0, 14, 3).Tube(Disc(0, -13, 11), Gold, 3.6)
-        .Form("M-5 -37H5L9 -32L0 -23L-9 -32Z", "#f04868").Line("M-9 -32H9M-3 -32L0 -24L3 -32", White, 0.7, 0.7);
-
     public static void TeddyBear(Brush b) => b.Shadow(0, 0, 28, 5).Tube(Pair("M10 -29L21 -19"), "#b8803c", 8)
         .Round(Oval(0, -18, 15, 17), "#b8803c").Flat(Oval(0, -16, 8, 10), "#ecd0a0")
         .Times(2, i => b.Ball(i * 30 - 15, -7, 8, "#b8803c").Dot(i * 30 - 15, -7, 4.4, "#ecd0a0").Ball(i * 24 - 12, -55, 6, "#b8803c")
