@@ -47,10 +47,14 @@ public sealed class LevelInfoPanel : WhooshingPanel
     private void _InitWinStats(LevelData level)
     {
         mRunesCountToWin.Clear();
-        foreach (var (rune, count) in level.mWinningRunes.Zip(level.mWinningRuneNumber)) mRunesCountToWin[rune] = count;
-        mWinCondVal = GoalOf(level) == REACH_SCORE
-            ? level.mWinningRuneNumber.FirstOrDefault()
-            : level.mSquareData.Count(square => HelpersGame.SquareIsUnFlipped(square.mSquareType));
+        var runeGoals = level.mWinningRunes.Zip(level.mWinningRuneNumber, (rune, count) => (Rune: rune, Count: count)).ToList();
+        foreach (var (rune, count) in runeGoals) mRunesCountToWin[rune] = count;
+        mWinCondVal = GoalOf(level) switch
+        {
+            CLEAR_ALL_TILES => level.mSquareData.Count(square => HelpersGame.SquareIsUnFlipped(square.mSquareType)),
+            REACH_SCORE => level.mWinningRuneNumber.FirstOrDefault(),
+            _ => runeGoals.Aggregate(0, (total, goal) => total + goal.Count),
+        };
 
         var term = (GoalOf(level), level.mGamePlayMode) switch
         {
