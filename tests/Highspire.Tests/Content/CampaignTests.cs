@@ -31,9 +31,10 @@ public class CampaignTests
         {
             var squares = levels.SelectMany(level => level.mSquareData).Select(cell => cell.mSquareType);
             var runes = levels.SelectMany(level => level.mAllowedNormalRunes);
+            var modifiers = levels.SelectMany(level => level.mAllowedRuneModifiers);
             Assert.Empty(Enum.GetValues<SquareType>().Except(squares).Except([DRIPPING, TRANSFORMING, CHAIN_THROWER, DISABLED]));
             Assert.Empty(Enumerable.Range(RuneIds.RUNE_ANY, RuneIds.RUNE_012).Except(runes));
-            Assert.Equal([1, 2, 4, 8, 16], levels.SelectMany(level => level.mAllowedRuneModifiers).Select(bit => (int)bit).Distinct().Order());
+            Assert.Equal([1, 2, 4, 8, 16], modifiers.Select(bit => (int)bit).Distinct().Order());
         }
     }
 

@@ -34,7 +34,8 @@ static class BoardRules
         {
             if (cell.mSquareType != SquareType.CLEARED && !HelpersGame.SquareIsUnFlipped(cell.mSquareType)) continue;
             var above = index - LEVEL_WIDTH;
-            isFed[index] = (cell.mProperties & (SQUARE_DROP | SQUARE_DROP_HOLY)) != 0 || isFed[above - 1] || isFed[above] || isFed[above + 1];
+            var isSpawner = (cell.mProperties & (SQUARE_DROP | SQUARE_DROP_HOLY)) != 0;
+            isFed[index] = isSpawner || isFed[above - 1] || isFed[above] || isFed[above + 1];
             if (!isFed[index]) yield return index;
         }
     }

@@ -76,7 +76,8 @@ sealed class LevelBuilder(LevelSource source)
     {
         var colours = Words(Need("runes")).Select(Number);
         var earned = Words(Take("earns")).Select(name => Named(EarnedRunes, name));
-        var spawned = Words(Take("spawns"), ',').Select(Share).Select(share => (Id: Named(SpawnedRunes, share.Name), share.Percent, share.Most));
+        var spawned = Words(Take("spawns"), ',').Select(Share)
+            .Select(share => (Id: Named(SpawnedRunes, share.Name), share.Percent, share.Most));
         var runes = spawned.Concat(colours.Concat(earned).Select(id => (Id: id, Percent: Unset, Most: Unset))).Order().ToList();
         level.mAllowedNormalRunes = [.. runes.Select(rune => rune.Id)];
         level.mAllowedNormalRunePercentages = [.. runes.Select(rune => (float)rune.Percent)];
@@ -110,5 +111,7 @@ sealed class LevelBuilder(LevelSource source)
     static int Number(string text) => int.TryParse(text, out var number) ? number : throw new FormatException($"\"{text}\" is no number.");
 
     static T Named<T>(Dictionary<string, T> known, string name) =>
-        known.TryGetValue(name, out var value) ? value : throw new FormatException($"\"{name}\" is none of: {string.Join(", ", known.Keys)}.");
+        known.TryGetValue(name, out var value)
+            ? value
+            : throw new FormatException($"\"{name}\" is none of: {string.Join(", ", known.Keys)}.");
 }

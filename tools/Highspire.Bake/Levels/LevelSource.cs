@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Highspire.Bake.Levels;
 
-/// <summary>What a level's file says for one difficulty: its settings by name, and its map. content/levels/README.md has the format.</summary>
+/// <summary>What a level's file says for one difficulty: its settings by name, and its map. See content/levels/README.md.</summary>
 sealed partial record LevelSource(Dictionary<string, string> Settings, string Map)
 {
     const string HardHeading = "[hard]";

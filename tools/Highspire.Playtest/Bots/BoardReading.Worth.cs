@@ -25,7 +25,8 @@ sealed partial class BoardReading
 
     static float Flipping(Square square) =>
         !SquareIsUnFlipped(square.mType) ? 0
-        : 1 + WorthOfANook * Sides.Count(side => !SquareCanHaveRunes(square.Neighbour(side)!)) + (IsSticky(square.mType) ? WorthOfAChain : 0);
+        : 1 + WorthOfANook * Sides.Count(side => !SquareCanHaveRunes(square.Neighbour(side)!))
+            + (IsSticky(square.mType) ? WorthOfAChain : 0);
 
     /// <summary>A match made by hand also hits the four tiles beside each of its runes.</summary>
     static float Shaking(Square square) => Sides.Sum(side => Hitting(square.Neighbour(side)!, side));

@@ -12,7 +12,7 @@ static class CampaignReport
 
     public static void Print(List<LevelTally> boards)
     {
-        Console.WriteLine("\nMatch-3 levels by chapter, with the worst level in brackets and the runes of each resource that a level yields");
+        Console.WriteLine("\nMatch-3 levels by chapter: wins (and the worst level's), lengths, and runes of each resource a level");
         foreach (var chapter in boards.OrderBy(tally => tally.Difficulty).GroupBy(tally => (tally.Difficulty, tally.Chapter)))
         {
             var lengths = chapter.Select(tally => tally.Median(result => result.Duration)).ToList();
@@ -26,7 +26,8 @@ static class CampaignReport
             Console.WriteLine($"Best score {plays.Max(play => play.Score)}, largest match {plays.Max(play => play.LargestMatch)}");
     }
 
-    static string Rate(IEnumerable<LevelTally> chapter, Func<LevelTally, double> won) => $"{chapter.Average(won),4:0%} ({chapter.Min(won),4:0%})";
+    static string Rate(IEnumerable<LevelTally> chapter, Func<LevelTally, double> won) =>
+        $"{chapter.Average(won),4:0%} ({chapter.Min(won),4:0%})";
 
     static string Yield(List<TrialResult> plays) => string.Join(' ', Resources.Select(resource =>
     {

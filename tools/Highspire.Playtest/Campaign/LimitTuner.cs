@@ -32,7 +32,9 @@ static partial class LimitTuner
     {
         var (first, last) = Wins[tally.Difficulty];
         var limit = Quantile([.. tally.Cleared.Select(need).Order()], double.Lerp(first, last, (double)tally.Chapter / LastChapter));
-        return tally is { Chapter: 0, Difficulty: 0 } ? limit * RoomInFirstChapter : Math.Min(limit, tally.Median(need) * MostTimesTheMedian);
+        return tally is { Chapter: 0, Difficulty: 0 }
+            ? limit * RoomInFirstChapter
+            : Math.Min(limit, tally.Median(need) * MostTimesTheMedian);
     }
 
     // The mean of the plays about that rank is steadier than the one play at it.

@@ -28,7 +28,8 @@ static class LevelsVerb
                 LimitTuner.Write(board, tunedFolder);
 
         var plays = tallies.Count * runs;
-        return new Outcome(failed.Count == 0, $"{plays - failed.Count} of {plays} plays cleared their level, in {clock.Elapsed.TotalSeconds:0} s");
+        var summary = $"{plays - failed.Count} of {plays} plays cleared their level, in {clock.Elapsed.TotalSeconds:0} s";
+        return new Outcome(failed.Count == 0, summary);
     }
 
     /// <summary>By level and difficulty.</summary>
