@@ -35,7 +35,7 @@ public sealed partial class GameManagerQz
     {
         AudioManager.SetMixerGroupVolume(nameof(AudioGroupsQz.Music), settings.mMasterVolume);
         AudioManager.SetMixerGroupVolume(nameof(AudioGroupsQz.Sfx), settings.mSoundFXVolume);
-        if (settings.mGraphicsQuality >= 0) Host.Platform.QualityLevel = settings.mGraphicsQuality == 0 ? 1 : 2;
+        if (settings.mGraphicsQuality >= 0) Host.Platform.QualityLevel = settings.QualityLevel();
         Host.Platform.IsFullscreen = settings.mIsFullScreen;
         if (settings.mLanguage != "") Host.Texts.CurrentLanguage = settings.mLanguage;
     }

@@ -82,6 +82,8 @@ public sealed partial class GameManagerQz : PersistentSingleton<GameManagerQz>
 
     public void UpdateCurrentLevelI(int pCurrentLevel) => mGameData.mCurrentLevel = pCurrentLevel;
 
+    protected override void OnInstall() => Host.Tweens.Reserve(capacity: 8192);
+
     protected override void OnStart()
     {
         GenLog.AllowOutputType(GenLog.LogType.Info);

@@ -51,7 +51,7 @@ public sealed partial class OptionsPanel : WhooshingPanel
 
         PlrGameSettingsManager.SavePlrSettings(Settings);
         if (!mGameIsPlaying) StoreChoices();
-        Host.Platform.QualityLevel = Settings.mGraphicsQuality == 0 ? 1 : 2;
+        Host.Platform.QualityLevel = Settings.QualityLevel();
         Close();
     }
 

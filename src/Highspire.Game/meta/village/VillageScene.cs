@@ -89,7 +89,12 @@ public static class VillageScene
     private static SceneObject Emitter(ParticleStyle style, float x, float y) =>
         new SceneObject("Air").At(x, y).With(new ParticleEmitter(style) { PlaysByItself = true });
 
-    private static SceneObject Sails() => Ui.Image("village/Sails").With(new Turning(degreesPerSecond: -24));
+    private static SceneObject Sails()
+    {
+        var sails = Ui.Image("village/Sails");
+        sails.TweenSpin(-360, 15).Repeating();
+        return sails;
+    }
 
     private static SceneObject Counter(string resource, SceneObject count) =>
         Ui.Well(138, 46, Ui.Image($"village/Resources/{resource}", 54, 54).At(-50, 2), count.At(20, 0));
@@ -120,10 +125,5 @@ public static class VillageScene
             mColors = [Colours.Teal, Colours.Gold, Colours.Red, Colours.Cream],
         });
         return holder;
-    }
-
-    private sealed class Turning(float degreesPerSecond) : Component
-    {
-        protected override void OnStep() => Object.Rotation = (Object.Rotation + degreesPerSecond * Host.Clock.Delta) % 360;
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class PlrGameSettingsManager
 
         public string mLanguage = "English";
 
+        /// <summary>The platform's quality level that goes with <see cref="mGraphicsQuality"/>.</summary>
+        public int QualityLevel() => mGraphicsQuality == 0 ? 1 : 2;
+
         public void CopyFrom(PlayerGameSettingsData other)
         {
             mMasterVolume = other.mMasterVolume;
