@@ -7,8 +7,8 @@ sealed class MusicStream : IDisposable
 {
     const float BufferSeconds = 0.1f;
 
-    /// <summary>Enough to play on through a change of scene.</summary>
-    const int BuffersAhead = 10;
+    /// <summary>Enough to play on through a change of scene, or the slow first frames on a busy computer.</summary>
+    const int BuffersAhead = 20;
 
     readonly OggReader reader;
     readonly byte[] buffer;

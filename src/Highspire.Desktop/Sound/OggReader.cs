@@ -7,8 +7,11 @@ namespace Highspire.Desktop.Sound;
 /// <summary>Decodes a clip into 16-bit samples. A missing or damaged one throws <see cref="InvalidDataException"/>.</summary>
 public sealed class OggReader(SoundClip clip) : IDisposable
 {
+    const float LongestLoss = 0.1f;
+
     readonly float[] samples = new float[4096];
     VorbisReader vorbis = Open(clip);
+    long samplesRead;
 
     public int SampleRate => vorbis.SampleRate;
     public AudioChannels Channels => (AudioChannels)vorbis.Channels;
@@ -25,13 +28,17 @@ public sealed class OggReader(SoundClip clip) : IDisposable
             foreach (var sample in samples.AsSpan(0, count)) room[filled++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
         }
 
+        // The decoder passes over damaged stretches without a word.
+        samplesRead += filled;
+        if (filled < room.Length && samplesRead < (clip.Seconds - LongestLoss) * SampleRate * vorbis.Channels)
+            throw new InvalidDataException("A part of it is missing.");
         return filled * sizeof(short);
     }
 
     public void Rewind()
     {
         vorbis.Dispose();
-        vorbis = Open(clip);
+        (vorbis, samplesRead) = (Open(clip), 0);
     }
 
     public void Dispose() => vorbis.Dispose();

@@ -3,6 +3,9 @@ namespace Highspire.Engine.Audio;
 /// <summary>The game's clips and the way to the sound device. Without a device, sources keep time in silence.</summary>
 public sealed class Mixer(IReadOnlyDictionary<string, SoundClip> clips, ISoundDevice? device)
 {
+    const int MostCopiesInStep = 2;
+
+    readonly Dictionary<SoundClip, (long Frame, int Copies)> lastStarts = [];
     int voices;
 
     /// <summary>By name.</summary>
@@ -11,6 +14,14 @@ public sealed class Mixer(IReadOnlyDictionary<string, SoundClip> clips, ISoundDe
     internal ISoundDevice? Device => device;
 
     internal int NewVoice() => voices++;
+
+    /// <summary>Copies of a clip that begin in one frame are the same wave, only louder: more than a few would overdrive the output.</summary>
+    internal bool Admits(SoundClip clip)
+    {
+        var copies = lastStarts.TryGetValue(clip, out var last) && last.Frame == Host.Clock.Frame ? last.Copies + 1 : 1;
+        lastStarts[clip] = (Host.Clock.Frame, copies);
+        return copies <= MostCopiesInStep;
+    }
 }
 
 /// <summary>A volume (linear, 0 to 1) that sources share, itself under its parent's.</summary>

@@ -5,7 +5,7 @@ public sealed class SoundSource : Component
 {
     readonly int voice = Host.Mixer.NewVoice();
     float delayLeft, sentVolume;
-    bool isSounding;
+    bool isSounding, isSurplus;
 
     public SoundClip? Clip { get; set; }
     public MixerGroup? Group { get; set; }
@@ -18,7 +18,7 @@ public sealed class SoundSource : Component
     /// <summary>Seconds into the clip; 0 when stopped.</summary>
     public float Position { get; private set; }
 
-    float MixedVolume => Volume * (Group?.MixedVolume ?? 1);
+    float MixedVolume => isSurplus ? 0 : Volume * (Group?.MixedVolume ?? 1);
 
     // The device hears of it at the frame's end, so that a fade-in asked for next is not preceded by a blip at full volume.
     public void Play(float delay = 0)
@@ -44,7 +44,7 @@ public sealed class SoundSource : Component
 
     void BeginSounding(SoundClip clip)
     {
-        isSounding = true;
+        (isSounding, isSurplus) = (true, !Host.Mixer.Admits(clip));
         Host.Mixer.Device?.Start(voice, clip, sentVolume = MixedVolume, Loop);
     }
 

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Highspire.Engine.Storage;
@@ -32,6 +33,7 @@ public static class Json
     private static JsonSerializerOptions OptionsFor(IJsonTypeInfoResolver context) => new()
     {
         TypeInfoResolver = context.WithAddedModifier(KeepFieldsOnly),
+        Converters = { new FiniteNumbers() },
         IncludeFields = true,
         WriteIndented = true,
         IndentSize = 4,
@@ -64,4 +66,14 @@ public static class Json
         : type.IsArray ? Array.CreateInstanceFromArrayType(type, 0)
         : type.IsAssignableTo(typeof(IList)) ? Activator.CreateInstance(type)
         : null;
+
+    // A number too large for its field reads as infinity, which JSON cannot hold: the record could never be saved again.
+    private sealed class FiniteNumbers : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Finite(reader.GetSingle());
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(Finite(value));
+
+        private static float Finite(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue);
+    }
 }

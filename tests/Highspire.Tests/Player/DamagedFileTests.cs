@@ -62,6 +62,7 @@ public sealed class DamagedFileTests
     [InlineData("""{ "mPlayerName": "Ann", "mCurLevel": 1, "mResources": [0], "mRuneHelp": [true], "mHOGHelpCheck": [true] }""")]
     [InlineData("""{ "mPlayerName": "Ann", "mCurLevel": 1, "mPlayerStats": { "mLevelStats": [null] }, "mUnknown": 1 }""")]
     [InlineData("""{ "mPlayerName": "Ann", "mCurLevel": 1, "mCurDifficulty": 2, "mCurLossCondition": -1 }""")]
+    [InlineData("""{ "mPlayerName": "Ann", "mCurLevel": 1, "mPlayerStats": { "mTimeTotalPlayTime": 1e99 } }""")]
     public void A_save_with_gaps_is_put_right_and_stays_its_owners(string text)
     {
         using var game = Play.Backstage(Holding(AnnsSave, text));

@@ -19,7 +19,7 @@ sealed partial class Monkey
         if (GameManagerQz.IsGamePaused()) Click(game.CanClick(Resume) ? TargetOf(game.Find(Resume)) : Aim(), times: 1);
         else if (InputHandlerQz.IsLive) PlayBoard();
         else if (MiniGameManager.IsInPlay && !IsInAHurry) PlayMiniGame();
-        else if (HOGPlayHandler.GetPlayState() == HOGPlayHandler.State.Playing) SearchRoom();
+        else if (HOGPlayHandler.GetPlayState() == HOGPlayHandler.State.Playing && !IsInAHurry) SearchRoom();
         else Click(Aim(), times: 1);
     }
 

@@ -24,7 +24,7 @@ sealed partial class Monkey
         habits = [.. table.SelectMany(row => Enumerable.Repeat(row.Habit, row.Weight))];
     }
 
-    /// <summary>It neither waits for hints and time limits nor works at a puzzle, which may have no solution.</summary>
+    /// <summary>It neither waits for hints and time limits nor works at a puzzle or a room, which may have no solution.</summary>
     public bool IsInAHurry { get; init; }
 
     /// <summary>What it did last, for the report of a failure.</summary>

@@ -21,6 +21,15 @@ public class SoundSourceTests
     }
 
     [Fact]
+    public void Many_copies_that_begin_together_are_no_louder_than_two()
+    {
+        using var game = Driver.Showing(() => Enumerable.Range(0, 10).Select(_ => new SceneObject("Source").With(new SoundSource { Clip = Bell })));
+        foreach (var (index, source) in Host.Stage.All<SoundSource>().Index()) source.Play(delay: index == 0 ? 0.2f : 0);
+        game.Wait(0.5f);
+        Assert.Equal(2 + 1, game.Platform.Voices.Values.Sum(voice => voice.Volume));
+    }
+
+    [Fact]
     public void A_loop_goes_on_and_follows_the_volumes_of_its_group_and_that_groups_parent()
     {
         var effects = new MixerGroup("Effects");
