@@ -17,4 +17,13 @@ public static class EditorPlayTest
         Host.Preferences.Delete(FileKey);
         Host.Preferences.Save();
     }
+
+    /// <summary>Ends a play-test and goes back to the editor. Answers false, and does nothing, when none is running.</summary>
+    public static bool TryReturnToEditor()
+    {
+        if (!IsRunning) return false;
+        End();
+        GameManagerQz.SwitchScene(SceneNames.GameEditor);
+        return true;
+    }
 }

@@ -93,10 +93,5 @@ public sealed partial class PlayHandler
         LevelFader.Fade(true, seconds, 0);
     }
 
-    static void RemoveEditorPlay()
-    {
-        if (!EditorPlayTest.IsRunning) return;
-        EditorPlayTest.End();
-        GameManagerQz.SwitchScene(SceneNames.GameEditor);
-    }
+    static void RemoveEditorPlay() => EditorPlayTest.TryReturnToEditor();
 }

@@ -69,9 +69,7 @@ public abstract partial class LevelHud
         TowerGenerator.ToggleObjectsForOptimizedDrawing(true);
         After(LeavingTime, () =>
         {
-            var destination = EditorPlayTest.IsRunning ? SceneNames.GameEditor : SceneNames.Tower;
-            if (EditorPlayTest.IsRunning) EditorPlayTest.End();
-            GameManagerQz.SwitchScene(destination);
+            if (!EditorPlayTest.TryReturnToEditor()) GameManagerQz.SwitchScene(SceneNames.Tower);
         });
     }
 }

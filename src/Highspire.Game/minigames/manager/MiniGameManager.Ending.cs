@@ -85,14 +85,6 @@ public sealed partial class MiniGameManager
     void _BackToLevelMap()
     {
         mState = MiniGameState.End;
-        if (EditorPlayTest.IsRunning)
-        {
-            EditorPlayTest.End();
-            GameManagerQz.SwitchScene(SceneNames.GameEditor);
-        }
-        else
-        {
-            GameEventManagerQz.EnqueueEvent(GameEvents.EndCurrentGame, 0.5f);
-        }
+        if (!EditorPlayTest.TryReturnToEditor()) GameEventManagerQz.EnqueueEvent(GameEvents.EndCurrentGame, 0.5f);
     }
 }

@@ -29,7 +29,7 @@ public class SearchResultTests
     }
 
     [Fact]
-    public void Skipping_wins_with_what_was_found_and_a_repeated_leave_counts_once()
+    public void Skipping_wins_with_what_was_found_and_a_repeated_skip_or_leave_counts_once()
     {
         using var game = Play.Search();
         game.Pick(game.Sought[0]);
@@ -37,6 +37,7 @@ public class SearchResultTests
         game.Click("Search_Skip");
         game.Pick(game.Sought[0]);
         game.WaitFor<UIWinDialog>();
+        Assert.Equal(1, game.CountOf(GameEvents.PlayerWon));
         var played = game.Stats.mPlayTimer;
 
         game.Announce(GameEvents.WinDialogContinueGame, 0);

@@ -11,6 +11,8 @@ public sealed partial class HOGPlayHandler
 
     void Win()
     {
+        // The skip button stays in reach for a while after the win, and the last find may land after a skip.
+        if (mState > State.Playing) return;
         GameEventManagerQz.EnqueueEvent(GameEvents.PlayerWon);
         if (GameManagerQz.IsInstantiated()) GameManagerQz.GetPlayStats().mLevelWon = true;
         HOGInputHandler.ToggleInputHandling(false);
@@ -39,22 +41,9 @@ public sealed partial class HOGPlayHandler
                 (mState, mStateTimer) = (State.Ending, EndingTime);
                 break;
             case State.Ending:
-                LeaveScene();
+                if (!EditorPlayTest.TryReturnToEditor()) GameEventManagerQz.EnqueueEvent(GameEvents.EndCurrentGame, 0f);
                 mState = State.Finished;
                 break;
-        }
-    }
-
-    static void LeaveScene()
-    {
-        if (EditorPlayTest.IsRunning)
-        {
-            EditorPlayTest.End();
-            GameManagerQz.SwitchScene(SceneNames.GameEditor);
-        }
-        else
-        {
-            GameEventManagerQz.EnqueueEvent(GameEvents.EndCurrentGame, 0f);
         }
     }
 }
