@@ -71,9 +71,13 @@ public sealed partial class PagingView : Component
     public void InitPageSelection()
     {
         if (unselectedPage is null || selectedPage is null) return;
-        var icons = pageSelectionIcons?.Children.Select(icon => icon.AllBelow<Image>().First()).ToArray() ?? [];
-        if (icons.Length == _pagePositions.Length) _pageSelectionImages = icons;
-        else GenLog.LogWarning("Different count of pages and selection icons - will not show page selection");
+        var icons = pageSelectionIcons?.Children.Select(icon => icon.AllBelow<Image>().FirstOrDefault()).ToArray() ?? [];
+        if (icons.Length != _pagePositions.Length)
+            GenLog.LogWarning("Different count of pages and selection icons - will not show page selection");
+        else if (Array.IndexOf(icons, null) is >= 0 and var blank)
+            GenLog.LogWarning("Page selection icon at position {0} is missing Image component", blank);
+        else
+            _pageSelectionImages = [.. icons.OfType<Image>()];
     }
 
     public void SetPageSelection(int aPageIndex)

@@ -65,6 +65,7 @@ public abstract partial class LevelHud : Component
     protected override void OnStart()
     {
         this.Listen(GameEvents.StartRemoveBoard, _ => Fade(false, 0.5f, 0.5f));
+        this.Listen(GameEvents.GameEndFireworksSpawned, e => CountFireworks(e.Data<int>()));
         this.Listen(GameEvents.LanguageChanged, _ => LabelTheLimit());
     }
 
@@ -90,6 +91,13 @@ public abstract partial class LevelHud : Component
         GameLoseCondition.TIMED => "UI_TIME_LEFT",
         _ => "UI_Timeless_Caps",
     }];
+
+    void CountFireworks(int left)
+    {
+        UIObjs.RelaxedSign.SetActive(false);
+        UIObjs.TextMovesLeftNo.Text = $"{left}";
+        UIObjs.TextMovesLeft.Text = Host.Texts["UI_FIREWORKS"];
+    }
 
     bool LimitChangesTo(float value)
     {

@@ -3,7 +3,7 @@ using Highspire.Match3;
 
 namespace Highspire.Match3View;
 
-/// <summary>The HUD of a match-3 level, which adds the goals and the fireworks' countdown.</summary>
+/// <summary>The HUD of a match-3 level, which adds the goals.</summary>
 public sealed class UIHud : LevelHud
 {
     const int EssenceSlot = 1;
@@ -51,7 +51,6 @@ public sealed class UIHud : LevelHud
     protected override void OnStart()
     {
         base.OnStart();
-        this.Listen(GameEvents.GameEndFireworksSpawned, e => CountFireworks(e.Data<int>()));
         this.Listen(GameEvents.StarEssenceGained, _ => ParticleEmitter.PlayAll(Goals[EssenceSlot].Burst));
     }
 
@@ -81,12 +80,5 @@ public sealed class UIHud : LevelHud
         if (Stats.mRunesCountToWin.TryGetValue(runeId, out var needed)) return needed;
         GenLog.LogError("{0}.UpdateMaterials(): Key {1} not found in aPlayStats.mRunesCountToWin.", GetType().Name, runeId);
         return null;
-    }
-
-    void CountFireworks(int left)
-    {
-        UIObjs.RelaxedSign.SetActive(false);
-        UIObjs.TextMovesLeftNo.Text = $"{left}";
-        UIObjs.TextMovesLeft.Text = Host.Texts["UI_FIREWORKS"];
     }
 }

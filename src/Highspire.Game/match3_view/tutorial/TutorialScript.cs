@@ -15,6 +15,12 @@ public sealed partial class TutorialScript : PersistentSingleton<TutorialScript>
 
     const float mDelayTime = 6, PopInTime = 0.3f, PopOutTime = 0.1f;
 
+    static readonly string[] HeardEvents =
+    [
+        GameEvents.RuneAnimInFinished, GameEvents.MatchMadeOnSwipe, GameEvents.TridentFilled, GameEvents.ShuffleFilled,
+        GameEvents.MatchFailedOnSwap, GameEvents.ShowHOGTutorials, GameEvents.ShowMiniGameHelpIfRequired,
+    ];
+
     readonly List<GameEventQz> mEventsToProcess = [];
     TutorialScene? scene;
     TutorialInGamePanel? mTutPanel, mPowTutPanel, mInGameHelpPanel, mHelpWinningCondPanel;
@@ -29,13 +35,19 @@ public sealed partial class TutorialScript : PersistentSingleton<TutorialScript>
 
     public static void RemoveHelp() => _mInstance?.mDelayTimer = 0;
 
+    public void AddEventHandlers() => this.Listen(EnqueueEvent, HeardEvents);
+
+    public void RemoveEventHandler()
+    {
+        foreach (var name in HeardEvents) GameEventManagerQz.RemoveHandler(name, EnqueueEvent);
+    }
+
     protected override void OnStart()
     {
         var stage = Host.Stage;
         stage.SceneChanged += SceneChangeHandler;
         WhenDestroyed(() => stage.SceneChanged -= SceneChangeHandler);
-        this.Listen(EnqueueEvent, GameEvents.RuneAnimInFinished, GameEvents.MatchMadeOnSwipe, GameEvents.TridentFilled,
-            GameEvents.ShuffleFilled, GameEvents.MatchFailedOnSwap, GameEvents.ShowHOGTutorials, GameEvents.ShowMiniGameHelpIfRequired);
+        AddEventHandlers();
         SceneChangeHandler();
     }
 

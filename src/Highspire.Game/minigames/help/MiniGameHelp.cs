@@ -18,6 +18,12 @@ public sealed class MiniGameHelp : Component
 
     public void ShowHelp(string pGameType) => Run(SetGType(pGameType));
 
+    public void ShowMemoryGameHelp() => Open(mMemoryGameHelp);
+
+    public void ShowJigsawGameHelp() => Open(mJigsawGameHelp);
+
+    public void ShowSliderGameHelp() => Open(mSliderGameHelp);
+
     public void CloseHelp()
     {
         if (!isOpen) return;
@@ -50,21 +56,12 @@ public sealed class MiniGameHelp : Component
     {
         // Closing the help resumes the game, which must not happen behind an open menu.
         while (MiniGameManager.IsPaused()) yield return Wait.NextFrame;
-        if (Record.mHelpIsSkipped || !MiniGameManager.IsInPlay || UnseenPage(game) is not { } page) yield break;
+        if (Record.mHelpIsSkipped || !MiniGameManager.IsInPlay) yield break;
 
-        Open(page);
-        yield return Wait.Seconds(ReadingTime);
-        read = page;
-        page.Demonstration.Enabled = true;
+        if (game == "Memory" && !Record.mMemoryHelpCheck) ShowMemoryGameHelp();
+        if (game == "Jigsaw" && !Record.mJigsawHelpCheck) ShowJigsawGameHelp();
+        if (game == "Slider" && !Record.mSliderHelpCheck) ShowSliderGameHelp();
     }
-
-    HelpPage? UnseenPage(string game) => game switch
-    {
-        "Memory" when !Record.mMemoryHelpCheck => mMemoryGameHelp,
-        "Jigsaw" when !Record.mJigsawHelpCheck => mJigsawGameHelp,
-        "Slider" when !Record.mSliderHelpCheck => mSliderGameHelp,
-        _ => null,
-    };
 
     void Open(HelpPage page)
     {
@@ -75,6 +72,7 @@ public sealed class MiniGameHelp : Component
         page.Title.TweenAlpha(1, 1).After(2.8f);
         page.Title.TweenAnchoredPosition(Vector2.Zero, 1).After(3.3f).Eased(Ease.OutBack);
         Hold(true);
+        After(ReadingTime, () => (read, page.Demonstration.Enabled) = (page, true));
     }
 
     void Hold(bool holds)

@@ -24,6 +24,9 @@ public sealed class JigsawBoardManager : MiniGameBoard<JigsawBoardManager>
 
     public static Vector2 GetPointerPosition() => Host.Pointer.WorldPosition;
 
+    /// <summary>No input turns a piece: they lie upright from the start.</summary>
+    public static float GetRotationDirection() => 0;
+
     public int GetPuzzleNum() => mAllPuzzles.Length;
 
     public void Init(int pIx)
