@@ -1,6 +1,6 @@
 namespace Highspire.Paint.Effects;
 
-/// <summary>The pictures of particles and trails: white and grey, for a tint to colour. Those with a direction point right.</summary>
+/// <summary>Particles and trails: white and grey for a tint to colour, except fire. Those with a direction point right.</summary>
 public sealed class ParticlesPainter : IPainter
 {
     public IEnumerable<Picture> Paint() =>
@@ -19,6 +19,8 @@ public sealed class ParticlesPainter : IPainter
                 Shape("M-11 -6L-2 -12L10 -8L4 2L-7 3Z", "#f0f0f0")]),
         Centred("effects/Smoke", 96, Smoke),
         Centred("effects/Puff", 96, Puff),
+        Centred("effects/Fireball", 96, Fireball),
+        Centred("effects/Tongue", 96, Tongue),
         Centred("effects/Ring", 128, p =>
             [Circle(0, 0, 64, p.Radial(0.5, 0.5, 0.5, (0.76, White, 0), (0.86, White, 0.35), (0.9, White, 1), (0.93, White, 0.35),
                 (1, White, 0)))]),
@@ -26,7 +28,7 @@ public sealed class ParticlesPainter : IPainter
             [Circle(0, 0, 96, p.Radial(0.5, 0.5, 0.5, (0.45, White, 0), (0.8, White, 0.25), (0.94, White, 1), (1, White, 0)))]),
         Centred("effects/Rays", 384, Rays, 1.5),
         Centred("effects/Sigil", 192, Sigil),
-        Streak(), Trail(), Bolt("Bolt", seed: 3), Bolt("Bolt2", seed: 14),
+        Sash(), Streak(), Trail(), Bolt("Bolt", seed: 3), Bolt("Bolt2", seed: 14),
     ];
 
     static string Soft(Picture p) =>
@@ -39,13 +41,33 @@ public sealed class ParticlesPainter : IPainter
             Circle(puff.At.X, puff.At.Y, random.Between(16, 24), p.Glow(puff.At.X + puff.At.Y < 0 ? White : "#c4c4c4", 0.8)));
     }
 
-    /// <summary>Dense billows, for fire and soot that must show on a bright board.</summary>
+    /// <summary>Dense billows, for soot that must show on a bright board.</summary>
     static IEnumerable<string> Puff(Picture p)
     {
         var random = new Random(9);
         var billow = p.Radial(0.42, 0.4, 0.56, (0, White, 1), (0.55, "#e0e0e0", 1), (0.8, "#b0b0b0", 0.8), (0.92, "#a0a0a0", 0));
         return Enumerable.Range(0, 11).Select(i => Around(0, 0, 27 - i * 2.2, i * 137))
             .Select(at => Circle(at.X, at.Y, random.Between(16, 21), billow));
+    }
+
+    /// <summary>Billows that are white-hot within and cool to red at the rim, so that each stands out from those behind it.</summary>
+    static IEnumerable<string> Fireball(Picture p)
+    {
+        var random = new Random(4);
+        var outer = p.Radial(0.46, 0.44, 0.56, (0, "#ffd84a", 1), (0.45, "#ff8a1c", 1), (0.76, "#d0300e", 0.95), (0.9, "#7a1420", 0));
+        var inner = p.Radial(0.46, 0.44, 0.56, (0, "#fffbe0", 1), (0.4, "#ffe05a", 1), (0.72, "#ff9a20", 0.9), (0.9, "#f05a10", 0));
+        return Enumerable.Range(0, 13).Select(i => (At: Around(0, 0, 30 - i * 2.2, i * 137), Fill: i < 8 ? outer : inner))
+            .Select(billow => Circle(billow.At.X, billow.At.Y, random.Between(13, 18), billow.Fill));
+    }
+
+    static IEnumerable<string> Tongue(Picture p)
+    {
+        const string Lick = "M-44 0C-36 -16 -18 -17 -4 -11L12 -16L8 -7C20 -8 30 -1 46 -3C32 6 22 4 12 8L18 14L-2 11C-18 17 -36 15 -44 0Z";
+        return
+        [
+            Shape(Lick, p.Horizontal((0, "#ffb02a", 0), (0.3, "#ff8a1c", 1), (1, "#e0300e", 1))),
+            Shape(Lick, p.Horizontal((0, White, 0), (0.3, "#fffbe0", 1), (1, "#ffc838", 1)), At(-8, 0, 0.62)),
+        ];
     }
 
     static IEnumerable<string> Rays(Picture p)
@@ -68,6 +90,14 @@ public sealed class ParticlesPainter : IPainter
             Stroke(Star(0, 0, 8, 65, 40), White, 1.3),
             .. Enumerable.Range(0, 12).Select(i => Group(At(0, 0, 1, i * 30), Shape(signs[i % signs.Length], White, At(0, -77.5, 0.34)))),
         ];
+    }
+
+    /// <summary>A strip of night between two gold threads, on which a word can be read over the busiest board.</summary>
+    static Picture Sash()
+    {
+        var p = new Picture("effects/Sash", 400, 64);
+        string Fading(string colour, double depth) => p.Horizontal((0, colour, 0), (0.24, colour, depth), (0.76, colour, depth), (1, colour, 0));
+        return p.Add(Rect(0, 3, 400, 58, Fading("#191238", 0.9)), Rect(0, 2, 400, 1.5, Fading(Gold, 1)), Rect(0, 60.5, 400, 1.5, Fading(Gold, 1)));
     }
 
     static Picture Streak()

@@ -32,6 +32,23 @@ static class BoardShots
         studio.Shoot(game, "board-lost");
     }
 
+    public static void LastTilesShining(Studio studio)
+    {
+        using var game = Play.Level(TestLevels.Of("""
+            . . . . . . .
+            . 1 . 2 . 1 .
+            . . 1 1 1 . .
+            . 1 . s . 1 .
+            . . . . . . .
+            """, runes: TestLevels.ClassicRunes));
+        var shine = game.SquareAt(3, 2).ShineDisplay.Object.Get<SpriteView>();
+        game.Wait(3);
+        game.WaitUntil(() => shine.Alpha == 0);
+        game.WaitUntil(() => shine.Alpha > 0);
+        game.Wait(0.45f);
+        studio.Shoot(game, "board-shine");
+    }
+
     static LevelData Showcase()
     {
         var level = TestLevels.Of(TestLevels.Showcase, moves: 40, TestLevels.ClassicRunes).Spawning(RuneIds.RUNE_HOLY_WATER, 1, cap: 1);

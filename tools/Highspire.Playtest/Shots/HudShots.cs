@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3;
 using Highspire.Match3View;
 using Highspire.Theme;
 
@@ -23,6 +24,9 @@ static class HudShots
             game.Click("Hud_Menu");
             game.Wait(1.2f);
             studio.Shoot(game, "hud-menu");
+            game.Click("Hud_Options");
+            game.Wait(1);
+            studio.Shoot(game, "hud-options");
         }
     }
 
@@ -68,6 +72,26 @@ static class HudShots
             game.Click(page < 3 ? "Right" : "Help_Play");
         }
 
+        ShootBalloons(studio, game);
+    }
+
+    public static void RuneTutorial(Studio studio)
+    {
+        using var game = Play.Level(TestLevels.Of(BoardMap.Filled("1")));
+        game.Lay("""
+            x x x x x x x x x x x x x x a|
+            x W x C x B x G x H x L x D x
+            x
+            x T x d= x j^ x k> x g*
+            """);
+        var record = GameManagerQz.SaveRecord;
+        (record.mHelpIsSkipped, record.mStartHelpFinished) = (false, true);
+        record.mTridentHelpCheck = record.mShuffleHelpCheck = record.mPlayerStats.mWinningHelpShownThisLevel = true;
+        ShootBalloons(studio, game);
+    }
+
+    static void ShootBalloons(Studio studio, Play game)
+    {
         while (game.TryWaitUntil(TutorialScript.HelpIsShowing, 10))
         {
             game.Wait(1);

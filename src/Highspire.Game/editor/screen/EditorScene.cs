@@ -70,7 +70,8 @@ public sealed partial class EditorScene
     SceneObject Board() => Ui.Plate(LeftWidth, 556,
         Ui.Group("Background").Stretched(12).With(new Image(), out grid.BackgroundImage),
         Ui.Grid(GenDefs.LEVEL_WIDTH_INNER, new Vector2(CellSize), 0).As(out grid.SquareSpawnPanel),
-        Ui.Label("Editor_GoalsNote", TextStyles.Outlined with { Size = 16 }).At(0, -268).Inactive().As(out grid.WinningRunesNumPanel),
+        Ui.Well(580, 28, Ui.Label("Editor_GoalsNote", TextStyles.Body with { Size = 16 })).Blocking(false).At(0, -272)
+            .Inactive().As(out grid.WinningRunesNumPanel),
         Frame().Inactive().As(out grid.SelectionFrame));
 
     SceneObject LevelBar() => Ui.Plate(LeftWidth, 122, Ui.Column(2,

@@ -8,7 +8,7 @@ public static class SquareParticles
         Emitter("Mist", () => new ParticleStyle("effects/Smoke")
         {
             Rate = 1.5f, Prewarm = true, Area = new(36, 36), Speed = (2, 7), Life = (2, 3), Size = (34, 48), EndScale = 1.3f,
-            Angle = (0, 360), Spin = (-15, 15), Colour = Colour.Hex("#b9a8ff38"), Fade = (0.4f, 0.5f),
+            Angle = (0, 360), Spin = (-15, 15), Colour = Colour.Hex("#8a70ff24"), Fade = (0.4f, 0.5f),
         }),
         Emitter("Embers", () => new ParticleStyle("effects/Dot")
         {

@@ -27,16 +27,15 @@ public static class HudTemplate
                 .As(out Label score))
                 .At(0, 140),
             Ui.Well(InnerWidth, 66).At(0, 78),
-            Ui.ProgressBar(out var bar, BarWidth, 20).At(0, 62),
-            Ui.Group("Stars", LevelHud.StarMarks.Select((mark, i) =>
-                Socket(i).At((mark - 0.5f) * BarWidth - 12 + 4 * i, 89).Holding(stars[i]))),
+            Ui.ProgressBar(out var bar, BarWidth, 20).At(0, 59).Holding(LevelHud.StarMarks.Select(Notch)),
+            Ui.Group("Stars", stars.Select((star, i) => Socket(i).At((i - 1) * 42, 89).Holding(star))),
             Ui.Image("hud/Dial").At(0, 298).Blocking().Holding(
                 Ui.Picture(Host.Sprites["story/Owl0"], 70, 70).At(0, 18).Inactive().As(out var relaxed),
                 Ui.Text("", Caption with { Size = 14, Colour = Colours.Cream, Wraps = false }).Named("LimitName").At(0, -26)
                     .As(out Label limitName),
                 Ui.Text("", TextStyles.Title with { Wraps = false }).Named("Limit").Sized(102, 62).At(0, 12).As(out Label limit)),
             Ui.Button("Hud_Menu").Sized(160, 58).At(0, -340).As(out Button menu));
-        level.Args = [$"{GameManagerQz.GetCurrentLevel() + 1}"];
+        level.Args = [$"{GameManagerQz.GetCurrentLevel()}"];
         menu.Clicked += () => frame.Get<LevelHud>().OnButtonPress((int)ButtonMenu);
         parts = new HudParts
         {
@@ -90,11 +89,14 @@ public static class HudTemplate
         plate.Sized(Width, BareHeight + (goals > 0 ? GoalsHeadingHeight + goals * GoalHeight : 0));
 
     static SceneObject Socket(int index) =>
-        Ui.Star(false, 26).Named($"Star{index + 1}").Holding(Ui.Star(true, 26).Tinted(Colour.White.WithAlpha(0.16f)));
+        Ui.Star(true, 40).Named($"Star{index + 1}").Holding(Ui.Star(false, 31));
+
+    /// <summary>Where on the bar a star is earned.</summary>
+    static SceneObject Notch(float mark) => Ui.Image("theme/White", 2, 10).Tinted(Colours.Cream).At((mark - 0.5f) * (BarWidth - 10), 0);
 
     /// <summary>Half the size of its socket until it pops.</summary>
     static SceneObject LitStar() =>
-        Ui.Star(true, 14).Holding(Sparkles.Emitting(Sparkles.Twinkles(10, 70, Sparkles.Gold) with { Size = (8, 16) })).Inactive();
+        Ui.Star(true, 21).Holding(Sparkles.Emitting(Sparkles.Twinkles(10, 70, Sparkles.Gold) with { Size = (8, 16) })).Inactive();
 
     static SceneObject Goal() =>
         Ui.Well(InnerWidth, GoalHeight - 4,

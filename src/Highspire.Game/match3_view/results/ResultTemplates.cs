@@ -9,6 +9,9 @@ public static class ResultTemplates
 {
     const int ContinueButton = 0;
 
+    /// <summary>Deep enough to stay blue where many lights are added up.</summary>
+    static readonly Colour Azure = Colour.Hex("#2a70e0");
+
     public static SceneObject WinDialog()
     {
         var trophy = Trophy(out var stars, out var score).With(new UIWinDialogPanelTrophy(), out var trophyPanel);
@@ -55,8 +58,8 @@ public static class ResultTemplates
             .With(new UILoseDialog { BGImg = background, TextBG = box, TextTitle = reason });
 
     static SceneObject Radiant(string name, SceneObject body) =>
-        Ui.Screen(name, Ui.Shade(), Light("effects/Rays", 1500, 0.8f).As(out var rays),
-            Light("effects/Rays", 1900, 0.4f).Tinted(Violet.WithAlpha(0.4f)).As(out var farRays), body.At(0, -14))
+        Ui.Screen(name, Ui.Shade(), Light("effects/Rays", 1500, 1).Tinted(Colour.Hex("#ff8a3c")).As(out var rays),
+            Light("effects/Rays", 1900, 0.4f).Tinted(Colour.Hex("#a030ff70")).As(out var farRays), body.At(0, -14))
             .Faded(0).Inactive()
             .With(new Flourish { ImgBgStar1 = rays, ImgBgStar2 = farRays, TextTitle = body.FindChild("Title")!.Parent! });
 
@@ -93,16 +96,16 @@ public static class ResultTemplates
             Ui.Image("hud/VialFill").At(200, 17).As(out Image fill),
             Light("hud/VialFill", 0, 0).Sized(42, 260).At(200, 17).As(out Image highlight),
             Ui.Image("hud/Vial").At(200, 20),
-            Light("effects/Glow", 170, 0).At(200, 178).As(out var mouth),
+            Light("effects/Glow", 110, 0).Tinted(Azure.WithAlpha(0)).At(200, 178).As(out var mouth),
             Ui.Group("EssenceSource").At(-232, -242).As(out var source));
         fill.Fill = highlight.Fill = Fill.Upwards;
         return door.With(new UIWindialogPanelDoor
         {
             ObjLock = closed, ObjLockUnlocked = open, ObjLockGlow = glow, mFill = fill, mFillHighlight = highlight,
             ObjFillerCollide = mouth, ObjAnimStart = source,
-            PrefabStarEssence = new(() => Ui.Image(FlightTemplates.EssencePicture, 56, 56).Holding(Emitting(Wake(30, Frost)))),
+            PrefabStarEssence = new(() => Ui.Image(FlightTemplates.EssencePicture, 56, 56).Holding(Emitting(Wake(18, Azure)))),
             PrefabStarEssenceCollision =
-                new(() => new SceneObject("Impact", Emitting(Sparks(7, 300, Frost)), Emitting(Bloom("Ring", 30, 3, 0.4f, Frost)))),
+                new(() => new SceneObject("Impact", Emitting(Sparks(4, 300, Azure)), Emitting(Bloom("Ring", 30, 3, 0.3f, Azure)))),
         }, out panel);
     }
 

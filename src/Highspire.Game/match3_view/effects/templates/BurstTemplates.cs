@@ -22,7 +22,7 @@ public static class BurstTemplates
     public static SceneObject Bomb() => Blast(scale: 1, richness: 1);
 
     public static SceneObject BigBomb() =>
-        Blast(scale: 1.9f, richness: 2).Holding(Emitting(Bloom("Rays", 300, 2, 0.25f, Fire.WithAlpha(0.5f))));
+        Blast(scale: 1.9f, richness: 2).Holding(Emitting(Bloom("Rays", 300, 2, 0.25f, Fire.WithAlpha(0.3f))));
 
     static SceneObject Blast(float scale, int richness) =>
         new SceneObject("Blast",
@@ -31,14 +31,15 @@ public static class BurstTemplates
                 Emitting(Smoke(5, 380, 90, White.WithAlpha(0.5f)) with { Life = (0.5f, 0.9f) }, out var smoke),
                 Emitting(Smoke(9 * richness, 400, 76, Soot) with
                     { Sprites = [Host.Sprites["effects/Puff"]], Life = (0.55f, 0.9f), EndScale = 1.4f }),
-                Emitting(Fireball(16 * richness, 420, 76)),
-                Emitting(Fireball(5, 150, 66) with { Colour = Colour.Hex("#fff4b0"), Life = (0.22f, 0.4f), EndTint = Fire }),
+                Emitting(Tongues(10 * richness, 560)),
+                Emitting(Fireball(12 * richness, 400, 72)),
+                Emitting(Fireball(4, 130, 80) with { Life = (0.22f, 0.4f), EndTint = Gold }),
                 Emitting(Debris("Shard", 7 * richness, 560, White) with { Material = Material.Highlight }, out var shards),
                 Emitting(Debris("Chip", 7 * richness, 560, Colour.Hex("#6a5a78"))),
                 Emitting(Sparks(16 * richness, 1000, Gold) with { Radius = (30, 60) }),
-                Emitting(Bloom("Shockwave", 70, 4.6f, 0.45f, Colour.Hex("#ffd090b0"))),
-                Emitting(Flash(300, 0.5f, Fire) with { Fade = (0, 0.5f) }),
-                Emitting(Flash(200, 0.2f, Gold)))
+                Emitting(Bloom("Shockwave", 70, 4.6f, 0.45f, Colour.Hex("#ffb86078"))),
+                Emitting(Flash(300, 0.5f, Fire.WithAlpha(0.3f)) with { Fade = (0, 0.5f) }),
+                Emitting(Flash(150, 0.2f, Gold)))
             .Scaled(scale)
             .With(new PEffectMatchMade { Tinted = [sigil, smoke, shards], Lifetime = 1.25f });
 

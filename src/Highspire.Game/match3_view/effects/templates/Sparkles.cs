@@ -52,10 +52,17 @@ public static class Sparkles
     };
 
     /// <summary>Solid, as added light would only bleach the bright runes under it; it burns down from yellow to dark red.</summary>
-    public static ParticleStyle Fireball(int count, float speed, float size) => Smoke(count, speed, size, Colour.Hex("#ffc838")) with
+    public static ParticleStyle Fireball(int count, float speed, float size) => Smoke(count, speed, size, Colour.White) with
     {
-        Sprites = [Host.Sprites["effects/Puff"]], Life = (0.3f, 0.6f), Drag = 5, EndScale = 1.3f, EndTint = Colour.Hex("#d81808"),
-        Fade = (0, 0.35f),
+        Sprites = [Host.Sprites["effects/Fireball"]], Life = (0.3f, 0.6f), Drag = 5, EndScale = 1.3f, EndTint = Colour.Hex("#c0605a"),
+        Size = (size * 0.55f, size), Spin = (-140, 140), Fade = (0, 0.35f),
+    };
+
+    /// <summary>Flames that lick outwards from a blast.</summary>
+    public static ParticleStyle Tongues(int count, float speed) => new("effects/Tongue")
+    {
+        Burst = count, Radius = (22, 36), Speed = (speed * 0.6f, speed), Drag = 5, Life = (0.28f, 0.48f), Size = (56, 96), EndScale = 0.7f,
+        FacesMotion = true, Material = Material.Normal, Fade = (0, 0.4f),
     };
 
     /// <summary>A patch of night for an effect's light to stand out against.</summary>

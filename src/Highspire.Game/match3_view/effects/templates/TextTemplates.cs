@@ -26,10 +26,8 @@ public static class TextTemplates
 
     static SceneObject Word(string term, float size, Colour colour) =>
         new SceneObject(term,
-                new SceneObject("Shade")
-                    .With(new SpriteView("effects/Glow", Layer.OverHud) { Colour = Colours.Night, Size = new(size * 12, size * 4) }),
-                Emitting(Bloom("Rays", size * 5, 1.4f, 2.2f, colour.WithAlpha(0.7f)) with { Spin = 25, Fade = (0.15f, 0.4f) },
-                    Layer.OverHud),
+                Emitting(Bloom("Rays", size * 5, 1.4f, 2.2f, colour) with { Spin = 25, Fade = (0.15f, 0.4f) }),
+                new SceneObject("Sash").With(new SpriteView("effects/Sash", Layer.OverHud) { Size = new(size * 10, size * 1.6f) }),
                 Emitting(Twinkles(14, 260, colour) with { Area = new(size * 5, size), Rate = 16, Duration = 1.6f, Size = (22, 48) },
                     Layer.OverHud))
             .Scaled(0.3f)
