@@ -9,12 +9,11 @@ public sealed class PointersPainter : IPainter
 
     public IEnumerable<Picture> Paint() =>
     [
-        Centred("hud/IndicatorCircle", 560, p =>
+        Centred("hud/IndicatorCircle", 400, p =>
         [
-            Circle(0, 0, 280, p.Radial(0.5, 0.5, 0.5, (0.54, Night, 0), (0.58, Night, 0.9), (0.74, Night, 0.7), (1, Night, 0))),
-            Circle(0, 0, 220, p.Radial(0.5, 0.5, 0.5, (0.6, "#5fe6cf", 0), (0.75, "#5fe6cf", 0.9), (1, "#5fe6cf", 0))),
-            Circle(0, 0, 164, "none", Outline(26, "#5fe6cf")), Circle(0, 0, 164, "none", Outline(11, White)),
-            .. Metal.Repeated(4, Shape("M-42 -232L0 -216L42 -232L0 -146Z", White, Outline(9)), 45),
+            Circle(0, 0, 200, p.Radial(0.5, 0.5, 0.5, (0.62, Night, 0), (0.68, Night, 1), (0.92, Night, 0.9), (1, Night, 0))),
+            Circle(0, 0, 158, "none", Outline(28, "#3fd0bc")), Circle(0, 0, 158, "none", Outline(9, "#d8fff6")),
+            .. Metal.Repeated(4, Shape("M-38 -218L0 -204L38 -218L0 -140Z", White, Outline(9)), 45),
         ]),
         .. Directions.Select((direction, i) =>
             Centred($"hud/Indicator{direction}", 72, p => [Group(At(0, 0, 0.68, i * 90), MarksPainter.Arrow(p))])),

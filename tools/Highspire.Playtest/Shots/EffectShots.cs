@@ -51,6 +51,16 @@ static class EffectShots
         Frames(studio, game, "shuffle", [0.35f, 0.6f, 0.5f]);
     }
 
+    public static void EarnedRune(Studio studio)
+    {
+        using var game = Play.Level(TestLevels.Of(Open, runes: TestLevels.ClassicRunes));
+        game.Wait(3);
+        game.Lay("x\nx\nx x x x j\nx x x j k j j");
+        game.Swipe((4, 2), (4, 3));
+        game.WaitForEvent(GameEvents.ShowRuneSpawningHighlight);
+        Frames(studio, game, "earned-rune", [0.25f, 0.6f]);
+    }
+
     public static void Praise(Studio studio)
     {
         using var game = Play.Level(TestLevels.Of(Open, runes: TestLevels.ClassicRunes));

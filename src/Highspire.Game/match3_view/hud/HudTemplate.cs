@@ -92,7 +92,7 @@ public static class HudTemplate
         Ui.Star(true, 40).Named($"Star{index + 1}").Holding(Ui.Star(false, 31));
 
     /// <summary>Where on the bar a star is earned.</summary>
-    static SceneObject Notch(float mark) => Ui.Image("theme/White", 2, 10).Tinted(Colours.Cream).At((mark - 0.5f) * (BarWidth - 10), 0);
+    static SceneObject Notch(float mark) => Ui.Image("theme/White", 2, 10).Tinted(Colours.GoldDark).At((mark - 0.5f) * (BarWidth - 10), 0);
 
     /// <summary>Half the size of its socket until it pops.</summary>
     static SceneObject LitStar() =>

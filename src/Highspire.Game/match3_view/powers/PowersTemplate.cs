@@ -50,7 +50,7 @@ public static class PowersTemplate
                     Emitting(Bloom("Shockwave", 150, 1.6f, 1.6f, light.WithAlpha(0.7f)) with { Rate = 0.6f, Fade = (0.15f, 0.8f) }),
                     Emitting(Twinkles(12, 300, light) with { Rate = 4, Radius = (60, 85), Speed = (10, 50) }))
                 .Inactive().As(out var aura),
-            new SceneObject("Armed", Waiting(Sparks(22, 700, light)), Waiting(Flash(380, 0.6f, light))).As(out var armed),
+            new SceneObject("Armed", Waiting(Sparks(22, 700, light)), Waiting(Bloom("Ring", 160, 2.4f, 0.6f, light))).As(out var armed),
             Waiting(Twinkles(0, 130, Colour.White) with { Rate = 26, Radius = (60, 75) }).As(out var hover));
         icon.Get<SpriteView>().Sprite = Frames(power)[0];
         var gauge = bowl.Add(new ManaGauge { ImageMask = mask, Surface = surface, Radius = BowlRadius });

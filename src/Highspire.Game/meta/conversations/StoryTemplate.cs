@@ -17,7 +17,7 @@ public static class StoryTemplate
                         .Named("TextConversation").Sized(760, 112).As(out Label speech),
                     Ui.TypedText("", TextStyles.ParchmentHeading.Left.Top with { Size = 30, LineHeight = 1.25f })
                         .Named("TextBig").Sized(920, 120).As(out Label narration),
-                    Ui.Label("Talk_Continue", TextStyles.ParchmentBody.Right with { Size = 16, Colour = Colours.GoldDark })
+                    Ui.Label("Talk_Continue", TextStyles.ParchmentBody.Right with { Size = 16, Colour = Colours.Wine })
                         .Named("TextPressToContinue").Sized(400, 24).At(280, -72)).Named("PanelDlg").As(out var sheet),
                 Ui.Group("ImgSpeakerFrame",
                     Ui.Image("theme/Ribbon", 400, 88).At(-112, 108)
