@@ -6,7 +6,7 @@ static class TowerEffects
     /// <summary>Where the seal of the door in view is on the screen.</summary>
     static readonly Vector2 Seal = new(0, -188);
 
-    static readonly Colour Starlight = Colour.Hex("#a8ecff"), Lamplight = Colour.Hex("#ffd98a");
+    static readonly Colour Starlight = Colour.Hex("#58b8f0"), Lamplight = Colour.Hex("#ffa838");
 
     public static ParticleEmitter Mist(Sorting sorting) =>
         Emitter("Mist", new Vector2(0, -330), sorting, new("tower/Cloud1", "tower/Cloud2")

@@ -27,8 +27,7 @@ static class JigsawTemplates
         var cut = new JigsawCut(Host.Sprites[picture], seed: number);
         var size = cut.Picture.Size;
         return new SceneObject(picture.Split('/')[^1],
-                new SceneObject("Mat")
-                    .With(new SpriteView("theme/Well", new Sorting(Layer.Field, -1)) { Size = new(1456, 940), Alpha = 0.8f }),
+                new SceneObject("Mat").With(new SpriteView("minigames/Mat", new Sorting(Layer.Field, -1)) { Size = new(1456, 940) }),
                 new SceneObject("Frame").With(new SpriteView("minigames/Frame", Layer.Field) { Size = size + new Vector2(72) }),
                 new SceneObject("Backdrop").With(new SpriteView(picture, new Sorting(Layer.Field, 1)), out var backdrop),
                 new SceneObject("Pieces").With(new JigsawPuzzle(cut) { Places = Places, Table = Table }, out var puzzle),
