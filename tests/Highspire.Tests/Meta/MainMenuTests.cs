@@ -6,13 +6,15 @@ namespace Highspire.Tests.Meta;
 
 public sealed class MainMenuTests
 {
-    [Theory, InlineData(SceneNames.LevelMap), InlineData(SceneNames.Village)]
-    public void The_music_of_the_valley_does_not_play_on_under_the_menus(string from)
+    [Theory]
+    [InlineData(SceneNames.LevelMap, SceneNames.MainMenu, "menu"), InlineData(SceneNames.Village, SceneNames.MainMenu, "menu")]
+    [InlineData(SceneNames.LevelMap, SceneNames.Cutscene, "cutscene"), InlineData(SceneNames.Village, SceneNames.Cutscene, "cutscene")]
+    public void The_music_of_the_valley_does_not_play_on_under_the_next_screens(string from, string to, string music)
     {
         using var game = Play.Scene(from, new PlaySetup { Record = heardItAll => heardItAll.mCutsceneIx = 99 });
         game.Wait(2);
-        game.GoTo(SceneNames.MainMenu).Wait(2);
-        Assert.Equal(["menu"], game.Platform.Voices.Values.Where(voice => voice.Volume > 0 && !voice.Clip.Contains('_')).Select(voice => voice.Clip));
+        game.GoTo(to).Wait(2);
+        Assert.Equal([music], game.Platform.Voices.Values.Where(voice => voice.Volume > 0 && !voice.Clip.Contains('_')).Select(voice => voice.Clip));
     }
 
     [Fact]

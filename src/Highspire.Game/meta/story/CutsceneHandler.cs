@@ -34,7 +34,7 @@ public sealed class CutsceneHandler : Component
     {
         this.Listen(GameEvents.CutsceneButtonPress, _ => mTimer = mIsCutsceneDisplaying ? 0 : mTimer);
         mFader.Fade(false, SceneFade, 0);
-        AudioManager.FadeOutMusic("menu");
+        AudioManager.FadeOutMusic("menu", "map", "village");
         AudioManager.StartMusic("cutscene");
         Host.Preferences.Set(PanelFadeToBlack.FadeInFromBlackKey, 0);
     }
