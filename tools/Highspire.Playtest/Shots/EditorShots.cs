@@ -16,6 +16,7 @@ static class EditorShots
         game.Click("Editor_Runes");
         game.Click("Rune23");
         game.Choose("Editor_Win", 1);
+        game.Choose("Editor_Lose", 2);
         game.Click("Editor_Type");
         game.Wait(0.3f);
         studio.Shoot(game, "editor-runes");

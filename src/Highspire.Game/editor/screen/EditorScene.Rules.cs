@@ -22,14 +22,14 @@ public sealed partial class EditorScene
                 Difficulty("Editor_Casual", out var casual),
                 Difficulty("Editor_Expert", out var expert)).With(new ToggleGroup()),
             Ui.Row(4,
-                Choice("Type", 170, out loader.GameModeDropdown, MATCH3, HOG, JIGSAW, SLIDER, MEMORY),
+                Choice("Type", 158, out loader.GameModeDropdown, MATCH3, HOG, JIGSAW, SLIDER, MEMORY),
                 Choice("Win", 176, out loader.WinningConditionsDropdown,
                     CLEAR_ALL_TILES, MATCH_RUNES, REACH_SCORE, MAKE_RUNE_FALL, Framework.GameWinningCondition.NONE),
-                Choice("Lose", 140, out loader.LosingConditionsDropdown, MOVES, TIMED, Framework.GameLoseCondition.NONE)),
+                Choice("Lose", 152, out loader.LosingConditionsDropdown, MOVES, TIMED, Framework.GameLoseCondition.NONE)),
             Ui.Row(4,
-                Field("Editor_Moves", 170, out loader.LoseValueTextMoves),
+                Field("Editor_Moves", 158, out loader.LoseValueTextMoves),
                 Field("Editor_Seconds", 176, out loader.LoseValueTextTime),
-                Captioned("Editor_Border", Ui.Dropdown(["Gold"], null, 140, textSize: 17).As(out loader.BorderDropdown)))));
+                Captioned("Editor_Border", Ui.Dropdown(["Gold"], null, 152, textSize: 17).As(out loader.BorderDropdown)))));
 
         loader.TogglesDifficulty = [casual, expert];
         (grid.WinningConditionsDropdown, grid.BorderDropdown) = (loader.WinningConditionsDropdown, loader.BorderDropdown);
