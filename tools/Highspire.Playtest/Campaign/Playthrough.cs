@@ -17,6 +17,9 @@ sealed class Playthrough : IDisposable
     public int Restarts { get; private set; }
     public double SecondsPlayed => secondsBeforeRestart + Host.Clock.Time;
 
+    /// <summary>What there is to repair the village with, by resource.</summary>
+    public IReadOnlyList<int> Resources => game.SavedRecord.mResources;
+
     public List<string> AchievementsEarned =>
         [.. PlrAchievementsManager.GetPlrAchievements()
             .Where(achievement => game.SavedRecord.mPlayerStats.mTrophies.ElementAtOrDefault(achievement.mAchievementID))

@@ -1,4 +1,5 @@
 using Highspire.Player;
+using static Highspire.Framework.GenDefs;
 
 namespace Highspire.Playtest;
 
@@ -10,7 +11,8 @@ static class PlaythroughVerb
         using var climb = new Playthrough();
         climb.Run(difficulty, limit);
 
-        var earned = climb.AchievementsEarned;
+        var (earned, purse) = (climb.AchievementsEarned, climb.Resources);
+        Console.WriteLine($"Resources: gold {purse[RES_GOLD]}, iron {purse[RES_IRON]}, wood {purse[RES_WOOD]}, stone {purse[RES_STONE]}");
         Console.WriteLine($"Achievements: {string.Join(", ", earned)}");
         return new Outcome(true, $"Played to the end in {climb.SecondsPlayed / 3600:0.0} hours of game time: {climb.Won} levels won, "
             + $"{climb.Lost} lost, {climb.Restarts} restarts, {earned.Count} of {PlrAchievementsManager.AchievementCount} achievements");
