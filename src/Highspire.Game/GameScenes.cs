@@ -46,7 +46,7 @@ public static class GameScenes
         _ => Unknown(name),
     };
 
-    private static SceneObject[] Unknown(string name)
+    static SceneObject[] Unknown(string name)
     {
         GenLog.LogError("{0}: There is no scene [{1}].", nameof(GameScenes), name);
         return [];

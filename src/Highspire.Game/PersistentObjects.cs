@@ -35,7 +35,7 @@ public static class PersistentObjects
         TutorialTemplate.Director(),
     ];
 
-    private static SceneObject Holder(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
+    static SceneObject Holder(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
 
-    private static Sprite Cursor(string name) => Host.Sprites[$"framework/Cursors/{name}"];
+    static Sprite Cursor(string name) => Host.Sprites[$"framework/Cursors/{name}"];
 }

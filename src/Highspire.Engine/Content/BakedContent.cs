@@ -8,9 +8,9 @@ namespace Highspire.Engine.Content;
 public sealed class BakedContent
 {
     // Nothing in it ever changes, so games that follow each other in one process share it.
-    private static readonly ConcurrentDictionary<string, BakedContent> Opened = [];
+    static readonly ConcurrentDictionary<string, BakedContent> Opened = [];
 
-    private BakedContent(string folder)
+    BakedContent(string folder)
     {
         Sprites = Read(folder, ContentIndex.ArtFile, ContentIndex.Default.ArtPageArray)
             .SelectMany(page => SpritesOn(page, Path.Combine(folder, page.File)))
@@ -36,10 +36,10 @@ public sealed class BakedContent
         }
     }
 
-    private static T Read<T>(string folder, string file, JsonTypeInfo<T> type) =>
+    static T Read<T>(string folder, string file, JsonTypeInfo<T> type) =>
         JsonSerializer.Deserialize(File.ReadAllBytes(Path.Combine(folder, file)), type) ?? throw new JsonException($"{file} is empty.");
 
-    private static IEnumerable<Sprite> SpritesOn(ArtPage page, string file)
+    static IEnumerable<Sprite> SpritesOn(ArtPage page, string file)
     {
         var texture = new Texture(page.File, page.Width, page.Height, () => Png.Read(File.ReadAllBytes(file)).Bytes);
         foreach (var (name, x, y, (pixelWidth, pixelHeight, width, height, pivot, slice)) in page.Sprites)

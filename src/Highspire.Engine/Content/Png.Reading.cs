@@ -6,8 +6,8 @@ namespace Highspire.Engine.Content;
 
 public static partial class Png
 {
-    private const int HeaderEnd = 33;
-    private const int LargestSide = 8192;
+    const int HeaderEnd = 33;
+    const int LargestSide = 8192;
 
     /// <summary>Reads a true-colour file of 8 bits a channel, with or without alpha, that is not interlaced.</summary>
     /// <exception cref="InvalidDataException">The file is damaged or of another kind.</exception>
@@ -29,7 +29,7 @@ public static partial class Png
         }
     }
 
-    private static MemoryStream PackedRows(ReadOnlySpan<byte> file)
+    static MemoryStream PackedRows(ReadOnlySpan<byte> file)
     {
         const int Framing = 12;
         var packed = new MemoryStream(file.Length);
@@ -45,7 +45,7 @@ public static partial class Png
         return packed;
     }
 
-    private static Pixmap ReadRows(Stream rows, Pixmap picture, int pixelSize)
+    static Pixmap ReadRows(Stream rows, Pixmap picture, int pixelSize)
     {
         var (line, above) = (new byte[1 + picture.Width * pixelSize], new byte[1 + picture.Width * pixelSize]);
         for (var y = 0; y < picture.Height; y++, (line, above) = (above, line))
@@ -60,7 +60,7 @@ public static partial class Png
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Unfilter(Filter filter, Span<byte> row, ReadOnlySpan<byte> above, int pixelSize)
+    static void Unfilter(Filter filter, Span<byte> row, ReadOnlySpan<byte> above, int pixelSize)
     {
         var at = 0;
         for (; filter == Filter.Above && at + Vector<byte>.Count <= row.Length; at += Vector<byte>.Count)
@@ -81,13 +81,13 @@ public static partial class Png
         }
     }
 
-    private static int Nearest(int left, int above, int corner)
+    static int Nearest(int left, int above, int corner)
     {
         var (toLeft, toAbove, toCorner) = (Math.Abs(above - corner), Math.Abs(left - corner), Math.Abs(left + above - 2 * corner));
         return toLeft <= toAbove && toLeft <= toCorner ? left : toAbove <= toCorner ? above : corner;
     }
 
-    private static void AddAlpha(ReadOnlySpan<byte> opaque, Span<byte> row)
+    static void AddAlpha(ReadOnlySpan<byte> opaque, Span<byte> row)
     {
         row.Fill(byte.MaxValue);
         for (var x = 0; x < opaque.Length / 3; x++) opaque.Slice(x * 3, 3).CopyTo(row[(x * Pixmap.PixelSize)..]);

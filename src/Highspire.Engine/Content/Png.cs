@@ -6,12 +6,12 @@ namespace Highspire.Engine.Content;
 /// <summary>Writes and reads PNG files. What is written here is filtered so that it reads back at the speed of unpacking it.</summary>
 public static partial class Png
 {
-    private const byte Rgb = 2, Rgba = 6;
-    private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
+    const byte Rgb = 2, Rgba = 6;
+    static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
 
-    private enum Filter : byte { None, Left, Above, Average, Paeth }
+    enum Filter : byte { None, Left, Above, Average, Paeth }
 
-    private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10];
+    static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10];
 
     public static byte[] Write(Pixmap picture)
     {
@@ -27,7 +27,7 @@ public static partial class Png
         return file.ToArray();
     }
 
-    private static byte[] PackRows(Pixmap picture)
+    static byte[] PackRows(Pixmap picture)
     {
         var packed = new MemoryStream();
         using (var packer = new ZLibStream(packed, new ZLibCompressionOptions { CompressionLevel = 4 }))
@@ -46,7 +46,7 @@ public static partial class Png
         return packed.ToArray();
     }
 
-    private static void WriteChunk(Stream file, ReadOnlySpan<byte> kind, ReadOnlySpan<byte> data)
+    static void WriteChunk(Stream file, ReadOnlySpan<byte> kind, ReadOnlySpan<byte> data)
     {
         Span<byte> number = stackalloc byte[4];
         BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
@@ -57,13 +57,13 @@ public static partial class Png
         file.Write(number);
     }
 
-    private static uint Crc(uint crc, ReadOnlySpan<byte> bytes)
+    static uint Crc(uint crc, ReadOnlySpan<byte> bytes)
     {
         foreach (var value in bytes) crc = CrcTable[(byte)(crc ^ value)] ^ (crc >> 8);
         return crc;
     }
 
-    private static uint CrcOfByte(int value)
+    static uint CrcOfByte(int value)
     {
         var crc = (uint)value;
         for (var bit = 0; bit < 8; bit++) crc = (crc & 1) == 1 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1;

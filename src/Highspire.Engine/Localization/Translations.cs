@@ -3,9 +3,9 @@ namespace Highspire.Engine.Localization;
 /// <summary>The game's texts by term, in the current language.</summary>
 public sealed class Translations(ResourceStore resources, Action<string> reportMissing)
 {
-    private readonly Dictionary<Language, Dictionary<string, string>> tables = [];
-    private readonly HashSet<(Language, string)> reported = [];
-    private Language language = Language.English;
+    readonly Dictionary<Language, Dictionary<string, string>> tables = [];
+    readonly HashSet<(Language, string)> reported = [];
+    Language language = Language.English;
 
     /// <summary>The language by name ("English", "Russian"). Setting a name that the game does not have changes nothing.</summary>
     public string CurrentLanguage
@@ -35,9 +35,9 @@ public sealed class Translations(ResourceStore resources, Action<string> reportM
 
     public bool Has(string term) => TableOf(language).ContainsKey(term);
 
-    private void SwitchTo(Language? next) => language = next ?? language;
+    void SwitchTo(Language? next) => language = next ?? language;
 
-    private Dictionary<string, string> TableOf(Language wanted)
+    Dictionary<string, string> TableOf(Language wanted)
     {
         if (tables.TryGetValue(wanted, out var table)) return table;
         tables[wanted] = table = [];

@@ -15,7 +15,7 @@ namespace Highspire.Engine.Storage;
 /// </summary>
 public static class Json
 {
-    private static readonly ConditionalWeakTable<IJsonTypeInfoResolver, JsonSerializerOptions> OptionsOfContext = [];
+    static readonly ConditionalWeakTable<IJsonTypeInfoResolver, JsonSerializerOptions> OptionsOfContext = [];
 
     public static string Write<T>(T record, JsonTypeInfo<T> type) => JsonSerializer.Serialize(record, InFileForm(type));
 
@@ -27,10 +27,10 @@ public static class Json
     public static T Read<T>(string text, JsonTypeInfo<T> type) =>
         JsonSerializer.Deserialize(text, InFileForm(type)) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
-    private static JsonTypeInfo<T> InFileForm<T>(JsonTypeInfo<T> type) =>
+    static JsonTypeInfo<T> InFileForm<T>(JsonTypeInfo<T> type) =>
         (JsonTypeInfo<T>)OptionsOfContext.GetValue(type.OriginatingResolver!, OptionsFor).GetTypeInfo(typeof(T));
 
-    private static JsonSerializerOptions OptionsFor(IJsonTypeInfoResolver context) => new()
+    static JsonSerializerOptions OptionsFor(IJsonTypeInfoResolver context) => new()
     {
         TypeInfoResolver = context.WithAddedModifier(KeepFieldsOnly),
         Converters = { new FiniteNumbers() },
@@ -41,7 +41,7 @@ public static class Json
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private static void KeepFieldsOnly(JsonTypeInfo type)
+    static void KeepFieldsOnly(JsonTypeInfo type)
     {
         for (var i = type.Properties.Count - 1; i >= 0; i--)
         {
@@ -51,7 +51,7 @@ public static class Json
         }
     }
 
-    private static void KeepNullOut(JsonPropertyInfo field)
+    static void KeepNullOut(JsonPropertyInfo field)
     {
         if (field.Get is { } get) field.Get = record => get(record) ?? EmptyValue(field.PropertyType);
         if (field.Set is { } set)
@@ -61,19 +61,19 @@ public static class Json
             };
     }
 
-    private static object? EmptyValue(Type type) =>
+    static object? EmptyValue(Type type) =>
         type == typeof(string) ? ""
         : type.IsArray ? Array.CreateInstanceFromArrayType(type, 0)
         : type.IsAssignableTo(typeof(IList)) ? Activator.CreateInstance(type)
         : null;
 
     // A number too large for its field reads as infinity, which JSON cannot hold: the record could never be saved again.
-    private sealed class FiniteNumbers : JsonConverter<float>
+    sealed class FiniteNumbers : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Finite(reader.GetSingle());
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(Finite(value));
 
-        private static float Finite(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue);
+        static float Finite(float value) => float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue);
     }
 }

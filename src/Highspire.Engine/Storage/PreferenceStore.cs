@@ -7,10 +7,10 @@ public sealed partial class PreferenceStore
 {
     public const string FileName = "Preferences.json";
 
-    private readonly string path;
-    private readonly Action<string>? log;
-    private readonly Contents contents = new();
-    private bool changed;
+    readonly string path;
+    readonly Action<string>? log;
+    readonly Contents contents = new();
+    bool changed;
 
     public PreferenceStore(string dataFolder, Action<string>? log = null)
     {

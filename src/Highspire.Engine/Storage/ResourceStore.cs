@@ -6,7 +6,7 @@ namespace Highspire.Engine.Storage;
 /// </summary>
 public sealed class ResourceStore(string shippedFolder, string workingFolder, Action<string> log)
 {
-    private static readonly string[] Endings = [".json", ".txt", ""];
+    static readonly string[] Endings = [".json", ".txt", ""];
 
     public string ShippedFolder => shippedFolder;
 
@@ -50,6 +50,6 @@ public sealed class ResourceStore(string shippedFolder, string workingFolder, Ac
         return path;
     }
 
-    private static string? Find(string folder, string name) =>
+    static string? Find(string folder, string name) =>
         Endings.Select(ending => Path.Combine(folder, name + ending)).FirstOrDefault(File.Exists);
 }

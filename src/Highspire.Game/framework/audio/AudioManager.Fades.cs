@@ -2,12 +2,12 @@ namespace Highspire.Framework;
 
 public sealed partial class AudioManager
 {
-    private const float ShortestFade = 0.001f;
-    private const float Silent = 0.001f, Full = 0.999f, NearlyFull = 0.99f;
+    const float ShortestFade = 0.001f;
+    const float Silent = 0.001f, Full = 0.999f, NearlyFull = 0.99f;
 
-    private readonly List<AudioFadeDataQz> mFadingData = [];
+    readonly List<AudioFadeDataQz> mFadingData = [];
 
-    private void _Fade(string id, float seconds, bool fadeOut, float delay)
+    void _Fade(string id, float seconds, bool fadeOut, float delay)
     {
         if (mAudioSrcPlaying.GetValueOrDefault(id)?.mAudioSource is not { } source)
         {
@@ -29,7 +29,7 @@ public sealed partial class AudioManager
         mFadingData.Add(new AudioFadeDataQz(source, rate, !fadeOut) { mDelay = delay });
     }
 
-    private void AdvanceFades()
+    void AdvanceFades()
     {
         for (var i = mFadingData.Count - 1; i >= 0; i--)
         {
@@ -45,7 +45,7 @@ public sealed partial class AudioManager
     }
 
     /// <param name="mDv">The change of volume in a second.</param>
-    private sealed record AudioFadeDataQz(SoundSource mAudioSource, float mDv, bool mFadingIn)
+    sealed record AudioFadeDataQz(SoundSource mAudioSource, float mDv, bool mFadingIn)
     {
         public float mDelay;
     }

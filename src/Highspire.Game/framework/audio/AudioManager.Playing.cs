@@ -2,11 +2,11 @@ namespace Highspire.Framework;
 
 public sealed partial class AudioManager
 {
-    private const float SweepInterval = 0.1f, IdleTimeUntilForgotten = 1;
+    const float SweepInterval = 0.1f, IdleTimeUntilForgotten = 1;
 
-    private readonly Dictionary<string, AudioCurrentlyPlayingQz> mAudioSrcPlaying = [];
-    private readonly HashSet<string> mIdsWithoutClip = [];
-    private float mTimerUpdatePlaying;
+    readonly Dictionary<string, AudioCurrentlyPlayingQz> mAudioSrcPlaying = [];
+    readonly HashSet<string> mIdsWithoutClip = [];
+    float mTimerUpdatePlaying;
 
     /// <summary>How many copies of an effect are sounding; -1 for an unknown id.</summary>
     public int GetAdjustCountPlaying(string pSoundID)
@@ -16,7 +16,7 @@ public sealed partial class AudioManager
         return sound.mPlayCount.Count;
     }
 
-    private void _PlaySfx(string id, int cap, float delay)
+    void _PlaySfx(string id, int cap, float delay)
     {
         if (cap < 0) cap = mMaxSimultaneousPlayOfSameSfx;
         var count = GetAdjustCountPlaying(id);
@@ -24,29 +24,29 @@ public sealed partial class AudioManager
         else if (Begin(id, loop: false, delay) is { } source) IncrementCountPlaying(id, source);
     }
 
-    private SoundSource? _PlaySfxLooped(string id, float delay)
+    SoundSource? _PlaySfxLooped(string id, float delay)
     {
         if (GetAdjustCountPlaying(id) >= mMaxSimultaneousPlayOfSameSfx || _PlayMusic(id, loop: true, delay) is not { } source) return null;
         IncrementCountPlaying(id, source);
         return source;
     }
 
-    private SoundSource? _PlayMusic(string id, bool loop, float delay)
+    SoundSource? _PlayMusic(string id, bool loop, float delay)
     {
         if (Begin(id, loop, delay) is not { } source) return null;
         mAudioSrcPlaying[id] = new AudioCurrentlyPlayingQz(source);
         return source;
     }
 
-    private void _StopSfx(string id)
+    void _StopSfx(string id)
     {
         if (mAudioSrcPlaying.TryGetValue(id, out var playing)) Release(playing.mAudioSource);
         else GenLog.LogWarning("{0}._StopSfx(): Sound ID {1} not found in mAudioSrcPlaying!", ClassName, id);
     }
 
-    private void IncrementCountPlaying(string id, SoundSource source) => mAudioData[id].mPlayCount.Add(source);
+    void IncrementCountPlaying(string id, SoundSource source) => mAudioData[id].mPlayCount.Add(source);
 
-    private SoundSource? Begin(string id, bool loop, float delay)
+    SoundSource? Begin(string id, bool loop, float delay)
     {
         if (!mAudioData.TryGetValue(id, out var sound))
         {
@@ -61,10 +61,10 @@ public sealed partial class AudioManager
         return source;
     }
 
-    private static SoundSource? GetEmptySource(AudioDataQz sound) => Array.Find(sound.mAudioSources, source => !source.IsPlaying);
+    static SoundSource? GetEmptySource(AudioDataQz sound) => Array.Find(sound.mAudioSources, source => !source.IsPlaying);
 
     /// <summary>Stops a source and ends its record and its fade, which would otherwise act on the next sound that it plays.</summary>
-    private void Release(SoundSource source)
+    void Release(SoundSource source)
     {
         source.Stop();
         mFadingData.RemoveAll(fade => fade.mAudioSource == source);
@@ -75,7 +75,7 @@ public sealed partial class AudioManager
     }
 
     // Each sweep adds only one frame's time, so an ended piece is remembered for about six seconds: a breath before it starts again.
-    private void SweepTrackedSounds()
+    void SweepTrackedSounds()
     {
         if ((mTimerUpdatePlaying -= Host.Clock.Delta) > 0) return;
         mTimerUpdatePlaying = SweepInterval;
@@ -89,7 +89,7 @@ public sealed partial class AudioManager
         }
     }
 
-    private sealed record AudioCurrentlyPlayingQz(SoundSource mAudioSource)
+    sealed record AudioCurrentlyPlayingQz(SoundSource mAudioSource)
     {
         public float mNonPlayingTimer;
     }

@@ -6,14 +6,14 @@ namespace Highspire.Framework;
 /// </summary>
 public sealed partial class AudioManager : PersistentSingleton<AudioManager>
 {
-    private const string ClassName = nameof(AudioManager);
-    private const float MusicFadeSeconds = 0.5f;
+    const string ClassName = nameof(AudioManager);
+    const float MusicFadeSeconds = 0.5f;
 
     public IReadOnlyList<AudioMixerDataQz> mAudioMixerData = [];
     public int mMaxSimultaneousPlayOfSameSfx = 2;
 
-    private readonly Dictionary<string, AudioDataQz> mAudioData = [];
-    private bool mInitialized;
+    readonly Dictionary<string, AudioDataQz> mAudioData = [];
+    bool mInitialized;
 
     public static bool IsInitialized() => _mInstance?.mInitialized ?? false;
 
@@ -80,7 +80,7 @@ public sealed partial class AudioManager : PersistentSingleton<AudioManager>
     }
 
     /// <summary>A clip, its group's sources, and those of them on which it was started as an effect.</summary>
-    private sealed record AudioDataQz(SoundClip mAudioClip, SoundSource[] mAudioSources)
+    sealed record AudioDataQz(SoundClip mAudioClip, SoundSource[] mAudioSources)
     {
         public readonly List<SoundSource> mPlayCount = [];
     }

@@ -3,7 +3,7 @@ namespace Highspire.Framework;
 /// <summary>Voices a hidden-object scene and plays its music.</summary>
 public sealed class HOGSfxPlayer : Component
 {
-    private const string Music = "hog";
+    const string Music = "hog";
 
     protected override void OnStart()
     {
@@ -14,7 +14,7 @@ public sealed class HOGSfxPlayer : Component
         this.Listen(GameEvents.PlayerWon, _ => AudioManager.FadeOutMusic(Music));
     }
 
-    private static void StartMusic()
+    static void StartMusic()
     {
         AudioManager.FadeOutMusic("menu", "map", "village", "Loading", "VictoryMusic", "cutscene");
         AudioManager.StartMusic(Music);

@@ -3,7 +3,7 @@ namespace Highspire.Framework;
 /// <summary>Voices the memory, jigsaw and slider games and plays their music.</summary>
 public sealed class MiniGamePlaySfx : Component
 {
-    private const string Music = "jigsaw";
+    const string Music = "jigsaw";
 
     protected override void OnStart()
     {
@@ -32,7 +32,7 @@ public sealed class MiniGamePlaySfx : Component
     // The save record does not name this piece, so the next scene would not know to fade it.
     protected override void OnDestroy() => AudioManager.FadeOutMusic(Music);
 
-    private static void StartMusic()
+    static void StartMusic()
     {
         AudioManager.FadeOutMusic("menu", "map", "village", "Loading", "VictoryMusic", "cutscene");
         AudioManager.StartMusic(Music);

@@ -17,7 +17,7 @@ public sealed class PlaySfxMusicHelper : PersistentSingleton<PlaySfxMusicHelper>
             this.Listen(entry.mEventToListen, _ => Play(entry));
     }
 
-    private static void Play(PlayInfo entry)
+    static void Play(PlayInfo entry)
     {
         if (entry.mType == PlayType.Music) AudioManager.PlayMusic(entry.mToPlay, entry.mLoop, entry.mDelay);
         else AudioManager.PlaySfx(entry.mToPlay, pDelay: entry.mDelay);

@@ -6,24 +6,24 @@ namespace Highspire.Framework;
 
 public sealed partial class PlayerSfxMusic
 {
-    private const float MatchSoundDelay = 0.125f;
+    const float MatchSoundDelay = 0.125f;
 
-    private static readonly string[] MatchSounds = ["sfx_combine1", "sfx_combine2", "sfx_combine3"];
-    private static readonly string[] BlastSounds = ["sfx_fireworks_explo_1", "sfx_fireworks_explo_2"];
+    static readonly string[] MatchSounds = ["sfx_combine1", "sfx_combine2", "sfx_combine3"];
+    static readonly string[] BlastSounds = ["sfx_fireworks_explo_1", "sfx_fireworks_explo_2"];
 
-    private static void VoiceSwipe(RuneMatchResult match)
+    static void VoiceSwipe(RuneMatchResult match)
     {
         if (HelpersGame.GetMatchedRuneID(match) == RuneIds.RUNE_ANY) PlaySfx("sfx_combine_anystone");
         else PlaySfx(Host.Random.Pick(MatchSounds), pDelay: MatchSoundDelay);
     }
 
-    private static void VoiceCascade(RuneMatchResult match)
+    static void VoiceCascade(RuneMatchResult match)
     {
         if (HelpersGame.GetMatchedRuneID(match) == RuneIds.RUNE_015) PlaySfx("sfx_bomb");
         else PlaySfx(ChainSound(GameManagerQz.GetPlayStats().mAutoMatchCount), pDelay: MatchSoundDelay);
     }
 
-    private static string ChainSound(int matchesInChain) => matchesInChain switch
+    static string ChainSound(int matchesInChain) => matchesInChain switch
     {
         <= 2 => Host.Random.Pick(MatchSounds),
         <= 4 => "sfx_combine_chain1",
@@ -32,7 +32,7 @@ public sealed partial class PlayerSfxMusic
         _ => "sfx_combine_chain3",
     };
 
-    private static void VoiceRemoval(Rune.RuneData rune)
+    static void VoiceRemoval(Rune.RuneData rune)
     {
         if (rune.HasModifier(RuneModifiers.RUNEMODIF_BOMB))
             PlaySfx(Host.Random.Pick(BlastSounds), pSimultaneousMax: 2);
@@ -47,7 +47,7 @@ public sealed partial class PlayerSfxMusic
         if (rune.mRuneID == RuneIds.RUNE_BOMB) PlaySfx("sfx_bomb");
     }
 
-    private static void VoiceFlip(SquareType flipped)
+    static void VoiceFlip(SquareType flipped)
     {
         var sound = flipped switch
         {
@@ -61,12 +61,12 @@ public sealed partial class PlayerSfxMusic
         if (sound is not null) PlaySfx(sound);
     }
 
-    private static void VoiceClearing(SquareType cleared)
+    static void VoiceClearing(SquareType cleared)
     {
         if (cleared == EXPLODER) PlaySfx("sfx_bomb", pSimultaneousMax: 10, pDelay: 0.1f);
     }
 
-    private static void VoiceTileEffect(SquareType square)
+    static void VoiceTileEffect(SquareType square)
     {
         if (square == STAR_ESSENCE) PlaySfx("sfx_combine_anystone", pDelay: 0.1f);
         if (!HelpersGame.IsSpearThrower(square)) return;

@@ -6,7 +6,7 @@ namespace Highspire.Framework;
 /// <summary>Voices a match-3 level, and plays the four level tracks in turn.</summary>
 public sealed partial class PlayerSfxMusic : Component
 {
-    private static readonly string[] GameMusic = ["GameMusic1", "GameMusic2", "GameMusic3", "GameMusic4"];
+    static readonly string[] GameMusic = ["GameMusic1", "GameMusic2", "GameMusic3", "GameMusic4"];
 
     protected override void OnStart()
     {
@@ -42,7 +42,7 @@ public sealed partial class PlayerSfxMusic : Component
         this.Listen(_ => { }, GameEvents.RuneSwapBegin, GameEvents.TridentNotUsed, GameEvents.ShuffleNotUsed, GameEvents.SliderMoveBegin);
     }
 
-    private static void StartNextTrack()
+    static void StartNextTrack()
     {
         FadeOutMusic("menu", "map", "village", "Loading", "VictoryMusic", "cutscene");
         var life = GameManagerQz.SaveRecord.mPlayerStats;

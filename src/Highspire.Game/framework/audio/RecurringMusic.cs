@@ -5,7 +5,7 @@ namespace Highspire.Framework;
 /// <param name="firstSilenceSeconds">The wait before the first start.</param>
 public sealed class RecurringMusic(Func<string> soundId, float silenceSeconds, float firstSilenceSeconds)
 {
-    private float mPlayingCounter = firstSilenceSeconds;
+    float mPlayingCounter = firstSilenceSeconds;
 
     public RecurringMusic(string soundId, float silenceSeconds) : this(() => soundId, silenceSeconds, firstSilenceSeconds: 0) { }
 

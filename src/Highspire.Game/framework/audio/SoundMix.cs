@@ -21,7 +21,7 @@ public static class SoundMix
             new(new MixerGroup(group.ToString(), under?.mMixerGroup), sources, [.. clips[group]]);
     }
 
-    private static AudioGroupsQz GroupOf(string soundId) => soundId.Split('_')[0] switch
+    static AudioGroupsQz GroupOf(string soundId) => soundId.Split('_')[0] switch
     {
         "sfx" => AudioGroupsQz.Sfx,
         "ui" => AudioGroupsQz.UI,

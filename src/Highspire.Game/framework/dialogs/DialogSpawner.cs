@@ -3,7 +3,7 @@ namespace Highspire.Framework;
 /// <summary>Opens a dialog over whatever the scene shows. The dialog destroys itself once it has closed.</summary>
 public sealed class DialogSpawner : PersistentSingleton<DialogSpawner>
 {
-    private static readonly Sorting OverOtherDialogs = new(Layer.Dialogs, Order: 100);
+    static readonly Sorting OverOtherDialogs = new(Layer.Dialogs, Order: 100);
 
     public Template TemplateDialogInfo = new(DialogTemplates.Info);
     public Template TemplateDialogYesNo = new(DialogTemplates.YesNo);
@@ -30,7 +30,7 @@ public sealed class DialogSpawner : PersistentSingleton<DialogSpawner>
 
     protected override void OnStart() => this.Listen(GameEvents.SpawnDialog, _ => { });
 
-    private static T? GetDialog<T>(Template? template, string instruction) where T : ModalDialog
+    static T? GetDialog<T>(Template? template, string instruction) where T : ModalDialog
     {
         if (template is null) return null;
         var dialog = template.Copy().With(new Canvas(OverOtherDialogs)).Get<T>();

@@ -5,7 +5,7 @@ namespace Highspire.Framework;
 /// <summary>The three modal dialogs, hidden until they are faded in. Each fills the canvas that it is put under.</summary>
 public static class DialogTemplates
 {
-    private const float Width = 620, ButtonWidth = 230, ButtonGap = 28;
+    const float Width = 620, ButtonWidth = 230, ButtonGap = 28;
 
     public static SceneObject Info()
     {
@@ -41,13 +41,13 @@ public static class DialogTemplates
         });
     }
 
-    private static SceneObject Frame(string name, float height, out SceneObject box, params SceneObject[] content) =>
+    static SceneObject Frame(string name, float height, out SceneObject box, params SceneObject[] content) =>
         Ui.Screen(name, Ui.Shade(), Ui.Panel(Width, height, content).As(out box)).Faded(0).Inactive();
 
-    private static SceneObject Message(float height) =>
+    static SceneObject Message(float height) =>
         Ui.TypedText("", TextStyles.Button with { Size = 30 }).Named("InstructionText").Sized(Width - 110, height);
 
-    private static SceneObject Button(string name, string term, out SceneObject caption, Tone tone = Tone.Primary)
+    static SceneObject Button(string name, string term, out SceneObject caption, Tone tone = Tone.Primary)
     {
         var button = Ui.Button(term, tone: tone).Named(name).Sized(ButtonWidth, 64).As(out Label label);
         caption = label.Object;
@@ -55,7 +55,7 @@ public static class DialogTemplates
     }
 
     /// <summary>A button's id is its place in the dialog's list of objects.</summary>
-    private static SceneObject Wired(SceneObject screen, ModalDialog dialog)
+    static SceneObject Wired(SceneObject screen, ModalDialog dialog)
     {
         foreach (var (id, part) in dialog.mUIObjects.Index()) part.Find<Button>()?.Clicked += () => dialog.OnButtonPressed(id);
         return screen.With(dialog);

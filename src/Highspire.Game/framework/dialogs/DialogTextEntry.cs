@@ -3,7 +3,7 @@ namespace Highspire.Framework;
 /// <summary>Asks for a text. Cancel answers with the empty text; OK with the empty text leaves the dialog open.</summary>
 public sealed class DialogTextEntry : ModalDialog
 {
-    private GetEnteredText? mTextEntryDelegates;
+    GetEnteredText? mTextEntryDelegates;
 
     public delegate void GetEnteredText(string pTextInTextEntry);
 

@@ -3,7 +3,7 @@ namespace Highspire.Framework;
 /// <summary>A question with two answers.</summary>
 public sealed class DialogYesNo : ModalDialog
 {
-    private DialogResponse? mDialogResponseDelegates;
+    DialogResponse? mDialogResponseDelegates;
 
     public delegate void DialogResponse(bool pYes);
 

@@ -6,7 +6,7 @@ public abstract class ModalDialog : FadingPanel
     /// <summary>By the dialog's own UIIDs.</summary>
     public required SceneObject[] mUIObjects;
 
-    private Button? mPressedButton;
+    Button? mPressedButton;
 
     protected abstract int InstructionID { get; }
 
@@ -45,7 +45,7 @@ public abstract class ModalDialog : FadingPanel
 
     protected override void OnFadedOut() => ReleaseButton();
 
-    private void ReleaseButton()
+    void ReleaseButton()
     {
         mPressedButton?.Interactable = true;
         mPressedButton = null;

@@ -3,12 +3,12 @@ namespace Highspire.Framework;
 /// <summary>The event bus. Once a frame it delivers what was sent, in the order of sending; what a handler sends waits a frame.</summary>
 public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
 {
-    private const string ClassName = nameof(GameEventManagerQz);
+    const string ClassName = nameof(GameEventManagerQz);
 
     // A name's array is replaced, never changed, so a delivery goes to the handlers that there were when it began.
-    private readonly Dictionary<string, GameEventHandler[]> mEventHandlers = [];
-    private readonly Queue<GameEventQz> mEvents = [];
-    private readonly Queue<GameEventQz> mUsedEvents = [];
+    readonly Dictionary<string, GameEventHandler[]> mEventHandlers = [];
+    readonly Queue<GameEventQz> mEvents = [];
+    readonly Queue<GameEventQz> mUsedEvents = [];
 
     /// <summary>Sees every event just before its handlers do.</summary>
     public event GameEventHandler? Delivering;
@@ -37,13 +37,13 @@ public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
 
     protected override void OnStep() => DispatchEvents();
 
-    private void _EnqueueEvent(string pEventType, object pEventData)
+    void _EnqueueEvent(string pEventType, object pEventData)
     {
         if (mUsedEvents.TryDequeue(out var record)) record.SetValues(pEventType, pEventData);
         mEvents.Enqueue(record ?? new GameEventQz(pEventType, pEventData));
     }
 
-    private void DispatchEvents()
+    void DispatchEvents()
     {
         for (var due = mEvents.Count; due > 0; due--)
         {
@@ -54,7 +54,7 @@ public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
         }
     }
 
-    private void Deliver(GameEventQz record)
+    void Deliver(GameEventQz record)
     {
         Delivering?.Invoke(record);
         if (!mEventHandlers.TryGetValue(record.mEventType, out var handlers))
@@ -66,7 +66,7 @@ public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
         foreach (var handler in handlers) Host.Guard(handler, record, static (handler, record) => handler(record));
     }
 
-    private void Remove(string name, GameEventHandler handler)
+    void Remove(string name, GameEventHandler handler)
     {
         if (!mEventHandlers.TryGetValue(name, out var handlers))
         {

@@ -15,13 +15,13 @@ public sealed partial class GameManagerQz
         SaveGameManager.Save();
     }
 
-    private void LoadGame()
+    void LoadGame()
     {
         _LoadSaveGame();
         if (EditorPlayTest.IsRunning) LoadGameStartValuesFromEditor();
     }
 
-    private void _LoadSaveGame()
+    void _LoadSaveGame()
     {
         OpenCurrentProfile();
         var record = SaveGameManager.GetSaveData();
@@ -32,7 +32,7 @@ public sealed partial class GameManagerQz
         mGameData.mCurrentLevel = record.mCurLevel;
     }
 
-    private static void OpenCurrentProfile()
+    static void OpenCurrentProfile()
     {
         if (PlrProfileManager.GetPlrProfile(PlrProfileManager.GetCurrentProfile()) is not { } profile)
         {
@@ -46,7 +46,7 @@ public sealed partial class GameManagerQz
         SaveGameManager.Save();
     }
 
-    private void SaveGame(bool pGameWon)
+    void SaveGame(bool pGameWon)
     {
         switch (mGameData.mGameType)
         {
@@ -67,7 +67,7 @@ public sealed partial class GameManagerQz
         SaveWorkingRecord();
     }
 
-    private void MoveProgressOn()
+    void MoveProgressOn()
     {
         var record = SaveRecord;
         if (mGameData.mCurrentLevel < record.mCurLevel) return;

@@ -5,7 +5,7 @@ public sealed partial class GameManagerQz
     /// <summary>The normal way to change scene.</summary>
     public static void SwitchScene(string scene) => GameEventManagerQz.EnqueueEvent(GameEvents.EnqueueSceneSwitch, new object[] { scene });
 
-    private static GameState? StateOf(string scene) => scene switch
+    static GameState? StateOf(string scene) => scene switch
     {
         SceneNames.Game or SceneNames.MiniGames => GameState.GamePlay,
         _ when scene.Contains(SceneNames.HiddenObjectMark) => GameState.GamePlay,
@@ -17,7 +17,7 @@ public sealed partial class GameManagerQz
         _ => null,
     };
 
-    private void EnterScene(string scene)
+    void EnterScene(string scene)
     {
         var next = StateOf(scene);
         if (mPlaysEditorLevel && next is not (GameState.GamePlay or GameState.Loading)) LeavePlayTest();

@@ -7,7 +7,7 @@ namespace Highspire.Framework;
 public sealed partial class GameManagerQz
 {
     /// <summary>The level set is the editor's, and has to be given up however the play-test is left.</summary>
-    private bool mPlaysEditorLevel;
+    bool mPlaysEditorLevel;
 
     protected override void OnStep()
     {
@@ -24,14 +24,14 @@ public sealed partial class GameManagerQz
         }
     }
 
-    private static void LoadCampaign()
+    static void LoadCampaign()
     {
         LevelDataMananger.LoadLevels(GenDefs.CampaignLevelSet);
         SetLevelFilePath(GenDefs.CampaignLevelSet);
         if (!TowerGenerator.IsInitialized()) TowerGenerator.Init();
     }
 
-    private static void ApplySettings(PlrGameSettingsManager.PlayerGameSettingsData settings)
+    static void ApplySettings(PlrGameSettingsManager.PlayerGameSettingsData settings)
     {
         AudioManager.SetMixerGroupVolume(nameof(AudioGroupsQz.Music), settings.mMasterVolume);
         AudioManager.SetMixerGroupVolume(nameof(AudioGroupsQz.Sfx), settings.mSoundFXVolume);
@@ -40,7 +40,7 @@ public sealed partial class GameManagerQz
         if (settings.mLanguage != "") Host.Texts.CurrentLanguage = settings.mLanguage;
     }
 
-    private void LoadGameStartValuesFromEditor()
+    void LoadGameStartValuesFromEditor()
     {
         var keys = Host.Preferences;
         mPlaysEditorLevel = true;
@@ -52,7 +52,7 @@ public sealed partial class GameManagerQz
         SetLoseCondition((GameLoseCondition)keys.GetInt(EditorPlayTest.LoseConditionKey, (int)GameLoseCondition.TIMED));
     }
 
-    private void LeavePlayTest()
+    void LeavePlayTest()
     {
         mPlaysEditorLevel = false;
         EditorPlayTest.End();

@@ -6,8 +6,8 @@ namespace Highspire.Framework;
 /// <summary>Holds the state of the game and what is being played.</summary>
 public sealed partial class GameManagerQz : PersistentSingleton<GameManagerQz>
 {
-    private readonly GameDataQz mGameData = new();
-    private GameState mState;
+    readonly GameDataQz mGameData = new();
+    GameState mState;
 
     public enum GameState
     {
@@ -28,7 +28,7 @@ public sealed partial class GameManagerQz : PersistentSingleton<GameManagerQz>
     /// <summary>The record of the level being played, if the level set has it.</summary>
     public static LevelData? CurrentLevelData => LevelDataMananger.GetLevelData(GetLevelFilePath(), GetCurDifficulty(), GetCurrentLevel());
 
-    private static GameDataQz? Data => _mInstance?.mGameData;
+    static GameDataQz? Data => _mInstance?.mGameData;
 
     public static GameManagerQz? GetInstance() => _mInstance;
 

@@ -11,20 +11,20 @@ public sealed class GameSceneLoader : PersistentSingleton<GameSceneLoader>
 
     protected override void OnStart() => this.Listen(GameManagerEventHandler, GameEvents.BeginGame, GameEvents.EndCurrentGame);
 
-    private void GameManagerEventHandler(GameEventQz pEvent)
+    void GameManagerEventHandler(GameEventQz pEvent)
     {
         if (!GameManagerQz.IsInstantiated()) return;
         var scene = pEvent.mEventType == GameEvents.BeginGame ? SceneAtBeginning() : SceneAtEnd();
         Run(EnqueueSceneSwitchWithDelay(pEvent.Data<float>(), scene));
     }
 
-    private static IEnumerator<Wait> EnqueueSceneSwitchWithDelay(float pDelay, string pSceneToLoad)
+    static IEnumerator<Wait> EnqueueSceneSwitchWithDelay(float pDelay, string pSceneToLoad)
     {
         yield return Wait.Seconds(pDelay);
         GameManagerQz.SwitchScene(pSceneToLoad);
     }
 
-    private string SceneAtBeginning()
+    string SceneAtBeginning()
     {
         if (GameManagerQz.SaveRecord.mShowStartCutScene && !EditorPlayTest.IsRunning)
         {
@@ -49,14 +49,14 @@ public sealed class GameSceneLoader : PersistentSingleton<GameSceneLoader>
         };
     }
 
-    private string HiddenObjectScene(int index)
+    string HiddenObjectScene(int index)
     {
         if (index >= 0 && index < HOGSceneNames.Count) return HOGSceneNames[index];
         GenLog.LogError("{0}: There is no hidden-object scene {1}.", nameof(GameSceneLoader), index);
         return HOGSceneNames[0];
     }
 
-    private static string SceneAtEnd()
+    static string SceneAtEnd()
     {
         if (!GameManagerQz.SaveRecord.mShowEndCutScene) return SceneNames.Tower;
         GameManagerQz.SaveRecord.mShowEndCutScene = false;

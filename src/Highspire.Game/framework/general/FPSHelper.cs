@@ -3,9 +3,9 @@ namespace Highspire.Framework;
 /// <summary>Shows the smoothed frame rate in a label.</summary>
 public sealed class FPSHelper(Label fpsText) : Component
 {
-    private const float Smoothing = 0.1f;
+    const float Smoothing = 0.1f;
 
-    private float deltaTime;
+    float deltaTime;
 
     protected override void OnStep()
     {

@@ -2,7 +2,7 @@ namespace Highspire.Framework;
 
 public static partial class GenMiscHelpers
 {
-    private const string ScreenshotNumberKey = "ScreenshotNum";
+    const string ScreenshotNumberKey = "ScreenshotNum";
 
     /// <summary>Saves the screen into the data folder under the next running number.</summary>
     public static void TakeScreenshot(string pFilePrefix)

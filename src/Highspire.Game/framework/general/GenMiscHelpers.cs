@@ -7,7 +7,7 @@ namespace Highspire.Framework;
 /// <summary>Small routines on numbers and texts.</summary>
 public static partial class GenMiscHelpers
 {
-    private const string MoneySuffixes = " KMBTQUS";
+    const string MoneySuffixes = " KMBTQUS";
 
     /// <summary>The digest that names a player's save file.</summary>
     public static string Md5(string key) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(key)));

@@ -9,9 +9,9 @@ public sealed partial class GenLog
     public bool AddTimeStamp = true;
     public LogType DisplayLevel = LogType.Info;
 
-    private StreamWriter? OutputStream;
-    private DateTime mStartTime;
-    private string mLogFilePath = "";
+    StreamWriter? OutputStream;
+    DateTime mStartTime;
+    string mLogFilePath = "";
 
     /// <summary>Before the bus, so that the file is open when the other managers wake.</summary>
     public override int StepOrder => -200;
@@ -52,9 +52,9 @@ public sealed partial class GenLog
         mDisplayLevel = LogType.Debug;
     }
 
-    private static void LogFault(string fault) => LogError(fault);
+    static void LogFault(string fault) => LogError(fault);
 
-    private void OpenNewStream()
+    void OpenNewStream()
     {
         CloseStream();
         mStartTime = DateTime.Now;
@@ -73,13 +73,13 @@ public sealed partial class GenLog
         }
     }
 
-    private void CloseStream()
+    void CloseStream()
     {
         OutputStream?.Dispose();
         OutputStream = null;
     }
 
-    private void FallBackToConsole(Exception error)
+    void FallBackToConsole(Exception error)
     {
         CloseStream();
         Echo($"The log cannot be written to {mLogFilePath}: {error.Message}", LogType.Warning);

@@ -5,12 +5,12 @@ namespace Highspire.Framework;
 /// <summary>The game's log. A message below the display level is dropped without being formatted.</summary>
 public sealed partial class GenLog : PersistentSingleton<GenLog>
 {
-    private const int mMsgBufSize = 2048;
+    const int mMsgBufSize = 2048;
 
     /// <summary>What was logged before there was a file to write it to.</summary>
-    private static readonly Queue<string> mMsgBuf = [];
+    static readonly Queue<string> mMsgBuf = [];
 
-    private static LogType mDisplayLevel = LogType.Debug;
+    static LogType mDisplayLevel = LogType.Debug;
 
     public enum LogType
     {
@@ -51,7 +51,7 @@ public sealed partial class GenLog : PersistentSingleton<GenLog>
     /// <summary>What a console line of that level begins with.</summary>
     public static string ConsolePrefix(LogType level) => level >= LogType.Warning ? $"{level}: " : "";
 
-    private static void Log(LogType level, string format, ReadOnlySpan<object?> parameters)
+    static void Log(LogType level, string format, ReadOnlySpan<object?> parameters)
     {
         if (level < mDisplayLevel) return;
         var message = parameters.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, parameters);
@@ -66,7 +66,7 @@ public sealed partial class GenLog : PersistentSingleton<GenLog>
         Echo(message, level);
     }
 
-    private static void Echo(string message, LogType level)
+    static void Echo(string message, LogType level)
     {
         if (Host.IsOpen) Host.Platform.WriteLine(ConsolePrefix(level) + message);
         else Console.WriteLine(ConsolePrefix(level) + message);

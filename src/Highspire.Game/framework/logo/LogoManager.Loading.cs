@@ -2,10 +2,10 @@ namespace Highspire.Framework;
 
 public sealed partial class LogoManager
 {
-    private const float PixelsPerUnit = 1.5f;
+    const float PixelsPerUnit = 1.5f;
 
     /// <summary>The logos that are still to be shown.</summary>
-    private readonly Queue<Sprite> mLogoImages = [];
+    readonly Queue<Sprite> mLogoImages = [];
 
     /// <summary>A routine that adds a picture to the logos. It takes a frame, so that several do not hold up one.</summary>
     public IEnumerator<Wait> LoadImageFromStreaming1(string aPath)
@@ -21,13 +21,13 @@ public sealed partial class LogoManager
         AddLogo(aPath);
     }
 
-    private IEnumerator<Wait> LoadImages()
+    IEnumerator<Wait> LoadImages()
     {
         foreach (var name in mLogoImageName) yield return Wait.For(Run(LoadImageFromStreaming1(StreamedFiles.GetFilePath(name))));
         ShowNext(FirstFadeSeconds);
     }
 
-    private void AddLogo(string aPath)
+    void AddLogo(string aPath)
     {
         try
         {

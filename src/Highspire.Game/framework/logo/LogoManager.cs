@@ -3,8 +3,8 @@ namespace Highspire.Framework;
 /// <summary>Shows the logos one after another between fades, and then goes to the main menu or into the editor's level.</summary>
 public sealed partial class LogoManager : SceneSingleton<LogoManager>
 {
-    private const float FirstFadeSeconds = 1, LaterFadeSeconds = 0.5f, BlackSeconds = 0.4f, FadeDelay = 0.001f;
-    private const float PlayTestDelay = 0.2f;
+    const float FirstFadeSeconds = 1, LaterFadeSeconds = 0.5f, BlackSeconds = 0.4f, FadeDelay = 0.001f;
+    const float PlayTestDelay = 0.2f;
 
     public required SpriteView mLogoDisplay;
     public required PanelFadeToBlack FaderPanel;
@@ -13,11 +13,11 @@ public sealed partial class LogoManager : SceneSingleton<LogoManager>
     /// <summary>Seconds that a logo stands after it has faded in.</summary>
     public float LogoTime = 1.2f;
 
-    private readonly RecurringMusic mMusic = new("Loading", silenceSeconds: 20);
-    private float mLogoTimer;
-    private State mState;
+    readonly RecurringMusic mMusic = new("Loading", silenceSeconds: 20);
+    float mLogoTimer;
+    State mState;
 
-    private enum State
+    enum State
     {
         Loading,
         Showing,
@@ -39,20 +39,20 @@ public sealed partial class LogoManager : SceneSingleton<LogoManager>
         else Finish();
     }
 
-    private void ShowNext(float fadeSeconds)
+    void ShowNext(float fadeSeconds)
     {
         if (mLogoImages.TryDequeue(out var logo)) mLogoDisplay.Sprite = logo;
         FaderPanel.Fade(false, fadeSeconds, FadeDelay);
         (mState, mLogoTimer) = (State.Showing, LogoTime + fadeSeconds);
     }
 
-    private void FadeToBlack()
+    void FadeToBlack()
     {
         FaderPanel.Fade(true, BlackSeconds * 0.95f, FadeDelay);
         (mState, mLogoTimer) = (mLogoImages.Count > 0 ? State.Switching : State.Finishing, BlackSeconds);
     }
 
-    private void Finish()
+    void Finish()
     {
         mState = State.Done;
         if (EditorPlayTest.IsRunning)

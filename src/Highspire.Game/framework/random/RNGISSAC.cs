@@ -4,14 +4,14 @@ namespace Highspire.Framework;
 public sealed class RNGISSAC
 {
     public const int SIZEL = 8, SIZE = 1 << SIZEL, MASK = (SIZE - 1) << 2;
-    private const uint GoldenRatio = 0x9E3779B9;
+    const uint GoldenRatio = 0x9E3779B9;
 
     /// <summary>The shifts of the eight mixing steps: left for the even ones, right for the odd.</summary>
-    private static readonly int[] MixShifts = [11, 2, 8, 16, 10, 4, 8, 9];
+    static readonly int[] MixShifts = [11, 2, 8, 16, 10, 4, 8, 9];
 
-    private uint[] rsl = new uint[SIZE], mem = new uint[SIZE];
-    private uint a, b, c;
-    private int count;
+    uint[] rsl = new uint[SIZE], mem = new uint[SIZE];
+    uint a, b, c;
+    int count;
 
     public void Init()
     {
@@ -65,9 +65,9 @@ public sealed class RNGISSAC
 
     public int Rand32Int() => (int)Rand32();
 
-    private uint StateWord(uint bits) => mem[(bits & MASK) >> 2];
+    uint StateWord(uint bits) => mem[(bits & MASK) >> 2];
 
-    private void FillState(Span<uint> words, uint[]? addends)
+    void FillState(Span<uint> words, uint[]? addends)
     {
         for (var block = 0; block < SIZE; block += words.Length)
         {
@@ -77,7 +77,7 @@ public sealed class RNGISSAC
         }
     }
 
-    private static void Mix(Span<uint> words)
+    static void Mix(Span<uint> words)
     {
         for (var i = 0; i < 8; i++)
         {

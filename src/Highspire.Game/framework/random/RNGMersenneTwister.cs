@@ -5,10 +5,10 @@ public sealed class RNGMersenneTwister
 {
     public const int N = 624, M = 397;
     public const uint MATRIX_A = 0x9908B0DF, UPPER_MASK = 0x80000000, LOWER_MASK = 0x7FFFFFFF;
-    private const int Unseeded = N + 1, DefaultSeed = 5489, KeySeed = 19650218;
+    const int Unseeded = N + 1, DefaultSeed = 5489, KeySeed = 19650218;
 
-    private readonly uint[] mt = new uint[N];
-    private int mti = Unseeded;
+    readonly uint[] mt = new uint[N];
+    int mti = Unseeded;
 
     public void Init(ulong s)
     {
@@ -41,16 +41,16 @@ public sealed class RNGMersenneTwister
         return y ^ (y >> 18);
     }
 
-    private uint Spread(int index) => mt[index] ^ (mt[index] >> 30);
+    uint Spread(int index) => mt[index] ^ (mt[index] >> 30);
 
-    private int After(int index)
+    int After(int index)
     {
         if (index + 1 < N) return index + 1;
         mt[0] = mt[N - 1];
         return 1;
     }
 
-    private void Twist()
+    void Twist()
     {
         for (var i = 0; i < N; i++)
         {

@@ -3,8 +3,8 @@ namespace Highspire.Framework;
 /// <summary>WELL512a carried out on 64-bit words. All instances draw from one stream, which every seeding starts anew.</summary>
 public sealed class RNGWell
 {
-    private static readonly ulong[] state = new ulong[WideSeed.Words];
-    private static uint index;
+    static readonly ulong[] state = new ulong[WideSeed.Words];
+    static uint index;
 
     public void Init(ulong pSeed) => Init(WideSeed.Expand(pSeed));
 

@@ -3,8 +3,8 @@ namespace Highspire.Framework;
 /// <summary>The xorshift1024* generator. All instances share the state; each has its own position in it.</summary>
 public sealed class RNGXORShift1024
 {
-    private static readonly ulong[] state = new ulong[WideSeed.Words];
-    private int p;
+    static readonly ulong[] state = new ulong[WideSeed.Words];
+    int p;
 
     public void Init(ulong pSeed) => Init(WideSeed.Expand(pSeed));
 

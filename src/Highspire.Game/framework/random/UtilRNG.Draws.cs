@@ -2,7 +2,7 @@ namespace Highspire.Framework;
 
 public sealed partial class UtilRNG
 {
-    private static UtilRNG Seeded =>
+    static UtilRNG Seeded =>
         IsInitialized() ? _mInstance! : throw new InvalidOperationException("The generators are not seeded yet.");
 
     public static ulong Rand() => Seeded.mRNGWell.Rand64();
@@ -23,7 +23,7 @@ public sealed partial class UtilRNG
     public static double RandD2() => (uint)Rand() / (uint.MaxValue + 1.0);
 
     // Draws beyond the last whole multiple of the range are thrown away, so that every value is equally likely.
-    private static long Between(long a, long b, Func<ulong> draw, double drawLimit)
+    static long Between(long a, long b, Func<ulong> draw, double drawLimit)
     {
         if (a == b) return a;
         var range = (ulong)Math.Abs(a - b) + 1;

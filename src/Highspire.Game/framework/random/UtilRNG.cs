@@ -8,19 +8,19 @@ namespace Highspire.Framework;
 /// </summary>
 public sealed partial class UtilRNG : PersistentSingleton<UtilRNG>
 {
-    private const string ClassName = nameof(UtilRNG);
+    const string ClassName = nameof(UtilRNG);
 
     /// <summary>Throws a random number of draws away in every frame.</summary>
     public bool mKeepRunning;
 
     public int mMaxRunningIterationsPerUpdate = 10;
 
-    private readonly ulong[] mSeed = new ulong[2 * WideSeed.Words];
-    private readonly RNGMersenneTwister mRNGMersenne = new();
-    private readonly RNGWell mRNGWell = new();
-    private readonly RNGISSAC mRNGISSAC = new();
-    private readonly RNGXORShift1024 mRNGXorShift1024 = new();
-    private bool mIsInitialized;
+    readonly ulong[] mSeed = new ulong[2 * WideSeed.Words];
+    readonly RNGMersenneTwister mRNGMersenne = new();
+    readonly RNGWell mRNGWell = new();
+    readonly RNGISSAC mRNGISSAC = new();
+    readonly RNGXORShift1024 mRNGXorShift1024 = new();
+    bool mIsInitialized;
 
     public static bool IsInitialized() => _mInstance?.mIsInitialized ?? false;
 
@@ -36,7 +36,7 @@ public sealed partial class UtilRNG : PersistentSingleton<UtilRNG>
         }
     }
 
-    private IEnumerator<Wait> InitFromWeb()
+    IEnumerator<Wait> InitFromWeb()
     {
         var request = WebText.Request(WebText.RandomSeedsKey);
         yield return Wait.Until(() => request.IsCompleted);
@@ -53,7 +53,7 @@ public sealed partial class UtilRNG : PersistentSingleton<UtilRNG>
         Init();
     }
 
-    private void ReadSeeds(string reply)
+    void ReadSeeds(string reply)
     {
         GenLog.Log(ClassName + ": InitFromWeb(): " + reply);
         try
@@ -68,12 +68,12 @@ public sealed partial class UtilRNG : PersistentSingleton<UtilRNG>
         }
     }
 
-    private void DrawSeeds()
+    void DrawSeeds()
     {
         for (var i = 0; i < mSeed.Length; i++) mSeed[i] = (ulong)Host.Random.Range(1, int.MaxValue);
     }
 
-    private void Init()
+    void Init()
     {
         mRNGMersenne.Init(mSeed);
         mRNGISSAC.Init(mSeed);

@@ -3,8 +3,8 @@ namespace Highspire.Framework;
 /// <summary>Chooses the language that the game wakes in. The player's own setting, applied while loading, wins over it.</summary>
 public sealed class LocalizationSettings : PersistentSingleton<LocalizationSettings>
 {
-    private const string LanguageCodeKey = "CurrentLanguageCode";
-    private const int CodeLength = 2;
+    const string LanguageCodeKey = "CurrentLanguageCode";
+    const int CodeLength = 2;
 
     public string SettingFileName = "CurrentLanguage";
 

@@ -2,15 +2,15 @@ namespace Highspire.Framework;
 
 public sealed partial class ResourceManagerQz
 {
-    private const string IndexResource = "ResourcesPath";
+    const string IndexResource = "ResourcesPath";
 
-    private static readonly Comparer<string> NameOrder = Comparer<string>.Create((a, b) =>
+    static readonly Comparer<string> NameOrder = Comparer<string>.Create((a, b) =>
         StringComparer.OrdinalIgnoreCase.Compare(a, b) is not 0 and var order ? order : string.CompareOrdinal(b, a));
 
     /// <summary>By group: the full paths by name.</summary>
-    private readonly Dictionary<string, SortedList<string, string>> mPaths = [];
+    readonly Dictionary<string, SortedList<string, string>> mPaths = [];
 
-    private bool mIsInitialized;
+    bool mIsInitialized;
 
     protected override void OnStep()
     {
@@ -19,10 +19,10 @@ public sealed partial class ResourceManagerQz
         mIsInitialized = true;
     }
 
-    private static IEnumerable<string>? LoadFilePaths() =>
+    static IEnumerable<string>? LoadFilePaths() =>
         Host.Resources.ReadText(IndexResource)?.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.TrimEnd('\r'));
 
-    private void LoadResourceGroupPaths(IEnumerable<string> paths)
+    void LoadResourceGroupPaths(IEnumerable<string> paths)
     {
         foreach (var path in paths)
         {
@@ -40,9 +40,9 @@ public sealed partial class ResourceManagerQz
         }
     }
 
-    private SortedList<string, string> EntriesOf(string group) => mPaths.GetValueOrDefault(group) ?? (mPaths[group] = new(NameOrder));
+    SortedList<string, string> EntriesOf(string group) => mPaths.GetValueOrDefault(group) ?? (mPaths[group] = new(NameOrder));
 
-    private static SortedList<string, string>? GetGroup(string pGroup)
+    static SortedList<string, string>? GetGroup(string pGroup)
     {
         if (_mInstance?.mPaths.GetValueOrDefault(pGroup) is { } entries) return entries;
         var format = pGroup == ""
@@ -53,7 +53,7 @@ public sealed partial class ResourceManagerQz
     }
 
     /// <param name="key">A name, or a place in the group's name order.</param>
-    private static string? GetFullPath(object key, string pGroup)
+    static string? GetFullPath(object key, string pGroup)
     {
         if (!AreValid(nameof(GetFullPath), key, pGroup)) return null;
         var entries = _mInstance?.mPaths.GetValueOrDefault(pGroup);
@@ -62,21 +62,21 @@ public sealed partial class ResourceManagerQz
         return path;
     }
 
-    private static string? PathOf(string operation, object key, string group)
+    static string? PathOf(string operation, object key, string group)
     {
         var path = GetFullPath(key, group);
         if (path is null) Warn(operation, "Failed to get filepath", key, group);
         return path;
     }
 
-    private static bool AreValid(string operation, object key, string group)
+    static bool AreValid(string operation, object key, string group)
     {
         var valid = key is not (null or "" or < 0) && group != "";
         if (!valid) Warn(operation, "Invalid Parameters", key, group);
         return valid;
     }
 
-    private static void Warn(string operation, string what, object? key, string group)
+    static void Warn(string operation, string what, object? key, string group)
     {
         var keyName = key is not int ? "pPath" : operation == nameof(GetFullPath) ? "pID" : "pIx";
         GenLog.LogWarning("{0}.{1}(): {2}: {3}: [{4}], pGroup: [{5}]", mClassName, operation, what, keyName, key, group);

@@ -3,10 +3,10 @@ namespace Highspire.Framework;
 /// <summary>Serves pictures by group (the folder they lie in) and by name or place in name order.</summary>
 public sealed partial class ResourceManagerQz : PersistentSingleton<ResourceManagerQz>
 {
-    private const string mClassName = nameof(ResourceManagerQz);
+    const string mClassName = nameof(ResourceManagerQz);
 
     /// <summary>What has been loaded, by full path.</summary>
-    private readonly Dictionary<string, Sprite[]> mResources = [];
+    readonly Dictionary<string, Sprite[]> mResources = [];
 
     public static ResourceManagerQz? GetInstance() => _mInstance;
 
@@ -62,7 +62,7 @@ public sealed partial class ResourceManagerQz : PersistentSingleton<ResourceMana
     }
 
     /// <summary>The picture of that path, or the frames in the folder of that path; empty when there is neither.</summary>
-    private static Sprite[] Stored(string path)
+    static Sprite[] Stored(string path)
     {
         if (_mInstance?.mResources.GetValueOrDefault(path) is { } cached) return cached;
         var sprites = Host.Sprites.Find(path) is { } sprite ? [sprite] : Host.Sprites.StartingWith(path + "/");

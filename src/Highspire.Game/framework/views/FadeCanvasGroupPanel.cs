@@ -6,7 +6,7 @@ public sealed class FadeCanvasGroupPanel : FadingPanel
     /// <summary>By <see cref="UIIDs"/>; either may be absent.</summary>
     public SceneObject?[] mUIObjects = [];
 
-    private bool mFadedIn;
+    bool mFadedIn;
 
     public enum UIIDs
     {
@@ -16,7 +16,7 @@ public sealed class FadeCanvasGroupPanel : FadingPanel
 
     protected override SceneObject? Box => mUIObjects.ElementAtOrDefault((int)UIIDs.MainDialog);
 
-    private SceneObject? Base => mUIObjects.ElementAtOrDefault((int)UIIDs.DialogBase);
+    SceneObject? Base => mUIObjects.ElementAtOrDefault((int)UIIDs.DialogBase);
 
     public override void Fade(bool pFadeIn, float pTimer, float pDelay)
     {

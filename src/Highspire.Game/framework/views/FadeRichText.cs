@@ -3,7 +3,7 @@ namespace Highspire.Framework;
 /// <summary>Sets and fades the text on its object, in the world or in the UI.</summary>
 public sealed class FadeRichText : Component
 {
-    private Tween? mFade;
+    Tween? mFade;
 
     /// <summary>An empty text leaves the old one.</summary>
     public void SetText(string? pText)

@@ -8,8 +8,8 @@ public abstract class FadingPanel : Component, Fadeable
 {
     protected const float ShrunkScale = 0.5f;
 
-    private bool mDieOnFadeout;
-    private float mFadeTimer;
+    bool mDieOnFadeout;
+    float mFadeTimer;
 
     public bool mIsFadingOut { get; private set; }
 

@@ -7,11 +7,11 @@ public abstract class FrameAnimation : Component
     public Sprite[] mSprArray = [];
     public SpriteAnimModeQz AnimMode;
 
-    private float mSpriteChangeTimer;
-    private int mCurIx;
-    private int mCurIxIncr = 1;
-    private bool mIsAnimating;
-    private bool mAutoSetAlphaToZero;
+    float mSpriteChangeTimer;
+    int mCurIx;
+    int mCurIxIncr = 1;
+    bool mIsAnimating;
+    bool mAutoSetAlphaToZero;
 
     public enum SpriteAnimModeQz
     {
@@ -23,7 +23,7 @@ public abstract class FrameAnimation : Component
         ReversePingPong,
     }
 
-    private bool StartsFromLastFrame => AnimMode >= SpriteAnimModeQz.ReverseOnce;
+    bool StartsFromLastFrame => AnimMode >= SpriteAnimModeQz.ReverseOnce;
 
     public bool IsAnimating() => mIsAnimating;
 
@@ -83,7 +83,7 @@ public abstract class FrameAnimation : Component
         Show(mSprArray[mCurIx]);
     }
 
-    private void PassEnd(int last)
+    void PassEnd(int last)
     {
         if (AnimMode == SpriteAnimModeQz.Loop) mCurIx = 0;
         else if (AnimMode == SpriteAnimModeQz.ReverseLoop) mCurIx = last;

@@ -12,9 +12,9 @@ public sealed class ImageFlash : Component
     /// <summary>Rises and falls, each counting as one.</summary>
     public int MaxFlashCount = 4;
 
-    private bool mFlashing;
-    private float mTimer;
-    private int mFlashCounts;
+    bool mFlashing;
+    float mTimer;
+    int mFlashCounts;
 
     public void ToggleFlash(bool pStart) => (mFlashing, mTimer, mFlashCounts, ImageToFlash.Alpha) = (pStart, 0, 0, 0);
 

@@ -16,7 +16,7 @@ public sealed class MouseCursorManager : PersistentSingleton<MouseCursorManager>
 
     public static void SetMouseCursor(MouseCursorId pCursorID) => _mInstance?._SetMouseCursor(pCursorID);
 
-    private void _SetMouseCursor(MouseCursorId id)
+    void _SetMouseCursor(MouseCursorId id)
     {
         if ((int)id >= MouseTextures.Count) return;
         var picture = id > MouseCursorId.None ? MouseTextures[(int)id] : null;

@@ -8,11 +8,11 @@ public sealed class PanelFadeToBlack : FadingPanel
     /// <summary>The preference that is 1 when a screen has left through black, so that the next one has to begin there.</summary>
     public const string FadeInFromBlackKey = "FadeInFromBlack";
 
-    private const float BlockingAlpha = 0.1f;
+    const float BlockingAlpha = 0.1f;
 
     public bool StartWithBlack;
 
-    private CanvasGroup Group => Object.Get<CanvasGroup>();
+    CanvasGroup Group => Object.Get<CanvasGroup>();
 
     /// <summary>A scene's fader, on a canvas of its own in the top layer.</summary>
     public static SceneObject Build(out PanelFadeToBlack fader, bool startWithBlack = true)
@@ -46,5 +46,5 @@ public sealed class PanelFadeToBlack : FadingPanel
         else Group.Alpha = 0;
     }
 
-    private void Block(bool blocks) => Group.Interactable = Group.BlocksPointer = blocks;
+    void Block(bool blocks) => Group.Interactable = Group.BlocksPointer = blocks;
 }

@@ -11,10 +11,10 @@ public abstract class ScreenShake<T> : SceneSingleton<T> where T : ScreenShake<T
     public float ShakeTime = 1;
     public float ShakeInterval = 0.1f;
 
-    private bool mShakeIsOn;
-    private float mShakeIntervalTimer;
-    private float mShakeTimeElapsed;
-    private int mRotDirection = -1;
+    bool mShakeIsOn;
+    float mShakeIntervalTimer;
+    float mShakeTimeElapsed;
+    int mRotDirection = -1;
 
     public virtual void StartShake()
     {
@@ -40,7 +40,7 @@ public abstract class ScreenShake<T> : SceneSingleton<T> where T : ScreenShake<T
     }
 
     // Each move ends a little before the next begins.
-    private void ExecuteShakeStep()
+    void ExecuteShakeStep()
     {
         mShakeIntervalTimer = ShakeInterval;
         mRotDirection = -mRotDirection;

@@ -3,9 +3,9 @@ namespace Highspire.Framework;
 /// <summary>Shakes the camera, and with it the world but not the UI.</summary>
 public sealed class ScreenShakeCamQz : ScreenShake<ScreenShakeCamQz>
 {
-    private Vector2 mOldCameraPos;
+    Vector2 mOldCameraPos;
 
-    private static SceneObject MainCam => Host.Camera.Object;
+    static SceneObject MainCam => Host.Camera.Object;
 
     public static void StartShakeS(float pStartAmplitude, float pShakeTime, float pShakeInterval, float pRotAmplitude) =>
         mInstance?.StartShake(pStartAmplitude, pShakeTime, pShakeInterval, pRotAmplitude);

@@ -3,11 +3,11 @@ namespace Highspire.Framework;
 /// <summary>Shakes some UI objects up and down, all alike.</summary>
 public sealed class ScreenShakerUI : ScreenShake<ScreenShakerUI>
 {
-    private const float RestingRoll = 0.1f;
+    const float RestingRoll = 0.1f;
 
     public SceneObject[] mUIObjs = [];
 
-    private Vector2[] mUIObjPos = [];
+    Vector2[] mUIObjPos = [];
 
     public void StartShake(float pStartAmplitude, float pShakeTime, float pShakeInterval)
     {
@@ -38,7 +38,7 @@ public sealed class ScreenShakerUI : ScreenShake<ScreenShakerUI>
         MoveTo(Vector2.Zero, RestingRoll, seconds);
     }
 
-    private void RememberRest()
+    void RememberRest()
     {
         if (mUIObjPos.Length == 0) mUIObjPos = Array.ConvertAll(mUIObjs, item => item.Rect.AnchoredPosition);
     }

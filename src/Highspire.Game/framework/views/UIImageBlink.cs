@@ -10,7 +10,7 @@ public sealed class UIImageBlink : Component
     /// <summary>Seconds from one end of the swing to the other.</summary>
     public float CycleTime = 1;
 
-    private float mTimer;
+    float mTimer;
 
     protected override void OnStep()
     {

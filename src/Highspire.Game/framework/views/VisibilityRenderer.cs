@@ -5,7 +5,7 @@ namespace Highspire.Framework;
 /// <summary>Switches an object's sprites and particles off while it is above or below the view.</summary>
 public sealed class VisibilityRenderer : Component
 {
-    private const float CheckInterval = 0.1f;
+    const float CheckInterval = 0.1f;
 
     public SpriteView[] mAllRenders = [];
     public ParticleEmitter? mPsys;
@@ -13,8 +13,8 @@ public sealed class VisibilityRenderer : Component
     /// <summary>Replaced by the first sprite's height when there is one.</summary>
     public float mHeight;
 
-    private bool mDisplayCheck = true;
-    private float mDisplayCheckTimer;
+    bool mDisplayCheck = true;
+    float mDisplayCheckTimer;
 
     public void AllowDisplayCheck(bool pAllow, bool pRecursive)
     {
@@ -46,7 +46,7 @@ public sealed class VisibilityRenderer : Component
         Check();
     }
 
-    private void Check()
+    void Check()
     {
         var view = Host.Camera.Bounds;
         var visible = Math.Abs(Object.Position.Y - view.Centre.Y) <= (view.Height + mHeight) / 2;

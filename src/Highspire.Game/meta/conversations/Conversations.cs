@@ -5,12 +5,12 @@ namespace Highspire.Meta;
 /// <summary>Who speaks in turn in each of the village's conversations. The words are the terms Talk0_1, Talk0_2 and so on.</summary>
 public static class Conversations
 {
-    private const int LevelsApart = 10;
+    const int LevelsApart = 10;
 
-    private static readonly Cue Narrator = new(""), Oda = new("Oda"), Brannock = new("Brannock"), Wren = new("Wren");
-    private static readonly Cue Maelis = new("Maelis"), Bearer = new("Bearer"), Pim = new("Pim");
+    static readonly Cue Narrator = new(""), Oda = new("Oda"), Brannock = new("Brannock"), Wren = new("Wren");
+    static readonly Cue Maelis = new("Maelis"), Bearer = new("Bearer"), Pim = new("Pim");
 
-    private static readonly Cue[][] Script =
+    static readonly Cue[][] Script =
     [
         [Narrator, Oda, Bearer, Oda, Pim, Oda.Then(StartGameOnEnd)],
         [Wren, Bearer, Wren, Oda, Pim],
@@ -29,7 +29,7 @@ public static class Conversations
         [.. Script.Select((cues, talk) =>
             new CutsceneDataVt(talk * LevelsApart, [.. cues.Select((cue, i) => cue.Line($"Talk{talk}_{i + 1}"))]))];
 
-    private readonly record struct Cue(string Speaker, string Action = "")
+    readonly record struct Cue(string Speaker, string Action = "")
     {
         public Cue Then(string action) => this with { Action = action };
 

@@ -5,11 +5,11 @@ namespace Highspire.Meta;
 /// <summary>Runs the village's conversations, a line at each click.</summary>
 public sealed class Cutscenes : Component
 {
-    private const string Music = "conversation";
+    const string Music = "conversation";
 
-    private int mCurrentLevel, mDialogIndex;
-    private string mAction = "";
-    private bool mSceneEnd, mCutsceneRunning;
+    int mCurrentLevel, mDialogIndex;
+    string mAction = "";
+    bool mSceneEnd, mCutsceneRunning;
 
     public event Action? Ended;
 
@@ -91,5 +91,5 @@ public sealed class Cutscenes : Component
         else RunCutScene(mDialogIndex);
     }
 
-    private bool Exists(int conversation) => conversation >= 0 && conversation < mCutsceneData.Length;
+    bool Exists(int conversation) => conversation >= 0 && conversation < mCutsceneData.Length;
 }

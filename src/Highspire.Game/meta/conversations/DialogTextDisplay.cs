@@ -5,14 +5,14 @@ namespace Highspire.Meta;
 /// <summary>The box in which a conversation's lines are typed out.</summary>
 public sealed class DialogTextDisplay : SceneSingleton<DialogTextDisplay>
 {
-    private const string PlayerMark = "<PLAYERNAME>";
-    private const float LetterTime = 0.005f, FadeShare = 0.9f;
+    const string PlayerMark = "<PLAYERNAME>";
+    const float LetterTime = 0.005f, FadeShare = 0.9f;
 
-    private static readonly Vector2 Squeezed = new(0.95f, 0.9f), Drift = new(20, 0);
+    static readonly Vector2 Squeezed = new(0.95f, 0.9f), Drift = new(20, 0);
 
-    private Label? textInUse;
-    private string mPlrName = "";
-    private bool mDialogueEnd;
+    Label? textInUse;
+    string mPlrName = "";
+    bool mDialogueEnd;
 
     public required SceneObject PanelDlg { get; init; }
     public required Image ImgSpeaker { get; init; }
@@ -23,7 +23,7 @@ public sealed class DialogTextDisplay : SceneSingleton<DialogTextDisplay>
     public required Vector2 TextPosSmall { get; init; }
     public required Vector2 TextPosBig { get; init; }
 
-    private Vector2 TextPos => textInUse == TextBig ? TextPosBig : TextPosSmall;
+    Vector2 TextPos => textInUse == TextBig ? TextPosBig : TextPosSmall;
 
     public static void DisplayText(string pSpeakerName, string pSpeechText, Sprite? pSpeakerImg, float pTimer, float pDelay) =>
         mInstance?.Display(pSpeakerName, pSpeechText, pSpeakerImg, pTimer, pDelay);
@@ -38,7 +38,7 @@ public sealed class DialogTextDisplay : SceneSingleton<DialogTextDisplay>
     protected override void OnInstall() => mPlrName = PlrProfileManager.GetCurrentProfile();
 
     // The line counts as unfinished from here on, so a click before its first letter completes it and does not skip it.
-    private void Display(string speaker, string speech, Sprite? portrait, float seconds, float delay)
+    void Display(string speaker, string speech, Sprite? portrait, float seconds, float delay)
     {
         ImgSpeaker.Sprite = portrait;
         ImgSpeakerFrame.Faded(portrait is null ? 0 : 1);
@@ -48,7 +48,7 @@ public sealed class DialogTextDisplay : SceneSingleton<DialogTextDisplay>
         Run(TextTypingAnim(portrait is null && speaker == "" ? TextBig : TextConversation, Personal(speech), seconds, delay));
     }
 
-    private IEnumerator<Wait> TextTypingAnim(Label text, string line, float seconds, float delay)
+    IEnumerator<Wait> TextTypingAnim(Label text, string line, float seconds, float delay)
     {
         yield return Wait.Seconds(delay);
         TextConversation.Text = TextBig.Text = "";
@@ -64,7 +64,7 @@ public sealed class DialogTextDisplay : SceneSingleton<DialogTextDisplay>
         mDialogueEnd = true;
     }
 
-    private void FadeInfo(bool pFadeIn, float pTimer, float pDelay)
+    void FadeInfo(bool pFadeIn, float pTimer, float pDelay)
     {
         var seconds = pTimer * FadeShare;
         var text = textInUse?.Object;
@@ -83,5 +83,5 @@ public sealed class DialogTextDisplay : SceneSingleton<DialogTextDisplay>
         }
     }
 
-    private string Personal(string term) => Host.Texts[term].Replace(PlayerMark, mPlrName);
+    string Personal(string term) => Host.Texts[term].Replace(PlayerMark, mPlrName);
 }

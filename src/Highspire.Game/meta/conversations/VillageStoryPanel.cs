@@ -5,7 +5,7 @@ namespace Highspire.Meta;
 /// <summary>The frame in which the village's conversations are held.</summary>
 public sealed class VillageStoryPanel : FadingPanel
 {
-    private static VillageStoryPanel? mInstance;
+    static VillageStoryPanel? mInstance;
 
     public required SceneObject Dialog { get; init; }
 

@@ -3,7 +3,7 @@ namespace Highspire.Meta;
 /// <summary>One level in the selection: its number, its stars, and a colour for open, perfect or locked.</summary>
 public sealed class LevelButton : Component
 {
-    private const int Open = 0, Perfect = 1, Locked = 2, MostStars = 3;
+    const int Open = 0, Perfect = 1, Locked = 2, MostStars = 3;
 
     public required Label LevelNumber { get; init; }
     public required SceneObject[] StarsAchieved { get; init; }

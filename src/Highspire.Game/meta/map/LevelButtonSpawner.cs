@@ -6,9 +6,9 @@ namespace Highspire.Meta;
 public sealed class LevelButtonSpawner : Component
 {
     public const int LevelsPerChapter = 10;
-    private const float ScrollTime = 0.3f;
+    const float ScrollTime = 0.3f;
 
-    private int aCurrentMainLevel;
+    int aCurrentMainLevel;
 
     /// <summary>One chapter's panel; the buttons go into its first child's first child.</summary>
     public required Template MainLevelPanel { get; init; }
@@ -21,7 +21,7 @@ public sealed class LevelButtonSpawner : Component
     public Ease AnimationType { get; init; } = Ease.InBack;
     public int aScrollLength { get; init; } = 752;
 
-    private float StripX => -aScrollLength * aCurrentMainLevel;
+    float StripX => -aScrollLength * aCurrentMainLevel;
 
     public void Fade(bool pFadeIn, float pTimer, float pDelay) => AllLevelsPanel.Fade(pFadeIn, pTimer, pDelay);
 
@@ -77,7 +77,7 @@ public sealed class LevelButtonSpawner : Component
         for (var chapter = 0; chapter < MainLevelNames.Length; chapter++) SpawnLevels(chapter);
     }
 
-    private void Choose(int level)
+    void Choose(int level)
     {
         var record = GameManagerQz.SaveRecord;
         record.mCurLevel = Math.Max(record.mCurLevel, level);
@@ -87,7 +87,7 @@ public sealed class LevelButtonSpawner : Component
         MapMenuObj.OnButtonClick(MapMenu.UIIDs.PlayBtn);
     }
 
-    private void Scroll(int step)
+    void Scroll(int step)
     {
         var chapter = aCurrentMainLevel + step;
         if (chapter < 0 || chapter >= MainLevelNames.Length) return;
@@ -97,13 +97,13 @@ public sealed class LevelButtonSpawner : Component
         DisableScrollButtonTimed(ScrollTime + 0.02f);
     }
 
-    private void TurnTo(int chapter)
+    void TurnTo(int chapter)
     {
         aCurrentMainLevel = chapter;
         MainLevelText.Text = string.Format("{0} ({1})", Host.Texts[MainLevelNames[chapter]], LevelInfoPanel.Numbered(chapter));
     }
 
-    private void AllowScrolling(bool isAllowed)
+    void AllowScrolling(bool isAllowed)
     {
         foreach (var button in mScrollButtons) button.Interactable = isAllowed;
     }

@@ -5,7 +5,7 @@ namespace Highspire.Meta;
 /// <summary>The outlines of the level selection and of the level preview. Both begin inactive.</summary>
 public static class LevelDialogs
 {
-    private static readonly Vector2 ButtonSize = new(128, 136);
+    static readonly Vector2 ButtonSize = new(128, 136);
 
     /// <param name="chapters">The terms of the chapters' names.</param>
     public static SceneObject Selection(string[] chapters, out LevelButtonSpawner spawner)
@@ -61,12 +61,12 @@ public static class LevelDialogs
     public static SceneObject CloseButton(Action close, float size = 56) =>
         Ui.CloseButton(close, size).Anchored(Anchor.TopRight).At(-18, -18);
 
-    private static LevelInfoPanel.Slot Slot(int number) => new(
+    static LevelInfoPanel.Slot Slot(int number) => new(
         Ui.Group($"PanelRes{number}", Ui.Picture(null, 76, 76).At(0, 20).As(out Image picture),
             Ui.Text("", TextStyles.Number).At(0, -44).As(out Label count)),
         picture, count);
 
-    private static SceneObject Level()
+    static SceneObject Level()
     {
         Vector2[] places = [new(-34, -30), new(0, -36), new(34, -30)];
         var stars = Array.ConvertAll(places, place => Ui.Star(lit: true, 38).At(place));

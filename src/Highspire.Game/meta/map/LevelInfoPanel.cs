@@ -8,10 +8,10 @@ namespace Highspire.Meta;
 public sealed class LevelInfoPanel : WhooshingPanel
 {
     public const int CloseButton = 0;
-    private const float SlotSpacing = 116;
+    const float SlotSpacing = 116;
 
-    private readonly OrderedDictionary<int, int> mRunesCountToWin = [];
-    private int mWinCondVal;
+    readonly OrderedDictionary<int, int> mRunesCountToWin = [];
+    int mWinCondVal;
 
     public sealed record Slot(SceneObject Panel, Image Picture, Label Count);
 
@@ -42,9 +42,9 @@ public sealed class LevelInfoPanel : WhooshingPanel
     }
 
     // Only a board is played by the record's winning condition; the other games each have one aim of their own.
-    private static GameWinningCondition GoalOf(LevelData level) => level.mGamePlayMode < GameTypes.HOG ? level.mWinningCond : NONE;
+    static GameWinningCondition GoalOf(LevelData level) => level.mGamePlayMode < GameTypes.HOG ? level.mWinningCond : NONE;
 
-    private void _InitWinStats(LevelData level)
+    void _InitWinStats(LevelData level)
     {
         mRunesCountToWin.Clear();
         var runeGoals = level.mWinningRunes.Zip(level.mWinningRuneNumber, (rune, count) => (Rune: rune, Count: count)).ToList();
@@ -71,7 +71,7 @@ public sealed class LevelInfoPanel : WhooshingPanel
         WinCondition.Text = term is null ? "" : string.Format(Host.Texts[term], mWinCondVal);
     }
 
-    private void InitInternal(LevelData level)
+    void InitInternal(LevelData level)
     {
         Fade(true, 0.5f, 0.2f);
         (LoseCondition.Text, LoseParamNumber.Text) = LimitOf(level);
@@ -85,7 +85,7 @@ public sealed class LevelInfoPanel : WhooshingPanel
     }
 
     // A hidden-object level's two values choose its room and layout; they are no limit.
-    private static (string Name, string Value) LimitOf(LevelData level) => level switch
+    static (string Name, string Value) LimitOf(LevelData level) => level switch
     {
         { mGamePlayMode: GameTypes.HOG } => ("", ""),
         { mLoseCond: GameLoseCondition.MOVES, mLoseVals: [var moves, ..] } => (Host.Texts["UI_Moves"], $"{(int)moves}"),
@@ -94,7 +94,7 @@ public sealed class LevelInfoPanel : WhooshingPanel
         _ => ("", ""),
     };
 
-    private void ShowGoals((Sprite? Picture, int Count)[] goals)
+    void ShowGoals((Sprite? Picture, int Count)[] goals)
     {
         Emblem.SetActive(goals.Length == 0);
         foreach (var (i, slot) in Slots.Index())

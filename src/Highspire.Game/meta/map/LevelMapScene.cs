@@ -7,7 +7,7 @@ namespace Highspire.Meta;
 
 public static class LevelMapScene
 {
-    private const float BarWidth = 760;
+    const float BarWidth = 760;
 
     public static SceneObject[] Build()
     {
@@ -56,7 +56,7 @@ public static class LevelMapScene
         return [screen, dialogs, fader];
     }
 
-    private static SceneObject Location(int chapter, string name, ParticleStyle air, LevelButtonSpawner levels)
+    static SceneObject Location(int chapter, string name, ParticleStyle air, LevelButtonSpawner levels)
     {
         var flag = Host.Sprites.StartingWith("map/Flag");
         var light = Ui.Glow(300, 240).Faded(0);
@@ -68,6 +68,6 @@ public static class LevelMapScene
             .With(new Button(() => levels.OnClickMainLevelButton(chapter)), new ControlLook { Face = face, Lights = [light] });
     }
 
-    private static SceneObject Plume() => new SceneObject("Plume").With(
+    static SceneObject Plume() => new SceneObject("Plume").With(
         new ParticleEmitter(Airs.Smoke(60)) { PlaysByItself = true }, new ParticleEmitter(Airs.Embers(90)) { PlaysByItself = true });
 }

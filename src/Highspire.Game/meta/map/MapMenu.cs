@@ -58,7 +58,7 @@ public sealed class MapMenu() : ValleyScreen("map")
         ZoomOut(PanelMapBG);
     }
 
-    private void Reveal(int chapter, float delay)
+    void Reveal(int chapter, float delay)
     {
         var place = Locations[chapter];
         place.Faded(0).TweenGroupAlpha(1, 0.2f).After(delay).Eased(Ease.OutBack);

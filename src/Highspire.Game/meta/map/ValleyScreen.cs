@@ -5,9 +5,9 @@ namespace Highspire.Meta;
 /// <summary>What the map and the village share: coming and going through black, their music, and starting a level.</summary>
 public abstract class ValleyScreen(string musicId) : Component
 {
-    private const float MusicSilence = 20, LeavingTime = 0.5f;
+    const float MusicSilence = 20, LeavingTime = 0.5f;
 
-    private readonly RecurringMusic music = new(musicId, MusicSilence);
+    readonly RecurringMusic music = new(musicId, MusicSilence);
 
     public required PanelFadeToBlack FadeToBlackPanel { get; init; }
     public required LevelInfoPanel LevelInfoPanel { get; init; }

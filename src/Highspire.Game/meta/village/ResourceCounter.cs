@@ -3,10 +3,10 @@ namespace Highspire.Meta;
 /// <summary>A number that pops when its amount changes and takes a second to run there.</summary>
 public sealed class ResourceCounter(Label text)
 {
-    private const int SmallestRun = 2;
+    const int SmallestRun = 2;
 
-    private int target;
-    private double shown, speed;
+    int target;
+    double shown, speed;
 
     /// <summary>Runs on for one frame, and answers whether it moved.</summary>
     public bool Follow(int amount)
@@ -20,7 +20,7 @@ public sealed class ResourceCounter(Label text)
         return true;
     }
 
-    private void HeadFor(int amount)
+    void HeadFor(int amount)
     {
         (target, speed) = (amount, Math.Abs(amount - shown));
         text.Object.TweenScale(1.2f, 0.1f).Eased(Ease.OutQuad);

@@ -9,7 +9,7 @@ public sealed class TowerRepairManager : SceneSingleton<TowerRepairManager>
 {
     public const int ResourceKinds = 4;
 
-    private TowerRepairInfo mInfo = new();
+    TowerRepairInfo mInfo = new();
 
     /// <summary>The name of the text resource with the costs.</summary>
     public string PlayerAchievementsFileName { get; init; } = "TowerRepairInfo";
@@ -21,7 +21,7 @@ public sealed class TowerRepairManager : SceneSingleton<TowerRepairManager>
 
     protected override void OnInstall() => LoadTowerRepairDataI(PlayerAchievementsFileName);
 
-    private void LoadTowerRepairDataI(string pFilePath)
+    void LoadTowerRepairDataI(string pFilePath)
     {
         try
         {
@@ -45,7 +45,7 @@ public sealed class TowerRepairManager : SceneSingleton<TowerRepairManager>
     /// <summary>Each array holds the cost of the first repair and that of the second.</summary>
     public sealed class TowerRepairData
     {
-        private const long NoPrice = 99999;
+        const long NoPrice = 99999;
 
         public long[] mGoldRequired = [0, 0], mIronRequired = [0, 0], mWoodRequired = [0, 0], mStoneRequired = [0, 0];
         public string mBuildingName = "";

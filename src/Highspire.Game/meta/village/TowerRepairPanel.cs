@@ -6,12 +6,12 @@ namespace Highspire.Meta;
 public sealed class TowerRepairPanel : WhooshingPanel
 {
     public const int CloseButton = 0;
-    private const float ShownScale = 0.65f, LingerTime = 1, Overlap = 34;
+    const float ShownScale = 0.65f, LingerTime = 1, Overlap = 34;
 
     /// <summary>The part of the screen that the menu bar leaves free.</summary>
-    private static readonly Box Room = new(new Vector2(-670, -280), new Vector2(670, 370));
+    static readonly Box Room = new(new Vector2(-670, -280), new Vector2(670, 370));
 
-    private float mMinLife;
+    float mMinLife;
 
     public enum ColorIDs { Repaired, NeedRepair, NotEnoughResources, UIText }
 
@@ -101,5 +101,5 @@ public sealed class TowerRepairPanel : WhooshingPanel
         mMinLife -= Host.Clock.Delta;
     }
 
-    private void Write(Label label, string text, ColorIDs colour) => (label.Text, label.Colour) = (text, mColors[(int)colour]);
+    void Write(Label label, string text, ColorIDs colour) => (label.Text, label.Colour) = (text, mColors[(int)colour]);
 }

@@ -7,7 +7,7 @@ namespace Highspire.Meta;
 
 public static class VillageScene
 {
-    private static readonly string[] Resources = ["Gold", "Iron", "Wood", "Stone"], States = ["Ruined", "Half", "Whole"];
+    static readonly string[] Resources = ["Gold", "Iron", "Wood", "Stone"], States = ["Ruined", "Half", "Whole"];
 
     public static SceneObject[] Build()
     {
@@ -63,7 +63,7 @@ public static class VillageScene
         return [screen, dialogs, fader];
     }
 
-    private static VillageBuilding Building(int id, string name, float x, float y, params SceneObject[] life)
+    static VillageBuilding Building(int id, string name, float x, float y, params SceneObject[] life)
     {
         var pictures = Array.ConvertAll(States, state => Host.Sprites[$"village/Buildings/{name}{state}"]);
         SceneObject[] marks = [Ui.Star(lit: true, 22).At(-11, -20), Ui.Star(lit: true, 22).At(11, -20)];
@@ -86,21 +86,21 @@ public static class VillageScene
         });
     }
 
-    private static SceneObject Emitter(ParticleStyle style, float x, float y) =>
+    static SceneObject Emitter(ParticleStyle style, float x, float y) =>
         new SceneObject("Air").At(x, y).With(new ParticleEmitter(style) { PlaysByItself = true });
 
-    private static SceneObject Sails()
+    static SceneObject Sails()
     {
         var sails = Ui.Image("village/Sails");
         sails.TweenSpin(-360, 15).Repeating();
         return sails;
     }
 
-    private static SceneObject Counter(string resource, SceneObject count) =>
+    static SceneObject Counter(string resource, SceneObject count) =>
         Ui.Well(138, 46, Ui.Image($"village/Resources/{resource}", 54, 54).At(-50, 2), count.At(20, 0));
 
     // Drawn large, as the panel is shown at about two thirds of its size.
-    private static SceneObject RepairPanel(out TowerRepairPanel repairs)
+    static SceneObject RepairPanel(out TowerRepairPanel repairs)
     {
         TowerRepairPanel panel = null!;
         var plain = TextStyles.Body with { Face = Typeface.Bold, Colour = Colour.White };

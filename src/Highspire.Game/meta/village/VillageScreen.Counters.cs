@@ -4,11 +4,11 @@ namespace Highspire.Meta;
 
 public sealed partial class VillageScreen
 {
-    private const string CountingSound = "sfx_score_scroll";
-    private const float mWaitLimit = 1;
+    const string CountingSound = "sfx_score_scroll";
+    const float mWaitLimit = 1;
 
-    private float mWaitTime;
-    private SoundSource? mCounterUpdateSfx;
+    float mWaitTime;
+    SoundSource? mCounterUpdateSfx;
 
     /// <summary>Gold, iron, wood and stone, in the order of the save record.</summary>
     public required ResourceCounter[] Counters { get; init; }
@@ -21,14 +21,14 @@ public sealed partial class VillageScreen
         else SilenceCounters();
     }
 
-    private void StepCounters()
+    void StepCounters()
     {
         if (!VillageMenuPanel.IsActive) return;
         if (mWaitTime < mWaitLimit) mWaitTime += Host.Clock.Delta;
         else UpdateResources();
     }
 
-    private void SilenceCounters()
+    void SilenceCounters()
     {
         if (mCounterUpdateSfx is not null) AudioManager.StopMusicSfx(CountingSound);
         mCounterUpdateSfx = null;

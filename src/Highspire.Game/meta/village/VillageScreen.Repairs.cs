@@ -5,13 +5,13 @@ namespace Highspire.Meta;
 
 public sealed partial class VillageScreen
 {
-    private const float RestingLight = 0.05f, HoverLight = 0.2f;
+    const float RestingLight = 0.05f, HoverLight = 0.2f;
 
-    private int mMouseOverCount, aPrevBuildingIx = -1;
+    int mMouseOverCount, aPrevBuildingIx = -1;
 
     public required TowerRepairPanel RepairPanel { get; init; }
 
-    private static int[] mPlrResourcesCount => [.. Record.mResources.Take(TowerRepairManager.ResourceKinds)];
+    static int[] mPlrResourcesCount => [.. Record.mResources.Take(TowerRepairManager.ResourceKinds)];
 
     public void UpdateBuildings()
     {
@@ -65,21 +65,21 @@ public sealed partial class VillageScreen
         UpdateBuildings();
     }
 
-    private static TowerRepairManager.TowerRepairData? DataOf(int building) =>
+    static TowerRepairManager.TowerRepairData? DataOf(int building) =>
         TowerRepairManager.GetTowerRepairData().ElementAtOrDefault(building);
 
-    private bool CanRepair(int building, long[] costs) =>
+    bool CanRepair(int building, long[] costs) =>
         building >= 0 && building < mVillageBuildings.Length && Record.mBuildingsRepairLevel[building] < VillageBuilding.Whole
         && costs.Zip(mPlrResourcesCount).All(resource => resource.First <= resource.Second);
 
-    private void GameManagerEventHandler(GameEventQz pEvent)
+    void GameManagerEventHandler(GameEventQz pEvent)
     {
         if (pEvent.mEventType == GameEvents.VillageBuildingMouseLeave) RepairPanel.Fade(false, 0.1f, 0);
         // The first one may only be the building that happened to lie under the pointer when the screen opened.
         else if (++mMouseOverCount > 1) Hover(pEvent.Item<int>(0));
     }
 
-    private void Hover(int building)
+    void Hover(int building)
     {
         if (aPrevBuildingIx >= 0) mVillageBuildings[aPrevBuildingIx].Light(RestingLight);
         mVillageBuildings[building].Light(HoverLight);

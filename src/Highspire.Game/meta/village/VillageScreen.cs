@@ -6,9 +6,9 @@ namespace Highspire.Meta;
 /// <summary>Emberwick: its buildings, the player's resources, and a conversation every ten levels.</summary>
 public sealed partial class VillageScreen() : ValleyScreen("village")
 {
-    private const int LevelsBetweenConversations = 10;
+    const int LevelsBetweenConversations = 10;
 
-    private bool mAllowDisplayRepairPanel, hasWoken;
+    bool mAllowDisplayRepairPanel, hasWoken;
 
     public enum UIIDs { MainMenuBtn = 0, AchievementsBtn = 1, MapBtn = 2, PlayBtn = 11, StartBtn = 15 }
 
@@ -25,7 +25,7 @@ public sealed partial class VillageScreen() : ValleyScreen("village")
 
     protected override bool WantsMusic => !mCutsceneScript.CutsceneRunning();
 
-    private static PlayerSaveDataQz Record => GameManagerQz.SaveRecord;
+    static PlayerSaveDataQz Record => GameManagerQz.SaveRecord;
 
     public static void AllowShowingRepairPanel(bool pAllow) => mInstance?.mAllowDisplayRepairPanel = pAllow;
 
@@ -93,13 +93,13 @@ public sealed partial class VillageScreen() : ValleyScreen("village")
 
     protected override void OnDestroy() => SilenceCounters();
 
-    private void OnConversationEnded()
+    void OnConversationEnded()
     {
         VillageMenuPanelEntry(true, 0.3f, 0.2f);
         if (!hasWoken) WakeVillage();
     }
 
-    private void WakeVillage()
+    void WakeVillage()
     {
         hasWoken = true;
         foreach (var building in mVillageBuildings) building.FadeInfoPanel(true, 0.3f, 0.25f + 0.1f * building.BuildingID);

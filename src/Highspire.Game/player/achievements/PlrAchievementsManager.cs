@@ -35,13 +35,13 @@ public sealed partial class PlrAchievementsManager : PersistentSingleton<PlrAchi
 
     protected override void OnStart() => this.Listen(GameEvents.UpdateAchievement, _ => _UpdateAchievement());
 
-    private static PlayerAchievementsData Describe(int index)
+    static PlayerAchievementsData Describe(int index)
     {
         var id = ((AchievementIDs)index).ToString();
         return new PlayerAchievementsData(Host.Texts[$"Achievement_{id}_Desc"], index, id, Host.Texts[$"Achievement_{id}"]);
     }
 
-    private static bool IsEarned(AchievementIDs id, PlayStatsQz play)
+    static bool IsEarned(AchievementIDs id, PlayStatsQz play)
     {
         var life = play.mPlrSaveData.mPlayerStats;
         var matches = (long)life.mCountSwipeMatches + life.mCountAutoMatches;
@@ -65,7 +65,7 @@ public sealed partial class PlrAchievementsManager : PersistentSingleton<PlrAchi
         };
     }
 
-    private void _UpdateAchievement()
+    void _UpdateAchievement()
     {
         if (EditorPlayTest.IsRunning || !GameManagerQz.IsInstantiated()) return;
         var trophies = GameManagerQz.SaveRecord.mPlayerStats.mTrophies;
@@ -76,7 +76,7 @@ public sealed partial class PlrAchievementsManager : PersistentSingleton<PlrAchi
         }
     }
 
-    private void _UpdateAchievement(AchievementIDs id)
+    void _UpdateAchievement(AchievementIDs id)
     {
         var achievement = Describe((int)id);
         var life = GameManagerQz.SaveRecord.mPlayerStats;

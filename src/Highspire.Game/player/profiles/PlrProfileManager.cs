@@ -6,10 +6,10 @@ namespace Highspire.Player;
 public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileManager>
 {
     public const string PlayerProfileFileName = "PlayerPrefs.json";
-    private const string ClassName = nameof(PlrProfileManager);
+    const string ClassName = nameof(PlrProfileManager);
 
-    private readonly RecordFile<PlayerProfiles> mFile = new($"{Host.DataFolder}/{PlayerProfileFileName}", PlayerJson.Default.Profiles);
-    private PlayerProfiles mPlrProfiles = new();
+    readonly RecordFile<PlayerProfiles> mFile = new($"{Host.DataFolder}/{PlayerProfileFileName}", PlayerJson.Default.Profiles);
+    PlayerProfiles mPlrProfiles = new();
 
     public static void LoadPlrProfiles() => _mInstance?.LoadPlrProfilesI();
 
@@ -36,20 +36,20 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 
     protected override void OnInstall() => LoadPlrProfilesI();
 
-    private void SetCurrentProfileI(string name)
+    void SetCurrentProfileI(string name)
     {
         if (GetPlrProfileI(name) is not null) mPlrProfiles.mCurrentPlayer = name;
     }
 
-    private PlayerProfileData? GetPlrProfileI(string name) => mPlrProfiles.mPlayers.Find(player => player.mPlayerName == name);
+    PlayerProfileData? GetPlrProfileI(string name) => mPlrProfiles.mPlayers.Find(player => player.mPlayerName == name);
 
-    private string[] GetPlayersI() => [.. mPlrProfiles.mPlayers.Select(player => player.mPlayerName)];
+    string[] GetPlayersI() => [.. mPlrProfiles.mPlayers.Select(player => player.mPlayerName)];
 
-    private int GetPlayerCountI() => mPlrProfiles.mPlayers.Count;
+    int GetPlayerCountI() => mPlrProfiles.mPlayers.Count;
 
-    private void AddPlrProfileI(string name) => mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(name, Host.DataFolder));
+    void AddPlrProfileI(string name) => mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(name, Host.DataFolder));
 
-    private bool RemovePlrProfileI(string pPlayerName)
+    bool RemovePlrProfileI(string pPlayerName)
     {
         if (pPlayerName == mPlrProfiles.mCurrentPlayer)
             GenLog.LogWarning("{0}: RemovePlrProfile(): Warning: Removing current player({1}). Stacktrace: {2}",
@@ -74,7 +74,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         return mPlrProfiles.mPlayers.Remove(profile);
     }
 
-    private void LoadPlrProfilesI()
+    void LoadPlrProfilesI()
     {
         try
         {
@@ -89,7 +89,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         }
     }
 
-    private void SavePlrProfilesI()
+    void SavePlrProfilesI()
     {
         try
         {

@@ -7,7 +7,7 @@ namespace Highspire.Player;
 /// <summary>Everything that is kept of a player. The fields, in this order, are the save file.</summary>
 public sealed partial class PlayerSaveDataQz
 {
-    private const int HiddenObjectHelpCount = 3;
+    const int HiddenObjectHelpCount = 3;
 
     public string mPlayerName = "";
 

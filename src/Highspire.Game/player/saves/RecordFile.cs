@@ -7,7 +7,7 @@ namespace Highspire.Player;
 /// <summary>A JSON file of a player's. What it held is never written over unless it was understood.</summary>
 internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
 {
-    private bool holdsUnreadData;
+    bool holdsUnreadData;
 
     public string Path => path;
 
@@ -34,7 +34,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
         SafeFile.Write(path, Json.Write(record, type) + "\n");
     }
 
-    private void TryMoveAside()
+    void TryMoveAside()
     {
         try
         {

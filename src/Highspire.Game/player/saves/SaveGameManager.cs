@@ -5,15 +5,15 @@ namespace Highspire.Player;
 /// <summary>Holds the current profile's stored record, and reads and writes its file when asked.</summary>
 public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
 {
-    private const string ClassName = nameof(SaveGameManager);
+    const string ClassName = nameof(SaveGameManager);
 
-    private PlayerSaveDataQz mPlrSaveData = new("");
+    PlayerSaveDataQz mPlrSaveData = new("");
 
     /// <summary>None while there is no profile.</summary>
-    private RecordFile<PlayerSaveDataQz>? mSaveFile;
+    RecordFile<PlayerSaveDataQz>? mSaveFile;
 
-    private bool mSaveLoaded;
-    private bool mNewSave;
+    bool mSaveLoaded;
+    bool mNewSave;
 
     public static void LoadSave(string pFilePath) => _mInstance?._LoadSave(pFilePath);
 
@@ -32,7 +32,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
 
     public static bool IsSaveNew() => _mInstance?.mNewSave ?? false;
 
-    private void _LoadSave(string pFilePath)
+    void _LoadSave(string pFilePath)
     {
         GenLog.Log("{0}._LoadSave(): Trying to to load from: {1}", ClassName, pFilePath);
         mSaveFile = new(pFilePath, PlayerJson.Default.Save);
@@ -49,7 +49,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
         }
     }
 
-    private void _Save()
+    void _Save()
     {
         // After a failed load the record in hand may be another profile's.
         if (mSaveFile is null || !mSaveLoaded) return;
@@ -66,7 +66,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
         }
     }
 
-    private void _CreateSaveData(string pPlayerName, string pSaveFileName)
+    void _CreateSaveData(string pPlayerName, string pSaveFileName)
     {
         mPlrSaveData = new PlayerSaveDataQz(pPlayerName);
         if (mSaveFile?.Path != pSaveFileName) mSaveFile = pSaveFileName == "" ? null : new(pSaveFileName, PlayerJson.Default.Save);
@@ -74,7 +74,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
         mSaveLoaded = true;
     }
 
-    private void _SetSaveData(PlayerSaveDataQz pSaveData)
+    void _SetSaveData(PlayerSaveDataQz pSaveData)
     {
         try
         {
@@ -86,6 +86,6 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
         }
     }
 
-    private static void LogDataFolder(string operation) =>
+    static void LogDataFolder(string operation) =>
         GenLog.LogError("{0}.{1}(): Data folder: {2}", ClassName, operation, Host.DataFolder);
 }

@@ -6,11 +6,11 @@ namespace Highspire.Player;
 public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGameSettingsManager>
 {
     public const string PlayerSettingsFileName = "PlrGameSettings.json";
-    private const string ClassName = nameof(PlrGameSettingsManager);
+    const string ClassName = nameof(PlrGameSettingsManager);
 
-    private readonly RecordFile<PlayerGameSettingsData> mFile =
+    readonly RecordFile<PlayerGameSettingsData> mFile =
         new($"{Host.DataFolder}/{PlayerSettingsFileName}", PlayerJson.Default.Settings);
-    private PlayerGameSettingsData mGameSettingsData = new();
+    PlayerGameSettingsData mGameSettingsData = new();
 
     public static PlayerGameSettingsData GetPlrSettingsData() => _mInstance?.GetPlayerSettingsData() ?? new PlayerGameSettingsData();
 
@@ -28,7 +28,7 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
 
     protected override void OnInstall() => LoadPlrSettingsI();
 
-    private void LoadPlrSettingsI()
+    void LoadPlrSettingsI()
     {
         try
         {
@@ -49,7 +49,7 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
         SavePlrSettingsI();
     }
 
-    private void SavePlrSettingsI()
+    void SavePlrSettingsI()
     {
         try
         {

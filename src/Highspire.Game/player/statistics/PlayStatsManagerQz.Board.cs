@@ -5,7 +5,7 @@ namespace Highspire.Player;
 
 public partial class PlayStatsManagerQz
 {
-    private const int LargestMultiplier = 1 << 30;
+    const int LargestMultiplier = 1 << 30;
 
     /// <summary>Every rune beyond the third counts double.</summary>
     public int GetMatchScore(int pMatchCount)
@@ -14,7 +14,7 @@ public partial class PlayStatsManagerQz
         return int.CreateSaturating((long)(pMatchCount + extraRunes) * GenDefs.MATCH_SCORE * Stats.mScoreMultiplier);
     }
 
-    private void ListenToBoard()
+    void ListenToBoard()
     {
         this.Listen(GameEvents.MatchMadeOnSwipe, e => ScoreSwipe(e.Data<RuneMatchResult>().mMatchCount));
         this.Listen(GameEvents.MatchMadeAuto, e => ScoreCascade(e.Data<RuneMatchResult>().mMatchCount));
@@ -25,7 +25,7 @@ public partial class PlayStatsManagerQz
         this.Listen(GameEvents.ShuffleUsed, _ => CountPower(ref Life.mShuffleUsageCount));
     }
 
-    private void ScoreSwipe(int runes)
+    void ScoreSwipe(int runes)
     {
         Stats.mSwipeMatchCount = runes;
         Stats.mMoves++;
@@ -35,7 +35,7 @@ public partial class PlayStatsManagerQz
         TestAchievements();
     }
 
-    private void ScoreCascade(int runes)
+    void ScoreCascade(int runes)
     {
         Stats.mTimerAutoMatchTimeout = PlayStatsQz.ChainTimeout;
         Stats.mAutoMatchCount++;
@@ -44,7 +44,7 @@ public partial class PlayStatsManagerQz
         TestAchievements();
     }
 
-    private void CountRune(Rune.RuneData rune)
+    void CountRune(Rune.RuneData rune)
     {
         var (stats, id) = (Stats, rune.mRuneID);
         if (rune.HasModifier(RuneModifiers.RUNEMODIF_BOMB)) Life.mCountBombBlasted++;
@@ -66,19 +66,19 @@ public partial class PlayStatsManagerQz
         FollowScoreGoal();
     }
 
-    private static void ScoreFlip()
+    static void ScoreFlip()
     {
         Stats.AddScore(GenDefs.SQUARE_FLIP_SCORE);
         FollowScoreGoal();
     }
 
-    private static void FollowScoreGoal()
+    static void FollowScoreGoal()
     {
         if (WinningCondition == GameWinningCondition.REACH_SCORE && Stats.mOneStarActionsDone < Stats.mOneStarActions)
             Stats.mOneStarActionsDone = Stats.mScore;
     }
 
-    private static void CountClearedSquare(GameEventQz cleared)
+    static void CountClearedSquare(GameEventQz cleared)
     {
         if (WinningCondition == GameWinningCondition.CLEAR_ALL_TILES) CountTowardsGoal();
         if (cleared.Item<SquareType>(0) != SquareType.STAR_ESSENCE) return;
@@ -86,7 +86,7 @@ public partial class PlayStatsManagerQz
         GameEventManagerQz.EnqueueEvent(GameEvents.ApplyTileEffect, cleared.mEventData);
     }
 
-    private static void CountPower(ref int uses)
+    static void CountPower(ref int uses)
     {
         uses++;
         Life.mTimeSinceLastPowerUse = 0;

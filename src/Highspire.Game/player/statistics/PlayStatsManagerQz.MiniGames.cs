@@ -4,12 +4,12 @@ namespace Highspire.Player;
 
 public partial class PlayStatsManagerQz
 {
-    private const int MiniGameSuccessScore = 10000, SliderClearedScore = 200000;
-    private const float ThirdStarSeconds = 180;
+    const int MiniGameSuccessScore = 10000, SliderClearedScore = 200000;
+    const float ThirdStarSeconds = 180;
 
-    private static int StarsForClearing => Stats.mPlayTimer < ThirdStarSeconds ? 3 : 2;
+    static int StarsForClearing => Stats.mPlayTimer < ThirdStarSeconds ? 3 : 2;
 
-    private void ListenToMiniGames()
+    void ListenToMiniGames()
     {
         this.Listen(_ => ScoreSuccess(), GameEvents.MemoryCardsMatched, GameEvents.JigsawPiecePlaced);
         this.Listen(_ => Stats.mMoves++, GameEvents.MemoryCardsNotMatched, GameEvents.JigsawPieceDropped);
@@ -18,7 +18,7 @@ public partial class PlayStatsManagerQz
         this.Listen(GameEvents.SliderGameCleared, _ => ScoreSliderCleared());
     }
 
-    private static void ScoreSuccess()
+    static void ScoreSuccess()
     {
         Stats.mMoves++;
         Stats.AddScore(MiniGameSuccessScore);
@@ -26,20 +26,20 @@ public partial class PlayStatsManagerQz
         TestAchievements();
     }
 
-    private static void ScoreCleared()
+    static void ScoreCleared()
     {
         Stats.AddScore(MiniGameSuccessScore);
         if (Stats.mStars == 2) Stats.mStars = StarsForClearing;
         TestAchievements();
     }
 
-    private static void CountSliderMove()
+    static void CountSliderMove()
     {
         Stats.mMoves++;
         TestAchievements();
     }
 
-    private static void ScoreSliderCleared()
+    static void ScoreSliderCleared()
     {
         Stats.AddScore(SliderClearedScore);
         Stats.mOneStarActionsDone = Math.Max(Stats.mOneStarActionsDone, Stats.mOneStarActions);

@@ -5,15 +5,15 @@ namespace Highspire.Player;
 
 public partial class PlayStatsManagerQz
 {
-    private const int ResourcePerRune = 10, RunesPerResource = 3;
-    private const int MovesToSpare = 5;
-    private const float SecondsToSpare = 100;
+    const int ResourcePerRune = 10, RunesPerResource = 3;
+    const int MovesToSpare = 5;
+    const float SecondsToSpare = 100;
 
     public static void CopyStatsToSaveGameOnWin() => mInstance?._CopyStatsToSaveGameOnWin();
 
     public static void CopyStatsToSaveGameOnLoss() => Stats.RecordLoss(GameManagerQz.GetCurrentLevel());
 
-    private void _CopyStatsToSaveGameOnWin()
+    void _CopyStatsToSaveGameOnWin()
     {
         var record = Stats.RecordWin(GameManagerQz.GetCurrentLevel());
         if (GameManagerQz.CurrentLevelData is { } level && WasWonWithEase(level)) Life.mCountGamesWith5MovesRemaining++;
@@ -26,7 +26,7 @@ public partial class PlayStatsManagerQz
     }
 
     /// <summary>Turns the matched runes of three neighbouring ids into a resource and answers the amount.</summary>
-    private static int Collect(int resource, int firstRune)
+    static int Collect(int resource, int firstRune)
     {
         var amount = Enumerable.Range(firstRune, RunesPerResource).Sum(Stats.mRunesMatchedCount.GetValueOrDefault) * ResourcePerRune;
         GameManagerQz.SaveRecord.mResources[resource] += amount;
@@ -36,7 +36,7 @@ public partial class PlayStatsManagerQz
     /// <summary>Ease goes by the level's own limit, not the one the player chose.</summary>
     protected virtual GameLoseCondition MeasureOf(LevelData level) => level.mLoseCond;
 
-    private bool WasWonWithEase(LevelData level) => (MeasureOf(level), level.mLoseVals) switch
+    bool WasWonWithEase(LevelData level) => (MeasureOf(level), level.mLoseVals) switch
     {
         (GameLoseCondition.MOVES, [var moves, ..]) => (int)moves - Stats.mMoves > MovesToSpare,
         (GameLoseCondition.TIMED, [_, var seconds, ..]) => seconds - Stats.mPlayTimer > SecondsToSpare,

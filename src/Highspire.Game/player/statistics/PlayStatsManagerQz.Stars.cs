@@ -5,7 +5,7 @@ namespace Highspire.Player;
 
 public partial class PlayStatsManagerQz
 {
-    private const float MiniGameSecondStarShare = 0.75f;
+    const float MiniGameSecondStarShare = 0.75f;
 
     /// <summary>Sets the goals of the level that is about to be played.</summary>
     public static void InitWinStats() => mInstance?._InitWinStats();
@@ -40,7 +40,7 @@ public partial class PlayStatsManagerQz
         else SetBoardGoal(level);
     }
 
-    private static void SetMiniGameGoal(GameTypes type)
+    static void SetMiniGameGoal(GameTypes type)
     {
         Stats.mStarEssenceOnBoard = 1;
         Stats.mStarEssenceObtained = 0;
@@ -53,7 +53,7 @@ public partial class PlayStatsManagerQz
         };
     }
 
-    private static void SetBoardGoal(LevelData level)
+    static void SetBoardGoal(LevelData level)
     {
         var stats = Stats;
         var squares = level.mSquareData.Select(square => square.mSquareType).ToList();

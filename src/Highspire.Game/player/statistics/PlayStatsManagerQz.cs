@@ -10,20 +10,20 @@ namespace Highspire.Player;
 /// </summary>
 public partial class PlayStatsManagerQz : SceneSingleton<PlayStatsManagerQz>
 {
-    private const float LongestChainSeconds = 12;
+    const float LongestChainSeconds = 12;
 
     /// <summary>Seconds that a doubled multiplier lasts before it is halved.</summary>
     public float ScoreCoolDownInterval = 12;
 
     public bool mIsMiniGame;
 
-    private static PlayStatsQz Stats => GameManagerQz.GetPlayStats();
+    static PlayStatsQz Stats => GameManagerQz.GetPlayStats();
 
-    private static PlayerStatsToSave Life => GameManagerQz.SaveRecord.mPlayerStats;
+    static PlayerStatsToSave Life => GameManagerQz.SaveRecord.mPlayerStats;
 
-    private static GameWinningCondition WinningCondition => GameManagerQz.CurrentLevelData?.mWinningCond ?? GameWinningCondition.NONE;
+    static GameWinningCondition WinningCondition => GameManagerQz.CurrentLevelData?.mWinningCond ?? GameWinningCondition.NONE;
 
-    private bool IsInPlay => mIsMiniGame
+    bool IsInPlay => mIsMiniGame
         ? MiniGameManager.GetGameState() == MiniGameManager.MiniGameState.GamePlay
         : !GameManagerQz.IsGamePaused() && PlayHandler.GetPlayState() == PlayHandler.PlayState.GamePlay;
 
@@ -44,7 +44,7 @@ public partial class PlayStatsManagerQz : SceneSingleton<PlayStatsManagerQz>
         UpdateStars();
     }
 
-    private static void RunChainTimers(float seconds)
+    static void RunChainTimers(float seconds)
     {
         var stats = Stats;
         if (stats.mAutoMatchCount == 0) return;
@@ -56,7 +56,7 @@ public partial class PlayStatsManagerQz : SceneSingleton<PlayStatsManagerQz>
         stats.mAutoMatchCount = 0;
     }
 
-    private void CoolMultiplier(float seconds)
+    void CoolMultiplier(float seconds)
     {
         var stats = Stats;
         if (stats.mScoreMultiplier <= 1 || (stats.mScoreMultiplierTimer -= seconds) > 0) return;
@@ -64,10 +64,10 @@ public partial class PlayStatsManagerQz : SceneSingleton<PlayStatsManagerQz>
         stats.mScoreMultiplierTimer = ScoreCoolDownInterval;
     }
 
-    private static void CountTowardsGoal()
+    static void CountTowardsGoal()
     {
         if (Stats.mOneStarActionsDone < Stats.mOneStarActions) Stats.mOneStarActionsDone++;
     }
 
-    private static void TestAchievements() => GameEventManagerQz.EnqueueEvent(GameEvents.UpdateAchievement);
+    static void TestAchievements() => GameEventManagerQz.EnqueueEvent(GameEvents.UpdateAchievement);
 }

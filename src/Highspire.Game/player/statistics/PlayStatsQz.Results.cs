@@ -6,7 +6,7 @@ namespace Highspire.Player;
 public sealed partial class PlayStatsQz
 {
     /// <summary>A stored play time up to this counts as none.</summary>
-    private const float NoPlayTime = 0.1f;
+    const float NoPlayTime = 0.1f;
 
     /// <summary>Adds points; the score stops at the largest number it can hold.</summary>
     public void AddScore(long points) => mScore = int.CreateSaturating(mScore + points);
@@ -46,7 +46,7 @@ public sealed partial class PlayStatsQz
         RecordPlayTime(record, "LEVEL FAILED: {0}. TIME TAKEN: {1}:{2}", level);
     }
 
-    private void RecordPlayTime(PlayerStatsPerLevel record, string logFormat, int level)
+    void RecordPlayTime(PlayerStatsPerLevel record, string logFormat, int level)
     {
         record.mTotalPlayTime += mPlayTimer;
         var total = mPlrSaveData.mPlayerStats.mTimeTotalPlayTime += mPlayTimer;
