@@ -47,7 +47,8 @@ static class Panels
             Rect(56, 30, 208, 46, "#05020f", 10, $"opacity='0.55' filter='{picture.Blur(4)}'"),
             picture.OnBothSides(tail),
             Shape(band, picture.Vertical((0, "#d9577f"), (0.3, "#b03464"), (1, "#681a48")), Outline(2.6)),
-            Shape(band, picture.Horizontal((0, "#2a0a22", 0.5), (0.09, White, 0.12), (0.2, White, 0), (0.8, White, 0), (0.91, White, 0.1), (1, "#2a0a22", 0.5))),
+            Shape(band, picture.Horizontal(
+                (0, "#2a0a22", 0.5), (0.09, White, 0.12), (0.2, White, 0), (0.8, White, 0), (0.91, White, 0.1), (1, "#2a0a22", 0.5))),
             Wire("M55 15Q70 9.5 100 9.5H220Q250 9.5 265 15", 2.8),
             Wire("M55 67Q70 63 100 63H220Q250 63 265 67", 2.8),
             picture.OnBothSides(Shape(Star(73, 38, 4, 8, 2.4), GoldLight, Outline(0.8, GoldShade))));

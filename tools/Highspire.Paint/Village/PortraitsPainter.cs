@@ -68,7 +68,8 @@ public sealed class PortraitsPainter : IPainter
             Site.Beam("M70 134 L80 50", "#c08850", 8),
             Rect(-25, -15, 50, 30, picture.Vertical("#d0d8f0", "#484c78"), 4, $"{Outline(2, Line)} {At(80, 42, 1, 8)}"),
             Face(picture, skin, 49, 56), Eyes(picture, "#3c78a8", 0.74, -6),
-            Shape("M-49 -8 Q-62 30 -50 56 L-44 52 Q-42 78 -24 90 L-20 82 Q-12 100 0 106 Q12 100 20 82 L24 90 Q42 78 44 52 L50 56 Q62 30 49 -8 Q42 20 24 20 H-24 Q-42 20 -49 -8Z", hair, Outline(2, Line)),
+            Shape("M-49 -8 Q-62 30 -50 56 L-44 52 Q-42 78 -24 90 L-20 82 Q-12 100 0 106 Q12 100 20 82 L24 90 Q42 78 44 52 " +
+                  "L50 56 Q62 30 49 -8 Q42 20 24 20 H-24 Q-42 20 -49 -8Z", hair, Outline(2, Line)),
             Both(Stroke("M-44 30 q0 14 6 26 M-28 50 q0 14 6 24 M-9 62 q-1 14 4 28", "#f0a060", 1.6, Opacity(0.6))),
             Shape("M-16 34 Q0 58 16 34Z", "#601828", Outline(1.6, Line)), Shape("M-12 35 H12 L10 41 H-10Z", White),
             Both(Shape("M0 18 Q-22 10 -32 26 Q-38 32 -44 28 Q-38 44 -18 37 Q-4 34 0 28Z", picture.Vertical("#f8a058", "#a84828"),
@@ -119,7 +120,8 @@ public sealed class PortraitsPainter : IPainter
             Shape("M8 -88 Q66 -66 68 4 Q70 54 0 76 Q-70 54 -68 4 Q-66 -58 -18 -76 Q-2 -80 8 -88Z", cloak, Outline(2.2, Line)),
             Ellipse(0, 0, 55, 61, "#0c3444", Outline(3, Gold)), Face(picture, skin, 42, 50), Eyes(picture, "#b87428", 1, 2), Nose(skin, 4),
             Both(Stroke("M-29 -16 q9 -6 18 -3", "#7a3820", 2.8)), Stroke("M-10 31 q11 9 22 -2", "#8a3038", 2.4),
-            Shape("M-45 4 Q-56 -56 0 -57 Q56 -56 45 4 L38 -18 L30 -14 L26 -30 Q16 -20 6 -20 L8 -32 Q-6 -18 -20 -20 L-16 -30 Q-30 -24 -37 -16Z", picture.Lit("#e08848", "#a8502c", "#6a2c24"), Outline(1.8, Line)),
+            Shape("M-45 4 Q-56 -56 0 -57 Q56 -56 45 4 L38 -18 L30 -14 L26 -30 Q16 -20 6 -20 L8 -32 Q-6 -18 -20 -20 L-16 -30 Q-30 -24 -37 -16Z",
+                picture.Lit("#e08848", "#a8502c", "#6a2c24"), Outline(1.8, Line)),
             Both(Shape("M0 74 Q-30 66 -52 48 Q-78 64 -84 98 Q-36 108 0 80Z", cloak, Outline(2, Line)),
                 Stroke("M-80 92 Q-38 100 -6 78", Gold, 2.2)),
             Shape(Star(0, 78, 5, 13, 6.5), picture.Lit(GoldLight, GoldDark), Outline(1.5, Line)),
@@ -141,7 +143,8 @@ public sealed class PortraitsPainter : IPainter
 
     static string Face(Picture picture, string skin, double half, double chin) =>
         Both(Ellipse(-half, 8, 7, 10, Mix(skin, "#d06050", 0.25), Outline(1.6, Line)))
-        + Shape($"M0 -54 Q{half} -54 {half} -4 C{half} {chin * 0.66} {half * 0.45} {chin} 0 {chin} C{-half * 0.45} {chin} {-half} {chin * 0.66} {-half} -4 Q{-half} -54 0 -54Z",
+        + Shape($"M0 -54 Q{half} -54 {half} -4 C{half} {chin * 0.66} {half * 0.45} {chin} 0 {chin} " +
+                $"C{-half * 0.45} {chin} {-half} {chin * 0.66} {-half} -4 Q{-half} -54 0 -54Z",
             picture.Radial(0.38, 0.42, 0.72, (0, Lighter(skin, 0.3)), (0.6, skin), (1, Mix(skin, "#a04058", 0.5))), Outline(1.8, Line))
         + Both(Ellipse(-27, 21, 15, 11, picture.Glow("#f06068", 0.55)));
 

@@ -43,7 +43,8 @@ sealed partial class Site(Picture picture, Random random, Repair state)
             Roof((right + 8, -height + 8), (middle, peak - 3), depth + 4, tiles),
             Group($"clip-path='{picture.Clip(Shape(standing, White))}'",
                 Shape(face, Tone(plaster)), Wall(left, width, height, stonework, plaster),
-                Beam($"M{left + width * 0.24} {-height - rise * 0.45} h{width * 0.52} M{middle} {peak} v{rise * 0.55} M{left + width * 0.24} {-height} v{-rise * 0.45} " +
+                Beam($"M{left + width * 0.24} {-height - rise * 0.45} h{width * 0.52} M{middle} {peak} v{rise * 0.55} " +
+                     $"M{left + width * 0.24} {-height} v{-rise * 0.45} " +
                      $"M{right - width * 0.24} {-height} v{-rise * 0.45}", Tone(Oak), 3),
                 Shape(face, picture.Lit((0, "#ffb080", 0.25), (0.5, Plum, 0.1), (1, "#1c1458", 0.45)), Outline(1.8, Line)),
                 Stroke(verge, Night, 12, "opacity='0.35' transform='translate(1 7)'")),

@@ -86,7 +86,8 @@ static class Surfaces
         const string Region = "x='0' y='0' width='100%' height='100%' color-interpolation-filters='sRGB'";
         var relief = b.Picture.Define("filter", Region,
             "<feTurbulence type='fractalNoise' baseFrequency='0.035 0.05' numOctaves='4' seed='4'/>" +
-            "<feDiffuseLighting surfaceScale='3.2' diffuseConstant='0.8' lighting-color='#fff'><feDistantLight azimuth='250' elevation='40'/></feDiffuseLighting>");
+            "<feDiffuseLighting surfaceScale='3.2' diffuseConstant='0.8' lighting-color='#fff'>" +
+            "<feDistantLight azimuth='250' elevation='40'/></feDiffuseLighting>");
         return b.Grouped($"style='mix-blend-mode:overlay' opacity='{strength}'", _ =>
             b.Add(Rect(0, 0, b.Picture.Width, b.Picture.Height, "#808080", more: $"filter='{relief}'")));
     }

@@ -30,7 +30,8 @@ static partial class Finds
 
     public static void Globe(Brush b) => b.Shadow(0, 0, 24, 5).Barrelled(Turned("M3 -20Q8 -13 3 -9Q6 -5 18 -3L18 0"), Oak)
         .Ball(0, -48, 25, "#4c9cc4")
-        .Flat("M-19 -62L-8 -68L-3 -62L-9 -55L-11 -49L-3 -44L-5 -35L-10 -28L-13 -40L-17 -49L-22 -53ZM4 -66L14 -67L22 -57L17 -53L19 -44L12 -32L8 -44L2 -48L4 -55L9 -57Z", "#c4c46c")
+        .Flat("M-19 -62L-8 -68L-3 -62L-9 -55L-11 -49L-3 -44L-5 -35L-10 -28L-13 -40L-17 -49L-22 -53Z" +
+              "M4 -66L14 -67L22 -57L17 -53L19 -44L12 -32L8 -44L2 -48L4 -55L9 -57Z", "#c4c46c")
         .Line(Oval(0, -48, 12, 25) + "M-25 -48Q0 -40 25 -48", Ink, 0.6, 0.3).Tube("M12 -75A29.5 29.5 0 0 1 -12 -21", Brass, 2.8)
         .Ball(12, -76, 2.6, Brass);
 
@@ -82,7 +83,8 @@ static partial class Finds
 
     public static void Yarn(Brush b) => b.Shadow(0, 0, 20, 4).Tube("M-14 -6L20 -44M10 -8L-16 -46", Steel, 1.3)
         .Tube("M8 -3C22 4 24 -8 32 -3T44 -2", "#5c9cd0", 1.2).Ball(0, -17, 17, "#5c9cd0")
-        .Crease("M-15 -24Q0 -24 12 -6M-12 -29Q4 -28 15 -10M-6 -33Q9 -30 17 -16M-16 -12Q-12 -18 -7 -22M-13 -6Q-8 -15 -2 -19M-8 -2Q-3 -11 3 -15M-1 0Q2 -7 7 -11", 1.1);
+        .Crease("M-15 -24Q0 -24 12 -6M-12 -29Q4 -28 15 -10M-6 -33Q9 -30 17 -16M-16 -12Q-12 -18 -7 -22" +
+                "M-13 -6Q-8 -15 -2 -19M-8 -2Q-3 -11 3 -15M-1 0Q2 -7 7 -11", 1.1);
 
     public static void Fan(Brush b) =>
         b.Times(9, i => b.Put(leaf => leaf.Tube("M0 5V-18", Oak, 1.4)
