@@ -57,8 +57,8 @@ static class KillsVerb
 
         var start = new ProcessStartInfo(program, ["--data-dir", data]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment[LaunchProbe.Variable] = LaunchProbe.Board;
-        using var watcher = new FileSystemWatcher(data, "*.tmp");
-        using var game = Process.Start(start)!;
+        using var watcher = new FileSystemWatcher(data, "*.tmp") { EnableRaisingEvents = true };
+        using var game = new Process { StartInfo = start, EnableRaisingEvents = true };
         using var ended = new ManualResetEventSlim();
         var (seen, file) = (0, (string?)null);
         watcher.Created += (_, created) =>
@@ -68,15 +68,16 @@ static class KillsVerb
             file = Path.GetFileNameWithoutExtension(created.Name);
             game.Kill();
         };
-        (watcher.EnableRaisingEvents, game.EnableRaisingEvents) = (true, true);
         game.Exited += (_, _) => ended.Set();
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        game.Start();
+        _ = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
         ended.Wait(LongestStart);
         if (file is null)
         {
             game.Kill();
-            return (folder, $"waiting for write {write}", $"the program wrote {seen} of a board's {WritesAsABoardOpens} files");
+            var lastError = errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault();
+            return (folder, $"waiting for write {write}", $"it wrote {seen} of a board's {WritesAsABoardOpens} files ({lastError})");
         }
 
         return (folder, $"{delay} µs into writing {file}", FirstProblem(() =>
