@@ -10,7 +10,7 @@ Verb[] verbs =
     new("levels", "[--runs N] [--level N,N...] [--tune LEVELS-FOLDER]", LevelsVerb.Run),
     new("soak", "[--minutes N] [--workers N]", SoakVerb.Run),
     new("damage", "[--files N] [--workers N]", DamageVerb.Run),
-    new("kills", "[--times N] [--workers N]", KillsVerb.Run),
+    new("kills", "[--times N] [--workers N] [--program PUBLISHED-PROGRAM]", KillsVerb.Run),
     new(Saver.VerbName, "(started by kills)", Saver.Serve),
     new(Workers.VerbName, "(started by the verbs that play many games)", Workers.Serve),
 ];

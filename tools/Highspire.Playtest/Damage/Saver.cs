@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Highspire.Framework;
 using Highspire.Match3;
 using Highspire.Player;
@@ -9,7 +10,9 @@ static class Saver
 {
     public const string VerbName = "saver";
 
-    const string Owner = "Ann", Stamp = "Round";
+    public const string Owner = "Ann";
+
+    const string Stamp = "Round", TowerLayoutFile = "TowerStructure.json";
 
     /// <summary>Prints the folder that holds its files, and then the number of each round that it has finished.</summary>
     public static Outcome Serve(Arguments _)
@@ -34,13 +37,27 @@ static class Saver
     public static IEnumerable<(string File, int Round)> ReadStamps(string folder)
     {
         var data = Path.Combine(folder, "data");
-        string Text(string file) => File.ReadAllText(Path.Combine(data, file));
+        var (save, settings, profiles, preferences) = ReadPlayerFiles(data);
+        yield return ("save", save.mCutsceneIx);
+        yield return ("settings", settings.mGraphicsQuality);
+        yield return ("profile list", int.Parse(profiles.mPlayers[1].mPlayerName));
+        yield return ("preferences", preferences.GetInt(Stamp, fallback: -1));
+        var levelSet = File.ReadAllText(Path.Combine(folder, $"work/Assets/Resources/{Stamp}.json"));
+        yield return ("level set", int.Parse(LevelSetFile.Read(levelSet).mLevelSetName));
+    }
 
-        yield return ("save", Json.Read(Text(PlrProfileManager.PlayerProfileData.Of(Owner, data).mSaveFileName), PlayerJson.Default.Save).mCutsceneIx);
-        yield return ("settings", Json.Read(Text(PlrGameSettingsManager.PlayerSettingsFileName), PlayerJson.Default.Settings).mGraphicsQuality);
-        yield return ("profile list", int.Parse(Json.Read(Text(PlrProfileManager.PlayerProfileFileName), PlayerJson.Default.Profiles).mPlayers[1].mPlayerName));
-        yield return ("preferences", new PreferenceStore(data).GetInt(Stamp, fallback: -1));
-        yield return ("level set", int.Parse(LevelSetFile.Read(Text($"../work/Assets/Resources/{Stamp}.json")).mLevelSetName));
+    /// <summary>The files that keep the player's game, each read with the game's own reader. Throws for a file that is not whole.</summary>
+    public static (PlayerSaveDataQz, PlrGameSettingsManager.PlayerGameSettingsData, PlrProfileManager.PlayerProfiles, PreferenceStore)
+        ReadPlayerFiles(string data)
+    {
+        string Text(string file) => File.ReadAllText(Path.Combine(data, file));
+        // The tower's reader is private to the game; that the layout parses shows it whole.
+        var layout = Path.Combine(data, TowerLayoutFile);
+        if (File.Exists(layout)) JsonDocument.Parse(Text(layout)).Dispose();
+        return (Json.Read(Text(PlrProfileManager.PlayerProfileData.Of(Owner, data).mSaveFileName), PlayerJson.Default.Save),
+            Json.Read(Text(PlrGameSettingsManager.PlayerSettingsFileName), PlayerJson.Default.Settings),
+            Json.Read(Text(PlrProfileManager.PlayerProfileFileName), PlayerJson.Default.Profiles),
+            new PreferenceStore(data, log: problem => throw new IOException(problem)));
     }
 
     static void WriteAll(int round)

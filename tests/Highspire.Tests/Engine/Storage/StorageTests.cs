@@ -32,14 +32,23 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<IOException>(() => Resources.WriteText(name, "defaced"));
     }
 
-    [Fact]
-    public void A_write_that_fails_leaves_the_old_file()
+    // One case for each step of a write. Being written through, the write carries the flush; /dev/full fails it as a full disk does.
+    // A folder in the file's place refuses the rename, and what it holds stands for the old file.
+    [Theory]
+    [InlineData("the temporary file cannot be made")]
+    [InlineData("the disk is full")]
+    [InlineData("the rename is refused")]
+    public void A_write_that_fails_is_heard_and_leaves_the_old_file(string failure)
     {
-        var path = $"{folder}/save.json";
-        SafeFile.Write(path, "old");
-        Directory.CreateDirectory(path + ".tmp");
+        var (path, temporary) = ($"{folder}/save.json", $"{folder}/save.json.tmp");
+        var old = failure == "the rename is refused" ? $"{path}/kept.json" : path;
+        SafeFile.Write(old, "old");
+        if (failure == "the temporary file cannot be made") Directory.CreateDirectory(temporary);
+        if (failure == "the disk is full") File.CreateSymbolicLink(temporary, "/dev/full");
+
         Assert.True(SafeFile.IsFileError(Record.Exception(() => SafeFile.Write(path, "new"))!));
-        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal("old", File.ReadAllText(old));
+        Assert.Equal(failure == "the temporary file cannot be made", Path.Exists(temporary));
     }
 
     [Fact]
