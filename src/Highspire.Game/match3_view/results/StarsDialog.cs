@@ -11,7 +11,7 @@ public abstract class StarsDialog : FadingPanel
     public const int LeaveButton = 1;
 
     const string CountingSound = "sfx_score_scroll", Music = "VictoryMusic";
-    const float StarTime = 0.35f, mCounterTime = 0.8f, SmallStar = 0.1f;
+    const float StarTime = 0.35f, mCounterTime = 0.8f, SmallStar = 0.1f, PauseAfterStars = 0.1f, PauseBetweenCounts = 0.105f;
 
     public required SceneObject MainDialog { get; init; }
     public required SceneObject[] Stars { get; init; }
@@ -84,7 +84,7 @@ public abstract class StarsDialog : FadingPanel
             tally.Throb(mCounterTime);
             AudioManager.PlaySfxLooped(CountingSound, 0);
             mState = State.WaitStateChange;
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(counting == State.ScoreAnim ? PauseAfterStars : PauseBetweenCounts);
             mState = counting;
             for (var time = 0f; time < mCounterTime;)
             {
