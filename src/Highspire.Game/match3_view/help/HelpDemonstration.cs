@@ -19,6 +19,9 @@ public sealed class HelpDemonstration : Component
     /// <summary>Switched on for the outcome: the line's sparkle, or a cross.</summary>
     public required SceneObject Verdict { get; init; }
 
+    /// <summary>Whether it plays as soon as it is on stage, for a page that no script starts.</summary>
+    public bool PlaysFromStart { get; set; }
+
     List<(SceneObject Item, Vector2 Place)> places = [];
 
     public void Play()
@@ -38,6 +41,11 @@ public sealed class HelpDemonstration : Component
 
         Hand.Faded(0);
         Verdict.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        if (PlaysFromStart) Play();
     }
 
     protected override void OnWake() =>
