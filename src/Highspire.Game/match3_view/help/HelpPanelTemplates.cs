@@ -64,7 +64,7 @@ public static class HelpPanelTemplates
         var page = Ui.Parchment(680, 320,
                 Ui.Text("", TextStyles.ParchmentHeading).Sized(600, 44).At(0, 114).As(out Label text),
                 Ui.Divider(320).At(0, 84),
-                Lessons[lesson].Board().Scaled(0.62f).At(0, -40).As(out HelpDemonstration board))
+                Lessons[lesson].Board().Scaled(0.74f).At(0, -42).As(out HelpDemonstration board))
             .With(new IndividualHelpItem { HelpInstructionText = text });
         board.PlaysFromStart = true;
         return page;
