@@ -56,7 +56,7 @@ public static class HelpPanelTemplates
         Lessons[index].Board().Scaled(0.62f).At(0, 42),
         Ui.Label(Lessons[index].Term, TextStyles.Body with { Size = 18 }).Sized(396, 72).At(0, -80));
 
-    /// <summary>A dark hollow for one lesson, with a dim copy of it, so that the lessons still to come can be seen and the lit one stands out.</summary>
+    /// <summary>A hollow for a lesson with a dim copy of it, so that the lessons to come can be seen and the lit one stands out.</summary>
     static SceneObject Hollow(int index) => Ui.Well(Cell.X, Cell.Y, Lesson(index).Faded(0.35f));
 
     static SceneObject StripPage(int lesson)
