@@ -8,7 +8,8 @@ namespace Highspire.MiniGames;
 /// <summary>Everything that is shown over a room: the word list, the two buttons, the top line and the dialogs.</summary>
 static class SearchHud
 {
-    static readonly TextStyle WordStyle = TextStyles.ParchmentHeading with { Size = 23, Colour = Colours.Sepia, Wraps = false };
+    /// <summary>At this size the longest names, some 175 units in Russian, fit a cell of the list without shrinking.</summary>
+    static readonly TextStyle WordStyle = TextStyles.ParchmentHeading with { Size = 22, Colour = Colours.Sepia, Wraps = false };
 
     public static SceneObject Build(PanelFadeToBlack fader, out HOGListHandler words) =>
         new SceneObject("View",
@@ -23,7 +24,7 @@ static class SearchHud
 
     static SceneObject WordList(out HOGListHandler words) =>
         Ui.Image("search/Scroll").Named("WordList").Blocking()
-            .Holding(Ui.Arranged("Words", new GridLayout(6, new(162, 36), spacing: new(22, 0))).At(0, -2).As(out var grid))
+            .Holding(Ui.Arranged("Words", new GridLayout(6, new(176, 36), spacing: new(8, 0))).At(0, -2).As(out var grid))
             .With(new HOGListHandler { mObjGrid = grid, PrefaHOGText = new(Word) }, out words);
 
     static SceneObject Word()
