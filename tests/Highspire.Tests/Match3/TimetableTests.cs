@@ -1,0 +1,64 @@
+using Highspire.Framework;
+using Highspire.Match3;
+
+namespace Highspire.Tests.Match3;
+
+/// <summary>
+/// The waits between the steps of a play, which a player feels and nothing else checks. A countdown that is set anew, not carried over,
+/// ends a frame late now and then, so a long chain of them may run a little over.
+/// </summary>
+public class TimetableTests
+{
+    [Fact]
+    public void A_won_level_sets_off_twenty_fireworks_and_then_leaves_on_time()
+    {
+        var squares = string.Join(" \n ", [.. Enumerable.Repeat(". . . . . . . .", 5), ". . . . . . . o"]);
+        using var game = Play.Level(TestLevels.Of(squares, moves: 1));
+        game.Lay(". . . . . . . . \n . . . . . . . . \n . . . . . . . . \n . . . . . . . . \n . . . . a . a a*");
+        var times = Timings();
+        game.Swipe((4, 4), (5, 4));
+        game.WaitForEvent(GameEvents.FinishedRemoveBoard);
+
+        var fireworks = times.Single(sent => sent.Name == GameEvents.GameEndFireworks).Time;
+        var spawned = times.FindAll(sent => sent.Name == GameEvents.GameEndFireworksSpawned);
+        Assert.InRange(spawned.Count, 15, 20);
+        foreach (var (_, left, time) in spawned)
+        {
+            // Steps 0.2 s apart in groups of five, with a second between the groups; a step that finds no rune still counts.
+            var step = 19 - (int)left;
+            var due = 3 + 0.2 * step + 0.8 * (step / 5);
+            Assert.InRange(time - fireworks, due, due + (step + step / 5 + 2) * Clock.FrameDelta);
+        }
+
+        var (ended, removal, removed) = (TimeOf(GameEvents.GameEndFireworksEnded), TimeOf(GameEvents.StartRemoveBoard),
+            TimeOf(GameEvents.FinishedRemoveBoard));
+        Assert.InRange(ended - fireworks, 10.2, 10.6);
+        Assert.InRange(removal - ended, 2.5, 2.55);
+        Assert.InRange(removed - removal, 1.8, 1.85);
+
+        double TimeOf(string name) => times.Single(sent => sent.Name == name).Time;
+    }
+
+    [Fact]
+    public void A_swap_without_a_line_takes_its_time_there_and_back()
+    {
+        using var game = Boards.Practice(". . . .", "a b a c");
+        var times = Timings();
+        game.Swipe((1, 0), (2, 0));
+        game.WaitForEvent(GameEvents.RuneSwapUndo);
+
+        var began = times.Single(sent => sent.Name == GameEvents.RuneSwapBegin).Time;
+        Assert.InRange(times.Single(sent => sent.Name == GameEvents.MatchFailedOnSwap).Time - began, 0.3, 0.34);
+        Assert.False(RuneSwapAndMatch.CanSwap(game.SquareAt(1, 0).Info, game.SquareAt(2, 0).Info));
+        game.Wait(0.3f);
+        Assert.True(RuneSwapAndMatch.CanSwap(game.SquareAt(1, 0).Info, game.SquareAt(2, 0).Info));
+    }
+
+    /// <summary>Each event from now on, with the game time of its delivery.</summary>
+    static List<(string Name, object Data, double Time)> Timings()
+    {
+        var times = new List<(string, object, double)>();
+        GameEventManagerQz._mInstance!.Delivering += sent => times.Add((sent.mEventType, sent.mEventData!, Host.Clock.Time));
+        return times;
+    }
+}
