@@ -40,6 +40,20 @@ public class TimetableTests
     }
 
     [Fact]
+    public void Play_begins_as_the_lowest_row_of_runes_lands()
+    {
+        var squares = string.Join(" \n ", Enumerable.Repeat(string.Join(' ', Enumerable.Repeat('.', 15)), 10));
+        using var game = Play.EnterLevel(TestLevels.Of(squares));
+        var times = Timings();
+        game.WaitForEvent(GameEvents.RuneAnimInFinished);
+
+        // The board slides in for a second after 0.4 s; then the runes drop, the lowest row, 11, in (14 - 11) * 0.05 + 0.2 s.
+        var slidingIn = times.Single(sent => sent.Name == GameEvents.BoardSlidingIn).Time;
+        Assert.InRange(times.Single(sent => sent.Name == GameEvents.RuneAnimInFinished).Time - slidingIn, 1.75, 1.8);
+        Assert.Equal(11, BoardManager.GetSquares().Max(square => square.mRune is null ? 0 : square.mY));
+    }
+
+    [Fact]
     public void A_swap_without_a_line_takes_its_time_there_and_back()
     {
         using var game = Boards.Practice(". . . .", "a b a c");
