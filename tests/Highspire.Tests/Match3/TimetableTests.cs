@@ -68,6 +68,36 @@ public class TimetableTests
         Assert.True(RuneSwapAndMatch.CanSwap(game.SquareAt(1, 0).Info, game.SquareAt(2, 0).Info));
     }
 
+    [Fact]
+    public void A_row_clear_runs_a_square_every_0_15_s_and_a_colour_destroyer_strikes_1_8_s_after_its_sparks()
+    {
+        using (var game = Boards.Practice(". . . . . . . .", "a a . a> b c d e"))
+        {
+            var times = Timings();
+            game.Swipe((3, 0), (2, 0));
+            game.WaitForEvent(GameEvents.StopVisualEffectRowCol);
+
+            // Its farther side passes five squares and ends on the blocked one beyond them.
+            var started = TimeOf(times, sent => sent.Name == GameEvents.ApplyRuneEffect
+                && ((Rune.RuneData)sent.Data).HasModifier(RuneModifiers.RUNEMODIF_CLEAR_ROW));
+            Assert.InRange(TimeOf(times, sent => sent.Name == GameEvents.StopVisualEffectRowCol) - started, 6 * 0.15, 6 * 0.15 + 0.12);
+        }
+
+        using (var game = Boards.Practice(". . . . . .", "a b a C a c"))
+        {
+            var times = Timings();
+            game.Swipe((3, 0), (4, 0));
+            game.WaitUntil(() => times.Exists(IsStruck));
+            Assert.InRange(TimeOf(times, IsStruck) - TimeOf(times, sent => sent.Name == GameEvents.SpawnVisualEffect), 1.8, 1.85);
+        }
+
+        static bool IsStruck((string Name, object Data, double) sent) =>
+            sent.Name == GameEvents.RuneRemoved && ((Rune.RuneData)sent.Data).IsSetProperty(Rune.RuneProps.DestroyedByColDestroyer);
+    }
+
+    static double TimeOf(List<(string Name, object Data, double Time)> times, Predicate<(string Name, object Data, double Time)> which) =>
+        times.Find(which).Time;
+
     /// <summary>Each event from now on, with the game time of its delivery.</summary>
     static List<(string Name, object Data, double Time)> Timings()
     {
