@@ -19,7 +19,7 @@ public class TimetableTests
         game.Swipe((4, 4), (5, 4));
         game.WaitForEvent(GameEvents.FinishedRemoveBoard);
 
-        var fireworks = times.Single(sent => sent.Name == GameEvents.GameEndFireworks).Time;
+        var fireworks = TimeOf(times, GameEvents.GameEndFireworks);
         var spawned = times.FindAll(sent => sent.Name == GameEvents.GameEndFireworksSpawned);
         Assert.InRange(spawned.Count, 15, 20);
         foreach (var (_, left, time) in spawned)
@@ -30,13 +30,11 @@ public class TimetableTests
             Assert.InRange(time - fireworks, due, due + (step + step / 5 + 2) * Clock.FrameDelta);
         }
 
-        var (ended, removal, removed) = (TimeOf(GameEvents.GameEndFireworksEnded), TimeOf(GameEvents.StartRemoveBoard),
-            TimeOf(GameEvents.FinishedRemoveBoard));
+        var (ended, removal, removed) = (TimeOf(times, GameEvents.GameEndFireworksEnded), TimeOf(times, GameEvents.StartRemoveBoard),
+            TimeOf(times, GameEvents.FinishedRemoveBoard));
         Assert.InRange(ended - fireworks, 10.2, 10.6);
         Assert.InRange(removal - ended, 2.5, 2.55);
         Assert.InRange(removed - removal, 1.8, 1.85);
-
-        double TimeOf(string name) => times.Single(sent => sent.Name == name).Time;
     }
 
     [Fact]
@@ -48,8 +46,7 @@ public class TimetableTests
         game.WaitForEvent(GameEvents.RuneAnimInFinished);
 
         // The board slides in for a second after 0.4 s; then the runes drop, the lowest row, 11, in (14 - 11) * 0.05 + 0.2 s.
-        var slidingIn = times.Single(sent => sent.Name == GameEvents.BoardSlidingIn).Time;
-        Assert.InRange(times.Single(sent => sent.Name == GameEvents.RuneAnimInFinished).Time - slidingIn, 1.75, 1.8);
+        Assert.InRange(TimeOf(times, GameEvents.RuneAnimInFinished) - TimeOf(times, GameEvents.BoardSlidingIn), 1.75, 1.8);
         Assert.Equal(11, BoardManager.GetSquares().Max(square => square.mRune is null ? 0 : square.mY));
     }
 
@@ -61,8 +58,7 @@ public class TimetableTests
         game.Swipe((1, 0), (2, 0));
         game.WaitForEvent(GameEvents.RuneSwapUndo);
 
-        var began = times.Single(sent => sent.Name == GameEvents.RuneSwapBegin).Time;
-        Assert.InRange(times.Single(sent => sent.Name == GameEvents.MatchFailedOnSwap).Time - began, 0.3, 0.34);
+        Assert.InRange(TimeOf(times, GameEvents.MatchFailedOnSwap) - TimeOf(times, GameEvents.RuneSwapBegin), 0.3, 0.34);
         Assert.False(RuneSwapAndMatch.CanSwap(game.SquareAt(1, 0).Info, game.SquareAt(2, 0).Info));
         game.Wait(0.3f);
         Assert.True(RuneSwapAndMatch.CanSwap(game.SquareAt(1, 0).Info, game.SquareAt(2, 0).Info));
@@ -80,7 +76,7 @@ public class TimetableTests
             // Its farther side passes five squares and ends on the blocked one beyond them.
             var started = TimeOf(times, sent => sent.Name == GameEvents.ApplyRuneEffect
                 && ((Rune.RuneData)sent.Data).HasModifier(RuneModifiers.RUNEMODIF_CLEAR_ROW));
-            Assert.InRange(TimeOf(times, sent => sent.Name == GameEvents.StopVisualEffectRowCol) - started, 6 * 0.15, 6 * 0.15 + 0.12);
+            Assert.InRange(TimeOf(times, GameEvents.StopVisualEffectRowCol) - started, 6 * 0.15, 6 * 0.15 + 0.12);
         }
 
         using (var game = Boards.Practice(". . . . . .", "a b a C a c"))
@@ -88,21 +84,25 @@ public class TimetableTests
             var times = Timings();
             game.Swipe((3, 0), (4, 0));
             game.WaitUntil(() => times.Exists(IsStruck));
-            Assert.InRange(TimeOf(times, IsStruck) - TimeOf(times, sent => sent.Name == GameEvents.SpawnVisualEffect), 1.8, 1.85);
+            Assert.InRange(TimeOf(times, IsStruck) - TimeOf(times, GameEvents.SpawnVisualEffect), 1.8, 1.85);
         }
 
-        static bool IsStruck((string Name, object Data, double) sent) =>
+        static bool IsStruck(Sent sent) =>
             sent.Name == GameEvents.RuneRemoved && ((Rune.RuneData)sent.Data).IsSetProperty(Rune.RuneProps.DestroyedByColDestroyer);
     }
 
-    static double TimeOf(List<(string Name, object Data, double Time)> times, Predicate<(string Name, object Data, double Time)> which) =>
-        times.Find(which).Time;
-
     /// <summary>Each event from now on, with the game time of its delivery.</summary>
-    static List<(string Name, object Data, double Time)> Timings()
+    static List<Sent> Timings()
     {
-        var times = new List<(string, object, double)>();
-        GameEventManagerQz._mInstance!.Delivering += sent => times.Add((sent.mEventType, sent.mEventData!, Host.Clock.Time));
+        var times = new List<Sent>();
+        GameEventManagerQz._mInstance!.Delivering += sent => times.Add(new(sent.mEventType, sent.mEventData!, Host.Clock.Time));
         return times;
     }
+
+    /// <summary>When the first such event came.</summary>
+    static double TimeOf(List<Sent> times, Predicate<Sent> which) => times.Find(which)!.Time;
+
+    static double TimeOf(List<Sent> times, string name) => TimeOf(times, sent => sent.Name == name);
+
+    sealed record Sent(string Name, object Data, double Time);
 }
