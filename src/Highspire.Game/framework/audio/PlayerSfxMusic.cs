@@ -28,7 +28,7 @@ public sealed partial class PlayerSfxMusic : Component
         this.Voice(GameEvents.RuneShineBegin, "sfx_shine_swoosh", delay: 0.2f);
         this.Voice(GameEvents.RuneAnimInFinished, "sfx_level_start", delay: 0.1f);
         this.Voice(GameEvents.StartRemoveBoard, "sfx_board_slideout", delay: 0.1f);
-        this.Voice(GameEvents.GameEndFireworksStart, "sfx_fireworks_explo_1");
+        this.Voice(GameEvents.GameEndFireworksStart, "sfx_fireworks_explo_1", copies: 2);
         this.Voice(GameEvents.MemoryCardsMatched, "sfx_combine_anystone", delay: 0.1f);
         this.Voice(GameEvents.JigsawPiecePlaced, "sfx_combine_anystone", delay: 0.1f);
         this.VoiceBoardSlidingIn();

@@ -3,8 +3,8 @@ namespace Highspire.Framework;
 /// <summary>What the sound players of the three kinds of level have in common.</summary>
 internal static class Voicing
 {
-    public static void Voice(this Component player, string eventName, string soundId, float delay = 0) =>
-        player.Listen(eventName, _ => AudioManager.PlaySfx(soundId, pDelay: delay));
+    public static void Voice(this Component player, string eventName, string soundId, float delay = 0, int copies = -1) =>
+        player.Listen(eventName, _ => AudioManager.PlaySfx(soundId, pSimultaneousMax: copies, pDelay: delay));
 
     public static void VoiceBoardSlidingIn(this Component player) =>
         player.Listen(GameEvents.BoardSlidingIn, e => AudioManager.PlaySfx("sfx_board_slidein", pDelay: e.Data<float>()));

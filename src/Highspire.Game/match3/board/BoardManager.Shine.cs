@@ -7,7 +7,7 @@ public sealed partial class BoardManager
     const float ShineFrameTime = 0.2f;
 
     // A diagonal is the squares whose row and column add up to one number. The wave's second half sets out from the one on which the
-    // first half ended, and lights only squares that hold runes.
+    // first half ended, and lights every square that holds runes and is not yet clear, a dripping one too.
     const int FirstDiagonal = 4, MiddleDiagonal = 19, LastDiagonal = 29;
 
     readonly ShineSweep mBoardShineData = new(pShineInterval: 3, pShineIntervalPerCol: 0.02f, FirstDiagonal, LastDiagonal);
@@ -25,10 +25,9 @@ public sealed partial class BoardManager
                 square.DoShine(ShineFrameTime);
     }
 
-    static bool ShinesAt(int diagonal, Square square) =>
-        HelpersGame.SquareIsUnFlipped(square.mType) && (diagonal <= MiddleDiagonal
-            ? square.mX + square.mY == diagonal
-            : square.mX + square.mY == diagonal - 1 && HelpersGame.SquareCanHaveRunes(square));
+    static bool ShinesAt(int diagonal, Square square) => diagonal <= MiddleDiagonal
+        ? square.mX + square.mY == diagonal && HelpersGame.SquareIsUnFlipped(square.mType)
+        : square.mX + square.mY == diagonal - 1 && HelpersGame.SquareCanHaveRunes(square) && square.mType != SquareType.CLEARED;
 
     int CountUnflipped()
     {
