@@ -16,8 +16,7 @@ public sealed class Studio(Renderer renderer, Letterbox view, string folder) : I
     /// <summary>Writes the frame as it stands to NAME.en.png or NAME.ru.png. A text that does not fit fails the play.</summary>
     public void Shoot(Driver game, string name)
     {
-        renderer.PrepareLetters(view);
-        var picture = renderer.Capture(game.Draw(), view);
+        var picture = renderer.Capture(renderer.List(view, game.Draw), view);
         var file = Path.Combine(folder, $"{name}.{Language.Code}.png");
         writes.Add(Task.Run(() => SafeFile.Write(file, Png.Write(picture))));
         MostDrawCalls = Math.Max(MostDrawCalls, renderer.DrawCalls);
