@@ -17,7 +17,7 @@ public sealed partial class Bench
         var costs = StepAndList(game);
         var (framesASecond, drawCalls) = Draw(game);
         AtMost(2, $"{name}: step and list, 99 % of frames", costs.Slow, "ms");
-        AtMost(40, $"{name}: draw calls", drawCalls, "");
+        AtMost(Studio.DrawCallGoal, $"{name}: draw calls", drawCalls, "");
         AtLeast(60, $"{name}: frames a second", framesASecond, "");
         return costs;
     }

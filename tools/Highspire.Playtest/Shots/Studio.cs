@@ -5,6 +5,9 @@ namespace Highspire.Playtest;
 /// <summary>Photographs a play with the window's renderer. A public static method that takes one is run by the verb "shots".</summary>
 public sealed class Studio(Renderer renderer, Letterbox view, string folder) : IDisposable
 {
+    /// <summary>The most draw calls that a frame of any scene may take.</summary>
+    public const int DrawCallGoal = 40;
+
     readonly List<Task> writes = [];
 
     public int Count => writes.Count;
