@@ -13,6 +13,7 @@ public sealed class WindowedGame : IDisposable
     readonly SoundDevice? sound = SoundDevice.Open();
     readonly DesktopPlatform platform;
     readonly GameLoop loop;
+    readonly Func<DrawList> listFrame;
     readonly InputWatch input;
 
     public WindowedGame(Display display, Func<IPlatform, HostSetup> setup)
@@ -21,6 +22,7 @@ public sealed class WindowedGame : IDisposable
         frame = new WindowFrame(display.Window.Handle, Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
         platform = new DesktopPlatform(display, frame, cursors, sound);
         loop = new GameLoop(setup(platform));
+        listFrame = loop.Draw;
         input = new InputWatch(frame, loop.Feed);
         Host.Faulted += fault => Console.Error.WriteLine($"Fault: {fault}");
     }
@@ -35,8 +37,7 @@ public sealed class WindowedGame : IDisposable
     public void Draw()
     {
         var view = new Letterbox(frame.Size);
-        display.Renderer.PrepareLetters(view);
-        var list = loop.Draw();
+        var list = display.Renderer.List(view, listFrame);
         while (platform.Screenshots.TryDequeue(out var path)) SaveScreenshot(path, display.Renderer.Capture(list, view));
         display.Renderer.Show(list, view);
         cursors.Apply(view.Scale);

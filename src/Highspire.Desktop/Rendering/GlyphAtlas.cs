@@ -18,6 +18,9 @@ sealed class GlyphAtlas : IGlyphSource
     /// <summary>The pages that the first frame after a fresh start took; 0 until it has been listed.</summary>
     int pagesNeeded;
 
+    /// <summary>Letters have gone onto more pages than the first frame after the last fresh start took.</summary>
+    public bool Overflowed => pagesNeeded > 0 && pages.Count > pagesNeeded;
+
     public GlyphAtlas(string fontFolder, TextureStore textures)
     {
         this.textures = textures;
@@ -29,7 +32,7 @@ sealed class GlyphAtlas : IGlyphSource
     {
         // Words whose letters lie on several pages cost many draw calls, so when old letters fill a page all are drawn anew.
         if (pagesNeeded == 0) pagesNeeded = pages.Count;
-        if (view.Scale == scale && pages.Count <= pagesNeeded) return;
+        if (view.Scale == scale && !Overflowed) return;
         (scale, pagesNeeded) = (view.Scale, 0);
         foreach (var page in pages) textures.Drop(page.Texture);
         pages.Clear();

@@ -41,11 +41,18 @@ public sealed class Renderer
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => merger.Batches.Length;
 
-    /// <summary>To be called before the game lists a frame, so that its letters are as fine as the view needs.</summary>
-    public void PrepareLetters(Letterbox view)
+    /// <summary>
+    /// Has the game list a frame with letters as fine as the view needs. A frame whose new letters overflow onto a fresh page
+    /// is listed once more on clean pages, as words strewn over two pages cost a draw call at each change of page.
+    /// </summary>
+    public DrawList List(Letterbox view, Func<DrawList> listFrame)
     {
         Host.Fonts.Glyphs = glyphs;
         glyphs.BeginFrame(view);
+        var list = listFrame();
+        if (!glyphs.Overflowed) return list;
+        glyphs.BeginFrame(view);
+        return listFrame();
     }
 
     public void Show(DrawList list, Letterbox view)

@@ -33,8 +33,9 @@ public sealed class TextLayout
 
         ReadLetters(fonts, text, style.Face, usesMarkup);
         FontSize = style.Size;
-        while (!BreakLines(style, box) && FontSize > TextStyle.SmallestSize)
+        while (!BreakLines(style, box, box.X) && FontSize > TextStyle.SmallestSize)
             FontSize = Math.Max(TextStyle.SmallestSize, FontSize - 1);
+        if (style.Align == TextAlign.Centre && style.Wraps && lines.Count > 1 && !Overflows) Balance(style, box);
         Place(style, box, fonts[style.Face].CapHeight * FontSize);
     }
 
@@ -64,12 +65,29 @@ public sealed class TextLayout
         }
     }
 
-    /// <summary>Answers whether the lines fit.</summary>
-    bool BreakLines(TextStyle style, Vector2 box)
+    /// <summary>
+    /// Breaks a centred text into as many lines as before at the narrowest width that allows it, so that its lines come out
+    /// even and no last word stands alone under a full line.
+    /// </summary>
+    void Balance(TextStyle style, Vector2 box)
+    {
+        var (count, narrow, wide) = (lines.Count, Extent.X / lines.Count, Extent.X);
+        for (var step = 0; step < 10 && wide - narrow > 1; step++)
+        {
+            var width = (narrow + wide) / 2;
+            if (BreakLines(style, box, width) && lines.Count == count) wide = width;
+            else narrow = width;
+        }
+
+        BreakLines(style, box, wide);
+    }
+
+    /// <summary>Answers whether the lines fit the box when they are broken at <paramref name="measure"/> (0 for no limit).</summary>
+    bool BreakLines(TextStyle style, Vector2 box, float measure)
     {
         lines.Clear();
         brokeAWord = false;
-        var limit = style.Wraps && box.X > 0 ? box.X + Tolerance : float.PositiveInfinity;
+        var limit = style.Wraps && measure > 0 ? measure + Tolerance : float.PositiveInfinity;
         var widest = 0f;
         for (var start = 0; start <= letters.Count;)
         {

@@ -68,6 +68,29 @@ public class VillageTests
         Assert.True(game.CanClick("Repair"));
     }
 
+    // The fountain stands low between names on both sides, and no place that still touches it keeps clear of them all.
+    [Fact]
+    public void A_panel_hides_another_name_whole_or_not_at_all_and_can_be_reached()
+    {
+        using var game = Play.Visit(SceneNames.Village, new() { Record = record => record.mCutsceneIx = 1 });
+        var buildings = game.Find<VillageScreen>().mVillageBuildings;
+        foreach (var building in buildings.Where(building => building.Object.Name != "Fountain"))
+        {
+            game.HoverOver(building.Object.Name);
+            game.Wait(1);
+            var panel = game.Find("RepairPanel/Panel").Rect.WorldBounds;
+            var cut = buildings.Where(other => other != building).Select(other => other.InfoPanel.Object.Rect.WorldBounds)
+                .Where(name => name.Overlaps(panel) && !(panel.Contains(name.Min) && panel.Contains(name.Max)));
+            Assert.True(!cut.Any(), building.Object.Name);
+
+            game.Glide(game.PointOf(game.Find("RepairPanel/Panel")), 0.5f);
+            game.Wait(2);
+            Assert.NotNull(game.TryFind("RepairPanel"));
+            game.MoveTo(new Vector2(0, 370));
+            game.Wait(3);
+        }
+    }
+
     [Theory]
     [InlineData("not json", "Cottage")]
     [InlineData("""{"mTowerRepairInfo": [null]}""", "Cottage")]

@@ -62,12 +62,17 @@ static class Controls
         return picture.Add(picture.Inset(1, picture.Horizontal(GoldLight, Gold, GoldDark), 6, Outline(1.4)));
     }
 
+    /// <summary>A raised enamel strip: lit along its top, shaded along its foot, with a gloss on its upper half.</summary>
     static Picture Row(string name, string top, string bottom, string edge)
     {
         var picture = new Picture($"theme/{name}", 72, 48) { Slice = (12, 12, 12, 12) };
         return picture.Add(
             picture.Inset(0.5, "#0a0620", 10),
-            picture.Inset(2, picture.Vertical(top, bottom), 8.5, Outline(1.3, picture.Vertical(edge, Darker(edge, 0.45)))),
-            Rect(5, 4, 62, 16, picture.Vertical((0, White, 0.14), (1, White, 0)), 6));
+            picture.Inset(2, picture.Vertical((0, Lighter(top, 0.12)), (0.5, top), (1, bottom)), 8.5,
+                Outline(1.3, picture.Vertical(edge, Darker(edge, 0.45)))),
+            Rect(4, 33, 64, 10, picture.Vertical((0, Darker(bottom, 0.5), 0), (1, Darker(bottom, 0.5), 0.55)), 6),
+            Rect(5, 4, 62, 17, picture.Vertical((0, White, 0.26), (1, White, 0.02)), 6),
+            Stroke("M11 4.2H61", Lighter(edge, 0.5), 1.2, Opacity(0.8)),
+            Stroke("M6 15Q6.5 8 12 6.5", White, 1.4, Opacity(0.75)));
     }
 }

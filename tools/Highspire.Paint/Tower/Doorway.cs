@@ -23,18 +23,23 @@ static class Doorway
         Heavens.Twinkle(picture, 0, Top - 35, 12, style.Light),
         WallLantern(picture, -1), WallLantern(picture, 1));
 
+    // The hall beyond is lit from a window high on the stair, not filled with light: the burst of the opening adds to it, and
+    // a white doorway under that burst would show nothing but glare.
     public static Picture Open(string name, StoreyStyle style) => Centred(name, 400, 400, Height - 400, (picture, _) =>
     [
         Inside(picture, style, [
-            Rect(-Half, Top, DoorWidth, DoorHeight, picture.Radial(0.6, 0.3, 0.8, White, "#ffe49a", "#e8863a")),
-            .. Enumerable.Range(0, 9).Select(step => Rect(-Half + step * step * 1.1, Floor - 16 - step * 14.5, DoorWidth, 15,
-                picture.Vertical((0, "#fff6d0"), (0.25, "#e9a050"), (1, "#b8642e")), 2, Opacity(1 - step * 0.1))),
+            Rect(-Half, Top, DoorWidth, DoorHeight, picture.Radial(0.5, 0.2, 0.95, "#ffd98a", "#e9974c", "#8a3f22")),
+            Shape(Arch(12, Top + 96, 40, 62), picture.Radial(0.4, 0.3, 0.7, "#fff0c0", "#ffd070"), Outline(2, "#8a4a24")),
+            Stroke($"M12 {Top + 34} V{Top + 96} M-8 {Top + 62} H32", "#8a4a24", 2),
+            .. Enumerable.Range(0, 9).Reverse().Select(step => Rect(-Half + step * step * 1.1, Floor - 16 - step * 14.5, DoorWidth, 15,
+                picture.Vertical((0, "#ffe3a0"), (0.3, "#d98a46"), (1, "#9a4c28")), 2,
+                Outline(1.2, "#5a2a14") + " " + Opacity(1 - step * 0.08))),
             .. new[] { -1, 1 }.Select(side => Shape(
                 Polygon((side * Half, Top), (side * (Half - 24), Top + 44), (side * (Half - 24), Floor - 12), (side * Half, Floor)),
                 picture.Vertical(Darker(style.Wood, 0.3), Mix(style.Wood, Gold, 0.35)), Outline(2)))]),
         Shape(Polygon((-Half, Floor), (Half, Floor), (Half + 40, Floor + 22), (-Half - 40, Floor + 22)),
-            picture.Vertical((0, GoldLight, 0.8), (1, Gold, 0))),
-        Ellipse(0, Floor - 100, 195, 190, picture.Glow("#ffd070", 0.5)),
+            picture.Vertical((0, GoldLight, 0.6), (1, Gold, 0))),
+        Ellipse(0, Floor - 100, 195, 190, picture.Glow("#ffd070", 0.35)),
     ]);
 
     static string Inside(Picture picture, StoreyStyle style, IEnumerable<string> parts)

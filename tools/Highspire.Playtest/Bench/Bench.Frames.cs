@@ -17,15 +17,15 @@ public sealed partial class Bench
         var costs = StepAndList(game);
         var (framesASecond, drawCalls) = Draw(game);
         AtMost(2, $"{name}: step and list, 99 % of frames", costs.Slow, "ms");
-        AtMost(40, $"{name}: draw calls", drawCalls, "");
+        AtMost(Studio.DrawCallGoal, $"{name}: draw calls", drawCalls, "");
         AtLeast(60, $"{name}: frames a second", framesASecond, "");
         return costs;
     }
 
     public FrameCosts StepAndList(Driver game, int frames = 600)
     {
-        // The runtime optimises code only after it has run for a while.
-        renderer.PrepareLetters(View);
+        // The runtime optimises code only after it has run for a while. A delegate made in each frame would be counted.
+        Func<DrawList> list = game.Draw;
         for (var warming = Stopwatch.StartNew(); warming.ElapsedMilliseconds < 600; Thread.Sleep(5)) Frame();
 
         var times = new double[frames];
@@ -40,7 +40,7 @@ public sealed partial class Bench
         void Frame()
         {
             game.Step();
-            game.Draw();
+            renderer.List(View, list);
         }
     }
 
@@ -65,8 +65,7 @@ public sealed partial class Bench
     /// <summary>Draws the frame to its end, loading the pictures that it needs; for timing a change of scene.</summary>
     public void Show(Driver game)
     {
-        renderer.PrepareLetters(View);
-        renderer.Show(game.Draw(), View);
+        renderer.Show(renderer.List(View, game.Draw), View);
         renderer.WaitUntilDrawn();
     }
 }

@@ -17,7 +17,7 @@ static class FireworksBench
 
         var drawCalls = 0;
         Show(game => drawCalls = Math.Max(drawCalls, bench.Draw(game, frames: 10).DrawCalls));
-        bench.AtMost(40, $"{Name}: draw calls", drawCalls, "");
+        bench.AtMost(Studio.DrawCallGoal, $"{Name}: draw calls", drawCalls, "");
     }
 
     static List<double> FrameTimes()

@@ -5,6 +5,9 @@ namespace Highspire.Playtest;
 /// <summary>Photographs a play with the window's renderer. A public static method that takes one is run by the verb "shots".</summary>
 public sealed class Studio(Renderer renderer, Letterbox view, string folder) : IDisposable
 {
+    /// <summary>The most draw calls that a frame of any scene may take.</summary>
+    public const int DrawCallGoal = 40;
+
     readonly List<Task> writes = [];
 
     public int Count => writes.Count;
@@ -16,8 +19,7 @@ public sealed class Studio(Renderer renderer, Letterbox view, string folder) : I
     /// <summary>Writes the frame as it stands to NAME.en.png or NAME.ru.png. A text that does not fit fails the play.</summary>
     public void Shoot(Driver game, string name)
     {
-        renderer.PrepareLetters(view);
-        var picture = renderer.Capture(game.Draw(), view);
+        var picture = renderer.Capture(renderer.List(view, game.Draw), view);
         var file = Path.Combine(folder, $"{name}.{Language.Code}.png");
         writes.Add(Task.Run(() => SafeFile.Write(file, Png.Write(picture))));
         MostDrawCalls = Math.Max(MostDrawCalls, renderer.DrawCalls);

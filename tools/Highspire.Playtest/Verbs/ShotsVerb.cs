@@ -26,8 +26,9 @@ static class ShotsVerb
             }
         }
 
-        var summary = $"{studio.Count} pictures in {folder}, at most {studio.MostDrawCalls} draw calls, {failures} plays failed";
-        return new Outcome(failures == 0, summary);
+        var summary = $"{studio.Count} pictures in {folder}, at most {studio.MostDrawCalls} draw calls (goal {Studio.DrawCallGoal}), "
+            + $"{failures} plays failed";
+        return new Outcome(failures == 0 && studio.MostDrawCalls <= Studio.DrawCallGoal, summary);
     }
 
     static (int Width, int Height) SizeIn(string text) =>

@@ -27,13 +27,14 @@ public static class DialogTemplates
 
     public static SceneObject TextEntry()
     {
-        var screen = Frame(nameof(DialogTextEntry), height: 330, out var box,
-            Message(height: 84).At(0, 86).As(out var message),
-            Ui.TextField(2 * ButtonWidth + ButtonGap, textSize: 26).Sized(2 * ButtonWidth + ButtonGap, 56).At(0, 2).As(out var field),
+        // A question of two lines keeps as far from the gilded corners as the other dialogs' messages do.
+        var screen = Frame(nameof(DialogTextEntry), height: 360, out var box,
+            Message(height: 84).At(0, 94).As(out var message),
+            Ui.TextField(2 * ButtonWidth + ButtonGap, textSize: 26).Sized(2 * ButtonWidth + ButtonGap, 56).At(0, 4).As(out var field),
             Ui.Row(ButtonGap,
                 Button("OK", "Dialog_OK", out var okText).As(out var ok),
-                Button("Cancel", "Dialog_Cancel", out var cancelText, Tone.Secondary).As(out var cancel)).At(0, -94).As(out var both),
-            Ui.Row(0, Button("OK", "Dialog_OK", out var loneText).As(out var lone)).At(0, -94).Inactive().As(out var okAlone));
+                Button("Cancel", "Dialog_Cancel", out var cancelText, Tone.Secondary).As(out var cancel)).At(0, -100).As(out var both),
+            Ui.Row(0, Button("OK", "Dialog_OK", out var loneText).As(out var lone)).At(0, -100).Inactive().As(out var okAlone));
         field.Get<TextField>().FocusesItself = true;
         return Wired(screen, new DialogTextEntry
         {

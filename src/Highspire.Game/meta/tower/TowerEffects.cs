@@ -15,7 +15,10 @@ static class TowerEffects
         Colour = Colour.White.WithAlpha(0.6f), Fade = (0.35f, 0.35f), Material = Material.Normal,
     });
 
-    /// <summary>Essence gathering on the seal, motes rising up the wall, the seal glowing, and the burst as the door opens.</summary>
+    /// <summary>
+    /// Essence gathering on the seal, motes rising up the wall, the seal glowing, and the burst as the door opens. The seal has
+    /// faded and the burst is thin where it lies over the lit doorway, or the light they add there would wash it out to white.
+    /// </summary>
     public static ParticleEmitter[] Door(Sorting sorting)
     {
         var burst = Emitter("Burst", Seal, sorting, new("effects/Star", "effects/Twinkle")
@@ -27,11 +30,11 @@ static class TowerEffects
         burst.Object.Holding(
             Emitter("Wave", Vector2.Zero, sorting, new("effects/Shockwave")
             {
-                Burst = 1, Life = 0.9f, Size = 90, EndScale = 10, Growth = Ease.OutCubic, Colour = Lamplight.WithAlpha(0.3f), Fade = (0, 1),
+                Burst = 1, Life = 0.9f, Size = 90, EndScale = 10, Growth = Ease.OutCubic, Colour = Lamplight.WithAlpha(0.2f), Fade = (0, 1),
             }).Object,
             Emitter("Rays", Vector2.Zero, sorting, new("effects/Rays")
             {
-                Burst = 1, Life = 2.6f, Size = 620, EndScale = 1.4f, Spin = 12, Colour = Lamplight.WithAlpha(0.4f), Fade = (0.04f, 0.9f),
+                Burst = 1, Life = 2.6f, Size = 620, EndScale = 1.4f, Spin = 12, Colour = Lamplight.WithAlpha(0.26f), Fade = (0.04f, 0.9f),
             }).Object);
         return
         [
@@ -48,8 +51,8 @@ static class TowerEffects
             }),
             Emitter("Seal", Seal, sorting, new("effects/Sigil", "effects/Glow")
             {
-                Burst = 2, Rate = 4, Duration = 1, Life = 1, Size = 130, EndScale = 2.2f, Spin = (50, 90), Colour = Starlight,
-                Fade = (0.4f, 0.5f),
+                Burst = 2, Rate = 4, Duration = 0.8f, Life = 0.8f, Size = 130, EndScale = 2.2f, Spin = (50, 90),
+                Colour = Starlight.WithAlpha(0.6f), Fade = (0.4f, 0.5f),
             }),
             burst,
         ];

@@ -6,7 +6,7 @@ namespace Highspire.Meta;
 public sealed class TowerRepairPanel : WhooshingPanel
 {
     public const int CloseButton = 0;
-    const float ShownScale = 0.65f, LingerTime = 1, Overlap = 34;
+    const float ShownScale = 0.65f, LingerTime = 1, Overlap = 34, Gap = 6;
 
     /// <summary>The part of the screen that the menu bar leaves free.</summary>
     static readonly Box Room = new(new Vector2(-670, -280), new Vector2(670, 370));
@@ -29,14 +29,34 @@ public sealed class TowerRepairPanel : WhooshingPanel
 
     public bool mIsShowing => Object.IsActive;
 
-    /// <summary>The dialog stands clear of the building but touches it, so that the pointer can cross over without closing it.</summary>
-    public void StandBeside(UiRect building)
+    /// <summary>
+    /// The dialog stands clear of the building but touches it, so that the pointer can cross over without closing it. It rises or
+    /// sinks as far as it can while it still touches the building, rather than cut another building's name in two.
+    /// </summary>
+    public void StandBeside(UiRect building, IEnumerable<UiRect> otherNames)
     {
         var (place, half) = (building.AnchoredPosition, MainDialog.Rect.Size * ShownScale / 2);
         var reach = building.Size.X / 2 + half.X - Overlap;
         var centre = Vector2.Clamp(place + new Vector2(place.X > 0 ? -reach : reach, 0), Room.Min + half, Room.Max - half);
+        var toPlace = place - building.WorldBounds.Centre;
+        Box[] names = [.. otherNames.Select(name => new Box(name.WorldBounds.Min + toPlace, name.WorldBounds.Max + toPlace))];
+
+        // Each height that just clears a name, or just covers it whole.
+        var heights = names.SelectMany(name => new[]
+        {
+            name.Max.Y + half.Y + Gap, name.Min.Y - half.Y - Gap, name.Min.Y + half.Y - Gap, name.Max.Y - half.Y + Gap,
+        });
+        if (!Fits(centre.Y)) centre.Y = heights.Where(Fits).OrderBy(height => Math.Abs(height - centre.Y)).DefaultIfEmpty(centre.Y).First();
         Object.At(place);
         MainDialog.At(centre - place);
+
+        bool Fits(float height)
+        {
+            var panel = new Box(new Vector2(centre.X, height) - half, new Vector2(centre.X, height) + half);
+            return Math.Abs(height - place.Y) <= half.Y + building.Size.Y / 2 - Overlap
+                && panel.Min.Y >= Room.Min.Y && panel.Max.Y <= Room.Max.Y
+                && !Array.Exists(names, name => name.Overlaps(panel) && !(panel.Contains(name.Min) && panel.Contains(name.Max)));
+        }
     }
 
     /// <summary>Fills the panel, and answers whether the repair can be paid.</summary>

@@ -41,7 +41,8 @@ public sealed partial class VillageScreen
         var level = Record.mBuildingsRepairLevel[pBuildingID];
         var costs = data.CostsFrom(level);
 
-        RepairPanel.StandBeside(mVillageBuildings[pBuildingID].Object.Rect);
+        var others = mVillageBuildings.Where(building => building.BuildingID != pBuildingID && building.InfoPanel.Object.IsActive);
+        RepairPanel.StandBeside(mVillageBuildings[pBuildingID].Object.Rect, others.Select(building => building.InfoPanel.Object.Rect));
         RepairPanel.Fade(true, 0.2f, 0.1f);
         RepairPanel.RepairButton.ClearClicked();
         if (RepairPanel.LoadRepairData(Host.Texts[data.mBuildingName], level, costs, mPlrResourcesCount))

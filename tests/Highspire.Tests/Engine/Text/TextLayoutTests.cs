@@ -12,11 +12,12 @@ public sealed class TextLayoutTests : IDisposable
     [Theory]
     [InlineData("tower tower tower", 0, "tower tower tower")]
     [InlineData("tower tower tower", 130, "tower tower|tower")]
+    [InlineData("tower tower tower tower", 200, "tower tower|tower tower")]
     [InlineData("звёздная эссенция", 130, "звёздная|эссенция")]
     [InlineData("lantern-bearer", 100, "lantern-|bearer")]
     [InlineData("one\ntwo", 0, "one|two")]
     [InlineData("<b>1</b> <color=#ff0000>2</color> <3 <i>", 0, "1 2 <3 <i>")]
-    public void Lines_break_between_words_and_only_known_tags_vanish(string text, float width, string lines)
+    public void Lines_break_evenly_between_words_and_only_known_tags_vanish(string text, float width, string lines)
     {
         var rows = Lay(text, width).Letters.ToArray().GroupBy(letter => letter.Pen.Y, letter => letter.Character);
         Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row).Trim())));
