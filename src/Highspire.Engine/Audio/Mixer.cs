@@ -15,7 +15,9 @@ public sealed class Mixer(IReadOnlyDictionary<string, SoundClip> clips, ISoundDe
 
     internal int NewVoice() => voices++;
 
-    /// <summary>Copies of a clip that begin in one frame are the same wave, only louder: more than a few would overdrive the output.</summary>
+    /// <summary>
+    /// Copies of a clip that begin in one frame are the same wave, only louder: more than a few would overdrive the output.
+    /// </summary>
     internal bool Admits(SoundClip clip)
     {
         var copies = lastStarts.TryGetValue(clip, out var last) && last.Frame == Host.Clock.Frame ? last.Copies + 1 : 1;
