@@ -25,7 +25,11 @@ public sealed partial record DamageTrial
     {
         Player = Owner,
         Seed = Seed,
-        Levels = [.. new[] { GameTypes.MATCH3, GameTypes.MEMORY, GameTypes.JIGSAW, GameTypes.SLIDER, GameTypes.MATCH3, GameTypes.HOG }.Select(AnyLevel)],
+        Levels =
+        [
+            .. new[] { GameTypes.MATCH3, GameTypes.MEMORY, GameTypes.JIGSAW, GameTypes.SLIDER, GameTypes.MATCH3, GameTypes.HOG }
+                .Select(AnyLevel),
+        ],
         Record = record =>
         {
             (record.mCurLevel, record.mBuildingsRepairLevel, record.mPlayerStats.mTrophies) = (RoomLevel, [1, 0, 2], [true, false]);

@@ -35,8 +35,11 @@ public partial class Driver
     /// <summary>Steps until an object of that name is active.</summary>
     public SceneObject WaitFor(string name, float seconds = Patience) => Search(() => TryFind(name), seconds, $"\"{name}\"");
 
-    public void WaitForScene(string scene, float seconds = Patience) => WaitUntil(() => Host.Stage.SceneName == scene, seconds, $"the scene \"{scene}\"");
+    public void WaitForScene(string scene, float seconds = Patience) =>
+        WaitUntil(() => Host.Stage.SceneName == scene, seconds, $"the scene \"{scene}\"");
 
     T Search<T>(Func<T?> find, float seconds, string what) where T : class =>
-        TryWaitUntil(() => find() is not null, seconds, FramesBetweenSearches) ? find()! : throw Failure($"Waited {seconds} s in vain for {what}.");
+        TryWaitUntil(() => find() is not null, seconds, FramesBetweenSearches)
+            ? find()!
+            : throw Failure($"Waited {seconds} s in vain for {what}.");
 }

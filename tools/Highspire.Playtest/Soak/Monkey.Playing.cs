@@ -49,7 +49,8 @@ sealed partial class Monkey
 
     void PlayMiniGame()
     {
-        if (miniGame?.Manager != MiniGameManager.mInstance) miniGame = (MiniGameManager.mInstance!, MiniGamePlayer.For(game, dice.Range(0, 1000)));
+        if (miniGame?.Manager != MiniGameManager.mInstance)
+            miniGame = (MiniGameManager.mInstance!, MiniGamePlayer.For(game, dice.Range(0, 1000)));
         if (OneIn(40)) UseUpTheLimit();
 
         var player = miniGame!.Value.Player;

@@ -5,7 +5,8 @@ sealed partial class Monkey
 {
     const int DeedsRemembered = 14;
 
-    static readonly string[] Words = ["Ann", "Боб", "7", "0", "-1", "99999999999", "2.5", " ", "<b>{0}", "../up", "a/b\\c:*", "Zarn1", "ＷＷＷ\ud83d"];
+    static readonly string[] Words =
+        ["Ann", "Боб", "7", "0", "-1", "99999999999", "2.5", " ", "<b>{0}", "../up", "a/b\\c:*", "Zarn1", "ＷＷＷ\ud83d"];
 
     readonly Play game;
     readonly Dice dice;
@@ -79,7 +80,8 @@ sealed partial class Monkey
         game.Press();
         if (OneIn(4)) game.Step(dice.Range(0, 90));
         game.Glide(OnScreen(to), dice.Range(0, 0.3f));
-        if (interrupted) dice.Pick<Action>([StrikeKey, LookAway, ClickOtherButton, TurnWheel, Dawdle, () => game.Glide(from.Point, 0.1f)])();
+        if (interrupted)
+            dice.Pick<Action>([StrikeKey, LookAway, ClickOtherButton, TurnWheel, Dawdle, () => game.Glide(from.Point, 0.1f)])();
         game.Release();
     }
 

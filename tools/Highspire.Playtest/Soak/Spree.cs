@@ -61,7 +61,8 @@ sealed class Spree
         if (game.Platform.ConsoleLines.Exists(line => line.Contains(nameof(SaveGameManager)))) progress.Look();
 
         // The editor logs the nonsense that the monkey types into it.
-        if (Host.Stage.SceneName != SceneNames.GameEditor && game.LoggedErrors.FirstOrDefault(IsUnexpected) is { } error) throw game.Failure(error);
+        if (Host.Stage.SceneName != SceneNames.GameEditor && game.LoggedErrors.FirstOrDefault(IsUnexpected) is { } error)
+            throw game.Failure(error);
         game.Platform.ConsoleLines.Clear();
         game.Platform.SoundsStarted.Clear();
         game.Events.Clear();
