@@ -11,6 +11,12 @@ public partial class Driver
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / Clock.FrameDelta));
 
+    /// <summary>Steps some frames of uneven lengths, as a busy machine would: timers and tweens then end in other frames.</summary>
+    public void Stutter(Dice dice)
+    {
+        for (var frames = dice.Range(1, 30); frames > 0; frames--) Loop.Step(dice.Range(0.002f, 0.07f));
+    }
+
     /// <summary>Steps until the condition holds; fails if it does not within so many seconds of game time.</summary>
     public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

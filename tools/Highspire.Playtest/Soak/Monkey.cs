@@ -20,7 +20,7 @@ sealed partial class Monkey
         [
             (30, PlayOn), (22, () => Click(Aim(), times: 1)), (8, () => Click(Aim(), times: dice.Range(2, 5))), (6, ClickTwoAtOnce),
             (4, () => Click(Anywhere(), times: 1)), (8, () => Drag(Aim(), interrupted: false)), (5, () => Drag(Aim(), interrupted: true)),
-            (3, ClickOtherButton), (4, StrikeKey), (2, TypeWord), (1, TurnWheel), (1, LookAway), (3, Stutter), (2, Dawdle),
+            (3, ClickOtherButton), (4, StrikeKey), (2, TypeWord), (1, TurnWheel), (1, LookAway), (3, () => game.Stutter(dice)), (2, Dawdle),
         ];
         habits = [.. table.SelectMany(row => Enumerable.Repeat(row.Habit, row.Weight))];
     }
@@ -109,11 +109,7 @@ sealed partial class Monkey
         game.SetFocus(true);
     }
 
-    // Timers and tweens end in other frames when the frames are uneven.
-    void Stutter()
-    {
-        for (var frames = dice.Range(1, 30); frames > 0; frames--) game.Loop.Step(dice.Range(0.002f, 0.07f));
-    }
+
 
     void Dawdle() => game.Wait(IsInAHurry ? 0 : dice.Range(1f, OneIn(6) ? 25 : 4));
 }
