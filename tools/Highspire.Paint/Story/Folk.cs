@@ -61,7 +61,7 @@ static class Folk
         const string robe = "M-30 -312 Q-66 -300 -68 -240 Q-66 -120 -112 -10 Q-70 8 -36 0 " +
                             "Q0 12 38 0 Q76 8 112 -10 Q66 -120 68 -240 Q66 -300 30 -312Z";
         var hair = picture.Horizontal("#ffffff", "#d8d4f0", "#a8a0d0");
-        string Both(params string[] half) => Group("", half) + Group("transform='scale(-1 1)'", half);
+
         return Group("", [
             Ellipse(0, 0, 170, 26, picture.Glow(Night, 0.9)),
             Shape("M0 -404 Q46 -404 48 -352 Q50 -326 60 -300 H-60 Q-50 -326 -48 -352 Q-46 -404 0 -404Z", hair, Outline(2, "#4a4478")),

@@ -135,7 +135,7 @@ public sealed class PortraitsPainter : IPainter
             .Select(i => Greenery.Leaf((i % 2 * 2 - 1) * (60 + i * 4), 106 + i % 3 * 5, 11, 130 + i * 17, i % 3 == 0 ? "#62b072"
                 : "#2c7860"))));
 
-    static string Both(params string[] half) => Group("", half) + Group("transform='scale(-1 1)'", half);
+
 
     static string Bust(Picture picture, string skin, string cloth, double half) =>
         Shape($"M{-half} 134 Q{-half} 62 -20 56 H20 Q{half} 62 {half} 134Z", picture.Lit(Lighter(cloth, 0.15), Darker(cloth, 0.4)),
