@@ -70,7 +70,7 @@ public sealed partial record DamageTrial
     void TryLevelSet()
     {
         var set = LevelSetFile.Write(new LevelsData { mLevelSetName = "Test", mLevels0 = [dice.Pick(Campaign.Value)] });
-        var damaged = dice.Range(0, 5) == 0 ? mutator.Json(Encoding.UTF8.GetBytes(set)) : WithFirstLevelDamaged(set);
+        var damaged = dice.OneIn(5) ? mutator.Json(Encoding.UTF8.GetBytes(set)) : WithFirstLevelDamaged(set);
         using var game = BeginWith("Zarn1.json", damaged);
         if (dice.Range(0, 5) > 0)
         {

@@ -34,10 +34,9 @@ sealed partial class Monkey
     public void Act()
     {
         dice.Pick(habits)();
-        game.Step(dice.Range(0, OneIn(3) ? 70 : 12));
+        game.Step(dice.Range(0, dice.OneIn(3) ? 70 : 12));
     }
 
-    bool OneIn(int count) => dice.Range(0, count) == 0;
 
     void Note(string deed)
     {
@@ -67,18 +66,18 @@ sealed partial class Monkey
 
     void ClickOtherButton()
     {
-        var (target, button) = (Aim(), OneIn(2) ? PointerButton.Secondary : PointerButton.Middle);
+        var (target, button) = (Aim(), dice.OneIn(2) ? PointerButton.Secondary : PointerButton.Middle);
         Note($"{button} click {target}");
         game.Click(target.Point, button);
     }
 
     void Drag(Target from, bool interrupted)
     {
-        var to = OneIn(3) ? Aim().Point : OnScreen(from.Point + new Vector2(dice.Range(-200f, 200), dice.Range(-200f, 200)));
+        var to = dice.OneIn(3) ? Aim().Point : OnScreen(from.Point + new Vector2(dice.Range(-200f, 200), dice.Range(-200f, 200)));
         Note($"drag {from} to {to:0}");
         game.MoveTo(from.Point);
         game.Press();
-        if (OneIn(4)) game.Step(dice.Range(0, 90));
+        if (dice.OneIn(4)) game.Step(dice.Range(0, 90));
         game.Glide(OnScreen(to), dice.Range(0, 0.3f));
         if (interrupted)
             dice.Pick<Action>([StrikeKey, LookAway, ClickOtherButton, TurnWheel, Dawdle, () => game.Glide(from.Point, 0.1f)])();
@@ -87,7 +86,7 @@ sealed partial class Monkey
 
     void StrikeKey()
     {
-        var key = OneIn(4) ? Key.Escape : dice.Pick(Enum.GetValues<Key>());
+        var key = dice.OneIn(4) ? Key.Escape : dice.Pick(Enum.GetValues<Key>());
         Note($"key {key}");
         game.Strike(key);
     }
@@ -111,5 +110,5 @@ sealed partial class Monkey
 
 
 
-    void Dawdle() => game.Wait(IsInAHurry ? 0 : dice.Range(1f, OneIn(6) ? 25 : 4));
+    void Dawdle() => game.Wait(IsInAHurry ? 0 : dice.Range(1f, dice.OneIn(6) ? 25 : 4));
 }
