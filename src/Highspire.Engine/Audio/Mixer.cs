@@ -15,19 +15,13 @@ public sealed class Mixer(IReadOnlyDictionary<string, SoundClip> clips, ISoundDe
 
     internal int NewVoice() => voices++;
 
-    /// <summary>Copies of a clip that begin in one frame are the same wave, only louder: more than a few would overdrive the output.</summary>
+    /// <summary>
+    /// Copies of a clip that begin in one frame are the same wave, only louder: more than a few would overdrive the output.
+    /// </summary>
     internal bool Admits(SoundClip clip)
     {
         var copies = lastStarts.TryGetValue(clip, out var last) && last.Frame == Host.Clock.Frame ? last.Copies + 1 : 1;
         lastStarts[clip] = (Host.Clock.Frame, copies);
         return copies <= MostCopiesInStep;
     }
-}
-
-/// <summary>A volume (linear, 0 to 1) that sources share, itself under its parent's.</summary>
-public sealed class MixerGroup(string name, MixerGroup? parent = null)
-{
-    public string Name => name;
-    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
-    public float MixedVolume => Volume * (parent?.MixedVolume ?? 1);
 }

@@ -38,7 +38,8 @@ public abstract class Collider : Component
         var bounds = Bounds;
         foreach (var other in all)
         {
-            if (other.Object == Object || !bounds.Overlaps(other.Bounds) || ignored.Contains(other) || other.ignored.Contains(this)) continue;
+            if (other.Object == Object || !bounds.Overlaps(other.Bounds)) continue;
+            if (ignored.Contains(other) || other.ignored.Contains(this)) continue;
             touching.Add(other);
             if (!touchedBefore.Contains(other)) contacts.Add((this, other));
         }

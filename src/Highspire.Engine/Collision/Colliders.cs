@@ -41,5 +41,6 @@ public sealed class Colliders
         }
     }
 
-    static void Report(Collider reporter, Collider other) => reporter.Object.Notify<IContactListener>(listener => listener.OnContact(other));
+    static void Report(Collider reporter, Collider other) =>
+        reporter.Object.Notify<IContactListener>(listener => listener.OnContact(other));
 }

@@ -1,6 +1,8 @@
 namespace Highspire.Engine.Hosting;
 
-/// <summary>The services of the running game. A <see cref="GameLoop"/> makes them all anew, so one process can run game after game.</summary>
+/// <summary>
+/// The services of the running game. A <see cref="GameLoop"/> makes them all anew, so one process can run game after game.
+/// </summary>
 public static partial class Host
 {
     public static bool IsOpen { get; private set; }

@@ -12,7 +12,9 @@ public abstract partial class Component
 
     internal static void RefreshInOrder(List<Component> components)
     {
-        var ordered = components.TrueForAll(component => component.StepOrder == 0) ? components : [.. components.OrderBy(component => component.StepOrder)];
+        var ordered = components.TrueForAll(component => component.StepOrder == 0)
+            ? components
+            : [.. components.OrderBy(component => component.StepOrder)];
         foreach (var component in ordered) component.Refresh();
     }
 
@@ -59,7 +61,8 @@ public abstract partial class Component
         public bool IsTakenBy(Type type)
         {
             if (takers.TryGetValue(type, out var takes)) return takes;
-            return takers[type] = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
+            var declarer = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType;
+            return takers[type] = declarer != typeof(Component);
         }
     }
 }

@@ -29,7 +29,9 @@ public sealed partial class SceneObject
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Moves the object under another, or with none to the top of the scene. Its local placement stays unless told otherwise.</summary>
+    /// <summary>
+    /// Moves the object under another, or with none to the top of the scene. Its local placement stays unless told otherwise.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {
         if (IsDestroyed || parent == Parent) return;

@@ -14,7 +14,8 @@ public sealed class FontMetrics
         if (ushort.TryParse(capHeight, out var measured) && measured > 0) CapHeight = measured / UnitsPerEm;
         foreach (var line in letters)
         {
-            if (line.Split(' ') is [var code, var width] && ushort.TryParse(code, out var letter) && ushort.TryParse(width, out var advance))
+            if (line.Split(' ') is [var code, var width]
+                && ushort.TryParse(code, out var letter) && ushort.TryParse(width, out var advance))
                 advances[(char)letter] = advance / UnitsPerEm;
         }
     }

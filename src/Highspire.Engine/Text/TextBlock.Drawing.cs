@@ -13,7 +13,8 @@ public abstract partial class TextBlock
         // The outline lies under the whole letter, so it has to fade sooner or it would darken a half-faded text.
         var edge = Style.OutlineColour.WithAlpha(Style.OutlineColour.A * Alpha * Math.Min(1, Alpha * list.Alpha));
         var centre = Area.Centre;
-        if (Style.Shadow > 0) DrawEdges(list, glyphs, letters, centre - new Vector2(0, Style.Shadow), edge.WithAlpha(edge.A * ShadowStrength));
+        if (Style.Shadow > 0)
+            DrawEdges(list, glyphs, letters, centre - new Vector2(0, Style.Shadow), edge.WithAlpha(edge.A * ShadowStrength));
         if (Style.Outline > 0) DrawEdges(list, glyphs, letters, centre, edge);
         DrawFaces(list, glyphs, letters, centre);
     }

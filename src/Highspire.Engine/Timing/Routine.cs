@@ -16,7 +16,8 @@ public sealed class Routine
         generation = owner?.RoutineGeneration ?? 0;
     }
 
-    public bool IsRunning => !hasEnded && (owner is null || (owner.RoutineGeneration == generation && owner.Object.IsActive && !owner.IsDestroyed));
+    public bool IsRunning =>
+        !hasEnded && (owner is null || (owner.RoutineGeneration == generation && owner.Object.IsActive && !owner.IsDestroyed));
 
     internal bool BelongsToScene => owner is null;
 

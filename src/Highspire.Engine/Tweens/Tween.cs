@@ -14,7 +14,8 @@ public sealed class Tween
     Ease ease;
     bool repeats, swings;
 
-    internal Tween(SceneObject owner, float seconds, Func<TweenWay> begin) => (this.owner, this.seconds, this.begin) = (owner, seconds, begin);
+    internal Tween(SceneObject owner, float seconds, Func<TweenWay> begin) =>
+        (this.owner, this.seconds, this.begin) = (owner, seconds, begin);
 
     public bool IsRunning { get; private set; } = true;
 

@@ -6,7 +6,8 @@ public static class Tweening
     extension(SceneObject item)
     {
         /// <summary>Moves to a point of the world.</summary>
-        public Tween TweenPosition(Vector2 to, float seconds) => item.Tween(() => item.Position, value => item.Position = value, to, seconds);
+        public Tween TweenPosition(Vector2 to, float seconds) =>
+            item.Tween(() => item.Position, value => item.Position = value, to, seconds);
 
         public Tween TweenY(float to, float seconds) =>
             item.Tween(() => item.Position.Y, y => item.Position = item.Position with { Y = y }, to, seconds);

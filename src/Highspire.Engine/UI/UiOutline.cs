@@ -20,7 +20,9 @@ public static class UiOutline
             return item;
         }
 
-        /// <summary>Counts the position from a point of the parent (see <see cref="Anchor"/>). The pivot is the centre if not given.</summary>
+        /// <summary>
+        /// Counts the position from a point of the parent (see <see cref="Anchor"/>). The pivot is the centre if not given.
+        /// </summary>
         public SceneObject Anchored(Vector2 anchor, Vector2? pivot = null) => item.Spanning(anchor, anchor, pivot);
 
         /// <summary>Stretches between two points of the parent; along that way the size given so far is added to the span.</summary>

@@ -23,7 +23,8 @@ public sealed partial class UiPointer
         }
 
         if (!state.Clip.Contains(point)) return;
-        if (rect is not null && state.Sorting is { Depth: var depth } && depth >= front.Depth && (rect.TakesClicks || Listens<IUiListener>(item))
+        if (rect is not null && state.Sorting is { Depth: var depth } && depth >= front.Depth
+            && (rect.TakesClicks || Listens<IUiListener>(item))
             && Covers(rect, state.FollowsCamera ? Host.Camera.ToWorld(point) : point))
         {
             front = (item, depth);

@@ -29,7 +29,8 @@ public sealed partial class UiPointer(Pointer pointer, Stage stage)
             else if (!pointer.IsHeld(button)) Release(button, hit);
         }
 
-        if (pointer.Wheel != 0) Tell(Nearest<IWheelListener>(hit), pointer.Wheel, static (IWheelListener to, float notches) => to.OnWheel(notches));
+        if (pointer.Wheel != 0)
+            Tell(Nearest<IWheelListener>(hit), pointer.Wheel, static (IWheelListener to, float notches) => to.OnWheel(notches));
     }
 
     void Hover(SceneObject? hit)
@@ -61,7 +62,8 @@ public sealed partial class UiPointer(Pointer pointer, Stage stage)
         if (pressed[(int)button] is not { } target) return;
         pressed[(int)button] = null;
         Tell(target, button, static (IClickListener to, PointerButton button) => to.OnRelease(button));
-        if (Nearest<IClickListener>(hit) == target) Tell(target, button, static (IClickListener to, PointerButton button) => to.OnClick(button));
+        if (Nearest<IClickListener>(hit) == target)
+            Tell(target, button, static (IClickListener to, PointerButton button) => to.OnClick(button));
     }
 
     void PrepareDrag(SceneObject? hit) => (dragged, dragPoint, isDragging) = (Nearest<IDragListener>(hit), pointer.Position, false);

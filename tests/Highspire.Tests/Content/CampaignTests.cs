@@ -33,7 +33,7 @@ public class CampaignTests
             var runes = levels.SelectMany(level => level.mAllowedNormalRunes);
             var modifiers = levels.SelectMany(level => level.mAllowedRuneModifiers);
             Assert.Empty(Enum.GetValues<SquareType>().Except(squares).Except([DRIPPING, TRANSFORMING, CHAIN_THROWER, DISABLED]));
-            Assert.Empty(Enumerable.Range(RuneIds.RUNE_ANY, RuneIds.RUNE_012).Except(runes));
+            Assert.Empty(Enumerable.Range(RuneIds.RUNE_ANY, RuneIds.RUNE_012 - RuneIds.RUNE_ANY + 1).Except(runes));
             Assert.Equal([1, 2, 4, 8, 16], modifiers.Select(bit => (int)bit).Distinct().Order());
         }
     }

@@ -32,7 +32,7 @@ public class RenderingTests
             var list = new DrawList();
             for (var quad = dice.Range(1, 400); quad > 0; quad--)
             {
-                list.Clip = dice.Range(0, 5) == 0 ? Box.Around(Vector2.Zero, new Vector2(600)) : Screen.Bounds;
+                list.Clip = dice.OneIn(5) ? Box.Around(Vector2.Zero, new Vector2(600)) : Screen.Bounds;
                 list.Sprite(dice.Pick(Pictures), Box.Around(Point(), Vector2.Abs(Point()) / 3), Colour.White);
             }
 

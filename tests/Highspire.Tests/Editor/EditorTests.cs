@@ -70,7 +70,8 @@ public class EditorTests
 
         var set = Saved(game, "Set");
         var level = set.mLevels0[1];
-        Assert.Equal((GameTypes.MATCH3_SWIPE_ANY, 11, 30), (level.mGamePlayMode, level.mWinningRunes.Single(), level.mWinningRuneNumber.Single()));
+        Assert.Equal((GameTypes.MATCH3_SWIPE_ANY, 11, 30),
+            (level.mGamePlayMode, level.mWinningRunes.Single(), level.mWinningRuneNumber.Single()));
         Assert.Equal([40, -1, -1], level.mAllowedNormalRunePercentages);
         Assert.Equal(odd.mLoseVals, level.mLoseVals);
         Assert.Equal((3, "Level 2"), (set.mLevels1.Length, game.TextOf("CurrentLevel")));
@@ -109,7 +110,8 @@ public class EditorTests
         game.Fill("Editor_FileName", name);
         game.Click(command);
         Assert.Contains(reason, game.DismissNotice());
-        Assert.Equal((SceneNames.GameEditor, "Set", 1), (Host.Stage.SceneName, game.TextOf("OpenFile"), GameEditorLevelDataHandler.GetNumLevels()));
+        Assert.Equal((SceneNames.GameEditor, "Set", 1),
+            (Host.Stage.SceneName, game.TextOf("OpenFile"), GameEditorLevelDataHandler.GetNumLevels()));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public class PlayTestTests
         var level = TestLevels.Of(BoardMap.Filled(kind == GameTypes.MATCH3 ? "1" : "."), runes: TestLevels.ClassicRunes[..4]);
         (level.mGamePlayMode, level.mLoseCond) = (kind, GameLoseCondition.MOVES);
         level.mLoseVals = kind == GameTypes.HOG ? [0, 0] : [ending == Ending.Loss ? 1 : 900, 900];
-        using var game = EditorTests.Open(new LevelsData { mLevels0 = [new LevelData(), new LevelData()], mLevels1 = [new LevelData(), level] });
+        using var game = EditorTests.Open(
+            new LevelsData { mLevels0 = [new LevelData(), new LevelData()], mLevels1 = [new LevelData(), level] });
         game.Click("Right");
         game.Click("Editor_Expert");
         game.Click("Editor_Play");

@@ -1,7 +1,8 @@
 namespace Highspire.Tests.Engine;
 
 /// <summary>Writes down what the engine does to it.</summary>
-sealed class Probe(string name, List<string> diary, int order = 0) : Component, IPooled, IWorldPointerListener, IContactListener, IFocusListener
+sealed class Probe(string name, List<string> diary, int order = 0)
+    : Component, IPooled, IWorldPointerListener, IContactListener, IFocusListener
 {
     public Action? Stepping { get; set; }
 

@@ -84,9 +84,10 @@ public class LevelRunTests
     }
 
     [Fact]
-    public void A_level_that_cannot_be_played_leads_back_to_the_tower()
+    public void A_level_that_cannot_be_played_leads_back_to_the_tower_and_says_why()
     {
         using var game = Play.EnterLevel(TestLevels.Of("1 1 1", runes: [RuneIds.RUNE_BOMB]));
         game.WaitForScene(SceneNames.Tower, seconds: 1);
+        Assert.Single(game.LoggedErrors, error => error.Contains("cannot be played: it has no rune to spawn"));
     }
 }

@@ -14,7 +14,8 @@ public sealed class MainMenuTests
         using var game = Play.Scene(from, new PlaySetup { Record = heardItAll => heardItAll.mCutsceneIx = 99 });
         game.Wait(2);
         game.GoTo(to).Wait(2);
-        Assert.Equal([music], game.Platform.Voices.Values.Where(voice => voice.Volume > 0 && !voice.Clip.Contains('_')).Select(voice => voice.Clip));
+        var heard = game.Platform.Voices.Values.Where(voice => voice.Volume > 0 && !voice.Clip.Contains('_')).Select(voice => voice.Clip);
+        Assert.Equal([music], heard);
     }
 
     [Fact]

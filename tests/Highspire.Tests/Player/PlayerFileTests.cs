@@ -10,7 +10,8 @@ public sealed class PlayerFileTests
     public void A_new_players_files_have_the_names_and_keys_that_old_files_have()
     {
         using var game = Play.Backstage(PlaySetup.FirstLaunch);
-        Assert.Equal(["PlrGameSettings.json", "TowerStructure.json"], Directory.GetFiles(game.DataFolder, "*.json").Select(Path.GetFileName).Order());
+        Assert.Equal(["PlrGameSettings.json", "TowerStructure.json"],
+            Directory.GetFiles(game.DataFolder, "*.json").Select(Path.GetFileName).Order());
         PlrProfileManager.AddPlrProfile("abc");
         PlrProfileManager.SetCurrentProfile("abc");
         PlrProfileManager.SavePlrProfiles();

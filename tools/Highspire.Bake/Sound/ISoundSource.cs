@@ -5,7 +5,7 @@ interface ISoundSource
 {
     string Id { get; }
 
-    LevelRules Rules { get; }
+    ClipRules Rules { get; }
 
     Clip Render(Sampler sampler);
 }

@@ -96,8 +96,10 @@ public sealed class ParticlesPainter : IPainter
     static Picture Sash()
     {
         var p = new Picture("effects/Sash", 400, 64);
-        string Fading(string colour, double depth) => p.Horizontal((0, colour, 0), (0.24, colour, depth), (0.76, colour, depth), (1, colour, 0));
-        return p.Add(Rect(0, 3, 400, 58, Fading("#191238", 0.9)), Rect(0, 2, 400, 1.5, Fading(Gold, 1)), Rect(0, 60.5, 400, 1.5, Fading(Gold, 1)));
+        string Fading(string colour, double depth) =>
+            p.Horizontal((0, colour, 0), (0.24, colour, depth), (0.76, colour, depth), (1, colour, 0));
+        return p.Add(Rect(0, 3, 400, 58, Fading("#191238", 0.9)),
+            Rect(0, 2, 400, 1.5, Fading(Gold, 1)), Rect(0, 60.5, 400, 1.5, Fading(Gold, 1)));
     }
 
     static Picture Streak()

@@ -31,7 +31,8 @@ sealed class SearchPainter : IPainter
         b.Grouped("transform='translate(0 4)'", _ => b.Flat(sheet, Ink, 0.45));
         b.Wash(sheet, "#d8b47c", (0.16, "#f8ebc6"), (0.7, Paper), "#cfa468");
         b.Within(sheet, _ => b
-            .Times(46, _ => b.Glow(b.Random.Between(30, ScrollWidth - 30), b.Random.Between(8, 108), b.Random.Between(20, 80), 14, Oak, 0.13))
+            .Times(46, _ => b.Glow(
+                b.Random.Between(30, ScrollWidth - 30), b.Random.Between(8, 108), b.Random.Between(20, 80), 14, Oak, 0.13))
             .Shadow(30, 58, 50, 130, 0.5).Shadow(ScrollWidth - 30, 58, 50, 130, 0.5));
         b.Line(sheet, Sepia, 1.6).Line($"M70 21H{ScrollWidth - 70}M70 96H{ScrollWidth - 70}", Wine, 1, 0.35);
         b.Put(Roller, 22, 0).Put(Roller, ScrollWidth - 22, 0);

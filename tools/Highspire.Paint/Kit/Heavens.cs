@@ -18,7 +18,8 @@ public static class Heavens
     /// <summary>A four-pointed star in its own glow.</summary>
     public static string Twinkle(Picture picture, double x, double y, double radius, string colour = GoldLight) =>
         Circle(x, y, radius * 1.7, picture.Glow(colour, 0.5))
-        + Shape($"M{x} {y - radius} Q{x} {y} {x + radius} {y} Q{x} {y} {x} {y + radius} Q{x} {y} {x - radius} {y} Q{x} {y} {x} {y - radius}Z", White);
+        + Shape($"M{x} {y - radius} Q{x} {y} {x + radius} {y} Q{x} {y} {x} {y + radius} " +
+                $"Q{x} {y} {x - radius} {y} Q{x} {y} {x} {y - radius}Z", White);
 
     public static string Moon(Picture picture, double x, double y, double radius)
     {

@@ -20,6 +20,9 @@ public static class Shapes
     public static string Group(string attributes, params IEnumerable<string> elements) =>
         $"<g {attributes}>\n{string.Join('\n', elements)}\n</g>";
 
+    /// <summary>A half drawn on the left, and its mirror image on the right of x = 0.</summary>
+    public static string Both(params string[] half) => Group("", half) + Group("transform='scale(-1 1)'", half);
+
     public static string At(double x, double y, double scale = 1, double degrees = 0) =>
         $"transform='translate({x} {y}) rotate({degrees}) scale({scale})'";
 

@@ -7,7 +7,8 @@ public readonly record struct Stop(double? Offset, string Colour, double Opacity
 
     public static implicit operator Stop((double Offset, string Colour) stop) => new(stop.Offset, stop.Colour);
 
-    public static implicit operator Stop((double Offset, string Colour, double Opacity) stop) => new(stop.Offset, stop.Colour, stop.Opacity);
+    public static implicit operator Stop((double Offset, string Colour, double Opacity) stop) =>
+        new(stop.Offset, stop.Colour, stop.Opacity);
 
     public static string Elements(Stop[] stops) => string.Concat(stops.Select((stop, i) =>
         $"<stop offset='{stop.Offset ?? i / (stops.Length - 1.0)}' stop-color='{stop.Colour}' stop-opacity='{stop.Opacity}'/>"));

@@ -80,8 +80,10 @@ public sealed class MapPainter : IPainter
 
     static string Waters(Picture picture, Random random)
     {
-        const string lake = "M790 262 Q900 232 1080 240 Q1260 232 1366 246 V384 Q1280 372 1210 340 Q1150 300 1060 306 Q930 312 880 288 Q820 284 790 262Z";
-        const string mere = "M690 520 Q730 482 820 490 Q900 470 990 488 Q1090 470 1100 496 Q1060 526 980 520 Q880 548 820 540 Q730 552 690 520Z";
+        const string lake = "M790 262 Q900 232 1080 240 Q1260 232 1366 246 V384 Q1280 372 1210 340 " +
+                            "Q1150 300 1060 306 Q930 312 880 288 Q820 284 790 262Z";
+        const string mere = "M690 520 Q730 482 820 490 Q900 470 990 488 Q1090 470 1100 496 " +
+                            "Q1060 526 980 520 Q880 548 820 540 Q730 552 690 520Z";
         return Group("", new[] { lake, mere }.Select(shore =>
             Stroke(shore, "#98a898", 9, Opacity(0.6))
                 + Shape(shore, picture.Vertical("#f0a898", "#9868b0", "#3c58a0"), Outline(2.5, "#2c3c68"))

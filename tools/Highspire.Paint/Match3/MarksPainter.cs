@@ -64,7 +64,8 @@ public sealed class MarksPainter : IPainter
         var place = double.Lerp(0.15, 0.85, frame / (SquareShineFrames - 1.0));
         return Centred($"match3/SquareShine/Shine{frame}", 64, p =>
         [
-            Rect(-30, -30, 60, 60, p.Linear(0, 0, 1, 1, (place - 0.15, "#ff9a20", 0.15), (place, Gold, 0.7), (place + 0.15, "#ff9a20", 0.15)), 5,
+            Rect(-30, -30, 60, 60,
+                p.Linear(0, 0, 1, 1, (place - 0.15, "#ff9a20", 0.15), (place, Gold, 0.7), (place + 0.15, "#ff9a20", 0.15)), 5,
                 $"{Outline(2.5, "#e09a20")} {Opacity(strength)}"),
         ]);
     }

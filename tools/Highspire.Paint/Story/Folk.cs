@@ -10,7 +10,8 @@ static class Folk
     {
         var swing = Math.Sin(stride * Math.Tau);
         double bob = -3 * Math.Abs(swing), hem = 5 * Math.Sin(stride * Math.Tau - 0.9);
-        var cloak = $"M-20 -136 Q-38 -124 -40 -92 Q-44 -62 {-52 + hem} -36 Q{-34 + hem} -24 {-16 + hem} -31 Q{2 + hem} -21 {18 + hem} -31 " +
+        var cloak = $"M-20 -136 Q-38 -124 -40 -92 Q-44 -62 {-52 + hem} -36 Q{-34 + hem} -24 {-16 + hem} -31 " +
+                    $"Q{2 + hem} -21 {18 + hem} -31 " +
                     $"Q{34 + hem} -26 {46 + hem} -38 Q38 -70 36 -96 Q34 -126 18 -136Z";
         return Group("",
             Ellipse(-4, -3, 62, 14, picture.Glow(Night, 0.9)), Ellipse(56, -8, 76, 18, picture.Glow(Lamplight.Warm, 0.4)),
@@ -32,7 +33,8 @@ static class Folk
                     Outline(2, Line)),
                 Shape("M14 -172 Q32 -166 29 -150 Q26 -138 14 -136Z", Skin, Outline(1.6, Line)),
                 Shape("M14 -176 Q34 -174 33 -158 Q24 -164 18 -160Z", "#a8502c", Outline(1.4, Line)),
-                Shape($"M-2 -184 Q24 -184 23 -158 Q24 -134 6 -128 Q-2 -120 {-8 + hem * 0.5} -106 Q-12 -122 -20 -134 Q-30 -146 -27 -162 Q-22 -182 -2 -184Z",
+                Shape($"M-2 -184 Q24 -184 23 -158 Q24 -134 6 -128 Q-2 -120 {-8 + hem * 0.5} -106 " +
+                      "Q-12 -122 -20 -134 Q-30 -146 -27 -162 Q-22 -182 -2 -184Z",
                     picture.Horizontal((0, "#4cc8b4"), (0.35, "#1a8480"), (1, "#7fdcac")), Outline(2.2, Line)),
                 Stroke("M-4 -180 Q-12 -150 -7 -116", "#0c4c58", 1.6), Circle(-8 + hem * 0.5, -104, 3.4, Gold, Outline(1.2, Line)),
                 Group(At(82, -184, 1, hem * 1.6), Lamplight.Lantern(picture, 0, 22, 0.8, halo: 80))));
@@ -56,9 +58,10 @@ static class Folk
     /// <summary>The old keeper, 400 units tall, with the last spark between her hands at (0, -236).</summary>
     public static string Maelis(Picture picture, Random random)
     {
-        const string robe = "M-30 -312 Q-66 -300 -68 -240 Q-66 -120 -112 -10 Q-70 8 -36 0 Q0 12 38 0 Q76 8 112 -10 Q66 -120 68 -240 Q66 -300 30 -312Z";
+        const string robe = "M-30 -312 Q-66 -300 -68 -240 Q-66 -120 -112 -10 Q-70 8 -36 0 " +
+                            "Q0 12 38 0 Q76 8 112 -10 Q66 -120 68 -240 Q66 -300 30 -312Z";
         var hair = picture.Horizontal("#ffffff", "#d8d4f0", "#a8a0d0");
-        string Both(params string[] half) => Group("", half) + Group("transform='scale(-1 1)'", half);
+
         return Group("", [
             Ellipse(0, 0, 170, 26, picture.Glow(Night, 0.9)),
             Shape("M0 -404 Q46 -404 48 -352 Q50 -326 60 -300 H-60 Q-50 -326 -48 -352 Q-46 -404 0 -404Z", hair, Outline(2, "#4a4478")),

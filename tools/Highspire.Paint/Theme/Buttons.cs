@@ -4,7 +4,8 @@ static class Buttons
 {
     static readonly (string Name, string Light, string Colour)[] Enamels =
     [
-        ("Primary", "#7df0d8", "#17a08e"), ("Secondary", "#b9a0ff", "#5d41b8"), ("Warning", "#ffa98a", "#cc3548"), ("Disabled", "#8f89a8", "#55506f"),
+        ("Primary", "#7df0d8", "#17a08e"), ("Secondary", "#b9a0ff", "#5d41b8"),
+        ("Warning", "#ffa98a", "#cc3548"), ("Disabled", "#8f89a8", "#55506f"),
     ];
 
     public static IEnumerable<Picture> All()
@@ -47,9 +48,12 @@ static class Buttons
     }
 
     static string Enamel(Picture picture, string light, string colour, double round, double inset = 9) => Group("",
-        picture.Inset(inset, picture.Vertical((0, Mix(light, colour, 0.35)), (0.45, colour), (0.8, Darker(colour, 0.35)), (1, Darker(colour, 0.25))), round),
+        picture.Inset(inset,
+            picture.Vertical((0, Mix(light, colour, 0.35)), (0.45, colour), (0.8, Darker(colour, 0.35)), (1, Darker(colour, 0.25))), round),
         picture.Inset(inset, picture.Radial(0.5, 1.05, 0.5, (0, light, 0.6), (1, light, 0)), round),
-        picture.Inset(inset + 0.7, "none", round - 0.7, Outline(1.2, picture.Vertical((0, light, 0.9), (0.5, light, 0.1), (1, light, 0.45)))));
+        picture.Inset(inset + 0.7, "none", round - 0.7,
+            Outline(1.2, picture.Vertical((0, light, 0.9), (0.5, light, 0.1), (1, light, 0.45)))));
 
-    static string Tarnish(Picture picture, string name, double round) => name == "Disabled" ? picture.Inset(4, "#3c3658", round, Opacity(0.55)) : "";
+    static string Tarnish(Picture picture, string name, double round) =>
+        name == "Disabled" ? picture.Inset(4, "#3c3658", round, Opacity(0.55)) : "";
 }

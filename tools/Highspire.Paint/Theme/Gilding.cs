@@ -11,16 +11,21 @@ static class Gilding
     public static string Inset(this Picture picture, double by, string fill, double round, string more = "") =>
         Rect(by, by, picture.Width - 2 * by, picture.Height - 2 * by, fill, round, more);
 
-    /// <summary>A soft shadow, an outline and a bevelled band of gold. What it frames begins <c>margin + width + 2</c> from the edge.</summary>
+    /// <summary>
+    /// A soft shadow, an outline and a bevelled band of gold. What it frames begins <c>margin + width + 2</c> from the edge.
+    /// </summary>
     public static string Rim(this Picture picture, double margin, double width, double round) => Group("",
-        Group($"transform='translate(0 {margin * 0.35})'", picture.Inset(margin, "#05020f", round, $"opacity='0.6' filter='{picture.Blur(margin * 0.3)}'")),
+        Group($"transform='translate(0 {margin * 0.35})'",
+            picture.Inset(margin, "#05020f", round, $"opacity='0.6' filter='{picture.Blur(margin * 0.3)}'")),
         picture.Inset(margin - 1.6, Ink, round + 1.6),
         picture.Inset(margin, picture.Metal(), round),
-        picture.Inset(margin + 0.8, "none", round - 0.8, Outline(1.1, picture.Vertical((0, White, 0.9), (0.4, GoldLight, 0.5), (1, GoldLight, 0.35)))),
+        picture.Inset(margin + 0.8, "none", round - 0.8,
+            Outline(1.1, picture.Vertical((0, White, 0.9), (0.4, GoldLight, 0.5), (1, GoldLight, 0.35)))),
         picture.Inset(margin + width - 1, picture.Vertical(GoldShade, GoldDark, GoldLight), round - width + 1),
         picture.Inset(margin + width + 0.5, Ink, round - width - 0.5));
 
-    public static string Stone(this Picture picture, double x, double y, double radius, string colour = "#35d6c0") => Group(At(x, y, radius / 10),
+    public static string Stone(this Picture picture, double x, double y, double radius, string colour = "#35d6c0") => Group(
+        At(x, y, radius / 10),
         Shape("M0 -14.5L14.5 0L0 14.5L-14.5 0Z", picture.Lit(GoldLight, Gold, GoldDark), Outline(2.2)),
         Shape("M0 -9L9 0L0 9L-9 0Z", colour, Outline(1.2, Darker(colour, 0.75))),
         Shape("M0 -9L0 0L-9 0Z", Lighter(colour, 0.65)),

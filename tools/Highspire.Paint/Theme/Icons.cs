@@ -11,7 +11,8 @@ static class Icons
         Icon("Close", Cross, degrees: 45),
         Icon("Right", Arrow), Icon("Down", Arrow, degrees: 90), Icon("Left", Arrow, degrees: 180), Icon("Up", Arrow, degrees: 270),
         Icon("Tick", "M-15 1L-9.5 -4.5L-4 2L10 -13L15 -8L-4 13Z"),
-        Icon("Lock", "M-12 -2H-9V-7A9 9 0 0 1 9 -7V-2H12V15H-12ZM-4.5 -2H4.5V-7A4.5 4.5 0 0 0 -4.5 -7ZM-1.5 7L-2 11H2L1.5 7A3 3 0 1 0 -1.5 7Z"),
+        Icon("Lock", "M-12 -2H-9V-7A9 9 0 0 1 9 -7V-2H12V15H-12Z" +
+            "M-4.5 -2H4.5V-7A4.5 4.5 0 0 0 -4.5 -7ZM-1.5 7L-2 11H2L1.5 7A3 3 0 1 0 -1.5 7Z"),
     ];
 
     static Picture Icon(string name, string path, double degrees = 0)

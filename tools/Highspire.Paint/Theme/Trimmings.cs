@@ -24,7 +24,8 @@ static class Trimmings
         picture.Add(
             Shape(outline, "#05020f", $"opacity='0.5' transform='translate(1 4)' filter='{picture.Blur(2.5)}'"),
             Shape(outline, Ink, Outline(9)),
-            Shape(outline, middle, Outline(4.5, lit ? picture.Lit(GoldLight, Gold, GoldDark) : picture.Lit("#8f7cd0", "#54449a", "#3d3078"))));
+            Shape(outline, middle,
+                Outline(4.5, lit ? picture.Lit(GoldLight, Gold, GoldDark) : picture.Lit("#8f7cd0", "#54449a", "#3d3078"))));
         for (var facet = 0; facet < 10; facet++)
         {
             var facing = facet * 36 + (facet % 2 == 0 ? 72 : -36);
@@ -34,7 +35,8 @@ static class Trimmings
                 brightness > 0 ? Mix(middle, light, brightness * 0.85) : Mix(middle, dark, -brightness * 0.85)));
         }
 
-        return lit ? picture.Add(Circle(centreX, centreY - 4, 24, picture.Glow(White, 0.55)), Shape(Star(43, 42, 4, 11, 2), White)) : picture;
+        if (!lit) return picture;
+        return picture.Add(Circle(centreX, centreY - 4, 24, picture.Glow(White, 0.55)), Shape(Star(43, 42, 4, 11, 2), White));
 
         static (double, double) Corner(int index) => Around(centreX, centreY, index % 2 == 0 ? outer - 1.5 : inner - 1, index * 36);
     }
@@ -50,7 +52,8 @@ static class Trimmings
     static Picture Vignette()
     {
         var picture = new Picture("theme/Vignette", 128, 72);
-        return picture.Add(picture.Inset(0, picture.Radial(0.5, 0.5, 0.72, (0, "#0d0b2e", 0.55), (0.6, "#0a0724", 0.68), (1, "#05030f", 0.88)), 0));
+        var darkening = picture.Radial(0.5, 0.5, 0.72, (0, "#0d0b2e", 0.55), (0.6, "#0a0724", 0.68), (1, "#05030f", 0.88));
+        return picture.Add(picture.Inset(0, darkening, 0));
     }
 
     static Picture Blank()

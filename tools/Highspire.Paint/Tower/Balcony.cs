@@ -11,7 +11,8 @@ static class Balcony
     public static string Gallery(Picture picture, Random random, StoreyStyle style)
     {
         var stone = Lighter(style.Stone, 0.12);
-        var underside = $"M{-Span / 2 + 14} {Floor + 24} H{Span / 2 - 14} Q{Span / 2 - 24} {Floor + 70} {Wall / 2} {Height - 8} H{-Wall / 2} " +
+        var underside = $"M{-Span / 2 + 14} {Floor + 24} H{Span / 2 - 14} " +
+                        $"Q{Span / 2 - 24} {Floor + 70} {Wall / 2} {Height - 8} H{-Wall / 2} " +
                         $"Q{-Span / 2 + 24} {Floor + 70} {-Span / 2 + 14} {Floor + 24}Z";
         return Group("", [
             Shape(underside, picture.Horizontal(Darker(stone, 0.4), Darker(stone, 0.7), Darker(stone, 0.88))),

@@ -120,7 +120,8 @@ public sealed class PortraitsPainter : IPainter
             Shape("M8 -88 Q66 -66 68 4 Q70 54 0 76 Q-70 54 -68 4 Q-66 -58 -18 -76 Q-2 -80 8 -88Z", cloak, Outline(2.2, Line)),
             Ellipse(0, 0, 55, 61, "#0c3444", Outline(3, Gold)), Face(picture, skin, 42, 50), Eyes(picture, "#b87428", 1, 2), Nose(skin, 4),
             Both(Stroke("M-29 -16 q9 -6 18 -3", "#7a3820", 2.8)), Stroke("M-10 31 q11 9 22 -2", "#8a3038", 2.4),
-            Shape("M-45 4 Q-56 -56 0 -57 Q56 -56 45 4 L38 -18 L30 -14 L26 -30 Q16 -20 6 -20 L8 -32 Q-6 -18 -20 -20 L-16 -30 Q-30 -24 -37 -16Z",
+            Shape("M-45 4 Q-56 -56 0 -57 Q56 -56 45 4 L38 -18 L30 -14 L26 -30 Q16 -20 6 -20 " +
+                  "L8 -32 Q-6 -18 -20 -20 L-16 -30 Q-30 -24 -37 -16Z",
                 picture.Lit("#e08848", "#a8502c", "#6a2c24"), Outline(1.8, Line)),
             Both(Shape("M0 74 Q-30 66 -52 48 Q-78 64 -84 98 Q-36 108 0 80Z", cloak, Outline(2, Line)),
                 Stroke("M-80 92 Q-38 100 -6 78", Gold, 2.2)),
@@ -134,7 +135,7 @@ public sealed class PortraitsPainter : IPainter
             .Select(i => Greenery.Leaf((i % 2 * 2 - 1) * (60 + i * 4), 106 + i % 3 * 5, 11, 130 + i * 17, i % 3 == 0 ? "#62b072"
                 : "#2c7860"))));
 
-    static string Both(params string[] half) => Group("", half) + Group("transform='scale(-1 1)'", half);
+
 
     static string Bust(Picture picture, string skin, string cloth, double half) =>
         Shape($"M{-half} 134 Q{-half} 62 -20 56 H20 Q{half} 62 {half} 134Z", picture.Lit(Lighter(cloth, 0.15), Darker(cloth, 0.4)),

@@ -83,7 +83,8 @@ sealed partial class Site(Picture picture, Random random, Repair state)
     {
         var bays = Math.Max(2, (int)(width / 28));
         var posts = Enumerable.Range(0, bays + 1).Select(i => $"M{left + i * width / bays} {-height} V{-stonework}");
-        var braces = $"M{left} {-stonework} L{left + width / bays * 0.7} {-height} M{left + width} {-stonework} L{left + width - width / bays * 0.7} {-height}";
+        var braces = $"M{left} {-stonework} L{left + width / bays * 0.7} {-height} " +
+                     $"M{left + width} {-stonework} L{left + width - width / bays * 0.7} {-height}";
         return Group("", [
             Rect(left, -height, width, height, Tone(plaster)),
             .. Enumerable.Range(0, 9)

@@ -4,7 +4,9 @@ using Highspire.Player;
 
 namespace Highspire.Playtest;
 
-/// <summary>A new player's whole game, by pointer and keys alone: from an empty data folder to the credits, and level 0 once more.</summary>
+/// <summary>
+/// A new player's whole game, by pointer and keys alone: from an empty data folder to the credits, and level 0 once more.
+/// </summary>
 sealed class Playthrough : IDisposable
 {
     const int MostTries = 15, LevelsBetweenRestarts = 17;
@@ -76,7 +78,8 @@ sealed class Playthrough : IDisposable
         var storey = TowerScrollData.GetTowerScrollData(level).mTowerLevelIx;
         if (TowerGenerator.GetActiveTowerIndex() != storey) throw game.Failure($"The tower does not show storey {storey}.");
         game.WaitUntil(() => Host.Stage.SceneName != SceneNames.Tower);
-        if (GameManagerQz.GetCurrentLevel() != level) throw game.Failure($"Level {GameManagerQz.GetCurrentLevel()} began in place of {level}.");
+        var begun = GameManagerQz.GetCurrentLevel();
+        if (begun != level) throw game.Failure($"Level {begun} began in place of {level}.");
     }
 
     void RestartTheGame()

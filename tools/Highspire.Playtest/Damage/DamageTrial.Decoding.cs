@@ -10,7 +10,8 @@ public sealed partial record DamageTrial
     {
         string[] indexes = [ContentIndex.ArtFile, ContentIndex.SoundFile];
         var damaged = dice.Pick(indexes);
-        foreach (var index in indexes) SafeFile.Write(Path.Combine(folder, index), index == damaged ? mutator.Json(Shipped(index)) : Shipped(index));
+        foreach (var index in indexes)
+            SafeFile.Write(Path.Combine(folder, index), index == damaged ? mutator.Json(Shipped(index)) : Shipped(index));
         BakedContent.In(folder);
     }));
 

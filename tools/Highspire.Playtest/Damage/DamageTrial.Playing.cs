@@ -25,7 +25,11 @@ public sealed partial record DamageTrial
     {
         Player = Owner,
         Seed = Seed,
-        Levels = [.. new[] { GameTypes.MATCH3, GameTypes.MEMORY, GameTypes.JIGSAW, GameTypes.SLIDER, GameTypes.MATCH3, GameTypes.HOG }.Select(AnyLevel)],
+        Levels =
+        [
+            .. new[] { GameTypes.MATCH3, GameTypes.MEMORY, GameTypes.JIGSAW, GameTypes.SLIDER, GameTypes.MATCH3, GameTypes.HOG }
+                .Select(AnyLevel),
+        ],
         Record = record =>
         {
             (record.mCurLevel, record.mBuildingsRepairLevel, record.mPlayerStats.mTrophies) = (RoomLevel, [1, 0, 2], [true, false]);
@@ -66,7 +70,7 @@ public sealed partial record DamageTrial
     void TryLevelSet()
     {
         var set = LevelSetFile.Write(new LevelsData { mLevelSetName = "Test", mLevels0 = [dice.Pick(Campaign.Value)] });
-        var damaged = dice.Range(0, 5) == 0 ? mutator.Json(Encoding.UTF8.GetBytes(set)) : WithFirstLevelDamaged(set);
+        var damaged = dice.OneIn(5) ? mutator.Json(Encoding.UTF8.GetBytes(set)) : WithFirstLevelDamaged(set);
         using var game = BeginWith("Zarn1.json", damaged);
         if (dice.Range(0, 5) > 0)
         {

@@ -24,7 +24,8 @@ public sealed partial record DamageTrial(int Seed) : IJob<DamageResult>
         ("clip", 1, trial => trial.TryClip()),
     ];
 
-    static readonly (string Name, int Weight, Action<DamageTrial> Try)[] Kinds = [.. Table.SelectMany(kind => Enumerable.Repeat(kind, kind.Weight))];
+    static readonly (string Name, int Weight, Action<DamageTrial> Try)[] Kinds =
+        [.. Table.SelectMany(kind => Enumerable.Repeat(kind, kind.Weight))];
 
     readonly Dice dice = new(Seed);
     readonly Mutator mutator = new(new Dice(~Seed));

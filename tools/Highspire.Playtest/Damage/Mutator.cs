@@ -8,7 +8,8 @@ sealed class Mutator(Dice dice)
 {
     static readonly string[] OddValues =
     [
-        "null", "0", "1", "2", "3", "4", "7", "8", "16", "31", "46", "47", "100", "-1", "-2", "2147483647", "-2147483648", "1e30", "1e99", "-1e99",
+        "null", "0", "1", "2", "3", "4", "7", "8", "16", "31", "46", "47", "100", "-1", "-2",
+        "2147483647", "-2147483648", "1e30", "1e99", "-1e99",
         "0.5", "true", "false", "\"\"", "\"{9}\"", "\"../../x\"", "\"<b>\\u0000\"", "[]", "[null]", "[-1]", "{}",
     ];
 
@@ -22,7 +23,7 @@ sealed class Mutator(Dice dice)
     /// <summary>Mostly leaves it well-formed, so that the odd values get past the parser and into the game.</summary>
     public byte[] Json(byte[] whole)
     {
-        if (dice.Range(0, 5) == 0) return Bytes(whole);
+        if (dice.OneIn(5)) return Bytes(whole);
         var root = JsonNode.Parse(whole)!;
         for (var left = dice.Range(1, 5); left > 0; left--) Change(root);
         return Encoding.UTF8.GetBytes(root.ToJsonString());
@@ -31,8 +32,8 @@ sealed class Mutator(Dice dice)
     public byte[] Bytes(byte[] whole)
     {
         // Headers hold most of what a reader trusts.
-        var at = dice.Range(0, dice.Range(0, 3) == 0 ? Math.Min(whole.Length, 200) : whole.Length);
-        var end = Math.Min(whole.Length, at + dice.Range(1, dice.Range(0, 2) == 0 ? 3 : 600));
+        var at = dice.Range(0, dice.OneIn(3) ? Math.Min(whole.Length, 200) : whole.Length);
+        var end = Math.Min(whole.Length, at + dice.Range(1, dice.OneIn(2) ? 3 : 600));
         var noise = whole[at..end].Select(_ => (byte)dice.Range(0, 256));
         (string What, byte[] Result) change = dice.Range(0, 13) switch
         {
@@ -60,7 +61,7 @@ sealed class Mutator(Dice dice)
             return;
         }
 
-        var (place, value) = (parent[index]?.GetPath(), dice.Range(0, 8) == 0 ? null : OddValueFor(parent[index]));
+        var (place, value) = (parent[index]?.GetPath(), dice.OneIn(8) ? null : OddValueFor(parent[index]));
         changes.Add($"{place} = {value ?? "nothing"}");
         if (value is not null) parent[index] = JsonNode.Parse(value);
         else if (parent is JsonArray items) items.RemoveAt(index);
@@ -70,6 +71,6 @@ sealed class Mutator(Dice dice)
     string OddValueFor(JsonNode? old)
     {
         var alike = Array.FindAll(OddValues, value => JsonNode.Parse(value)?.GetValueKind() == old?.GetValueKind());
-        return dice.Pick(dice.Range(0, 8) == 0 ? OddValues : alike);
+        return dice.Pick(dice.OneIn(8) ? OddValues : alike);
     }
 }

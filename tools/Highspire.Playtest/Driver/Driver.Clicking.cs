@@ -24,7 +24,8 @@ public partial class Driver
     }
 
     /// <summary>What the first label on or under a thing says.</summary>
-    public string TextOf(string name) => (Find(name).AllBelow<TextBlock>().FirstOrDefault() ?? throw Failure($"\"{name}\" has no text.")).Text;
+    public string TextOf(string name) =>
+        (Find(name).AllBelow<TextBlock>().FirstOrDefault() ?? throw Failure($"\"{name}\" has no text.")).Text;
 
     /// <summary>The active texts that do not fit their boxes, each as its path and its words.</summary>
     public List<string> OverflowingTexts() =>

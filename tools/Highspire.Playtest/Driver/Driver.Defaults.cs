@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Highspire.Player;
 
 namespace Highspire.Playtest;
 
@@ -13,9 +14,9 @@ public partial class Driver
 
     void ChooseLanguage(Language language)
     {
-        var file = Path.Combine(DataFolder, "PlrGameSettings.json");
+        var file = Path.Combine(DataFolder, PlrGameSettingsManager.PlayerSettingsFileName);
         var settings = JsonNode.Parse(File.Exists(file) ? File.ReadAllText(file) : "{}")!;
-        settings["mLanguage"] = language.Name;
+        settings[nameof(PlrGameSettingsManager.PlayerGameSettingsData.mLanguage)] = language.Name;
         File.WriteAllText(file, settings.ToJsonString());
         Host.Preferences.Set("CurrentLanguageCode", Host.Texts.CurrentLanguageCode = language.Code);
     }

@@ -11,6 +11,12 @@ public partial class Driver
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / Clock.FrameDelta));
 
+    /// <summary>Steps some frames of uneven lengths, as a busy machine would: timers and tweens then end in other frames.</summary>
+    public void Stutter(Dice dice)
+    {
+        for (var frames = dice.Range(1, 30); frames > 0; frames--) Loop.Step(dice.Range(0.002f, 0.07f));
+    }
+
     /// <summary>Steps until the condition holds; fails if it does not within so many seconds of game time.</summary>
     public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -35,8 +41,11 @@ public partial class Driver
     /// <summary>Steps until an object of that name is active.</summary>
     public SceneObject WaitFor(string name, float seconds = Patience) => Search(() => TryFind(name), seconds, $"\"{name}\"");
 
-    public void WaitForScene(string scene, float seconds = Patience) => WaitUntil(() => Host.Stage.SceneName == scene, seconds, $"the scene \"{scene}\"");
+    public void WaitForScene(string scene, float seconds = Patience) =>
+        WaitUntil(() => Host.Stage.SceneName == scene, seconds, $"the scene \"{scene}\"");
 
     T Search<T>(Func<T?> find, float seconds, string what) where T : class =>
-        TryWaitUntil(() => find() is not null, seconds, FramesBetweenSearches) ? find()! : throw Failure($"Waited {seconds} s in vain for {what}.");
+        TryWaitUntil(() => find() is not null, seconds, FramesBetweenSearches)
+            ? find()!
+            : throw Failure($"Waited {seconds} s in vain for {what}.");
 }

@@ -1,8 +1,5 @@
 namespace Highspire.Playtest;
 
-/// <summary>Something went wrong in a play: the game faulted, or a player could not have done what was asked.</summary>
-public sealed class PlayFailure(string message) : Exception(message);
-
 /// <summary>Runs a game without a window, on a manual clock, in a temporary folder. Any fault in the game fails the play.</summary>
 public partial class Driver : IDisposable
 {
@@ -83,6 +80,10 @@ public partial class Driver : IDisposable
         return list;
     }
 
+    /// <summary>A failure that tells where and when in the game it came, and the seed that repeats it.</summary>
+    public PlayFailure Failure(string what) =>
+        new($"{what}\n(scene \"{Host.Stage.SceneName}\" at {Host.Clock.Time:0.00} s, seed {Seed})");
+
     public void Dispose()
     {
         if (running != this) return;
@@ -108,6 +109,4 @@ public partial class Driver : IDisposable
         faults.Clear();
         throw Failure(report);
     }
-
-    public PlayFailure Failure(string what) => new($"{what}\n(scene \"{Host.Stage.SceneName}\" at {Host.Clock.Time:0.00} s, seed {Seed})");
 }

@@ -20,7 +20,8 @@ public sealed class HeadlessPlatform : IPlatform, ISoundDevice
     public Dictionary<int, (string Clip, float Volume)> Voices { get; } = [];
 
     /// <summary>What the network answers; by default it cannot be reached.</summary>
-    public Func<Uri, Task<byte[]>> Network { get; set; } = address => Task.FromException<byte[]>(new HttpRequestException($"No way to {address}."));
+    public Func<Uri, Task<byte[]>> Network { get; set; } =
+        address => Task.FromException<byte[]>(new HttpRequestException($"No way to {address}."));
 
     public void SetCursor(Sprite? picture, Vector2 hotSpot) => Cursor = picture;
 

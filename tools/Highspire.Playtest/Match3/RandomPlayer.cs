@@ -14,17 +14,13 @@ public sealed class RandomPlayer(Play game, Dice dice)
         for (var i = 0; i < times; i++)
         {
             ActOnce();
-            if (dice.Range(0, 3) == 0) Stutter();
-            game.Step(dice.Range(0, 4) == 0 ? dice.Range(0, 90) : dice.Range(0, 20));
+            if (dice.OneIn(3)) game.Stutter(dice);
+            game.Step(dice.OneIn(4) ? dice.Range(0, 90) : dice.Range(0, 20));
         }
         GameManagerQz.GamePause(false);
     }
 
-    // Timers and tweens end in other frames when the frames are uneven.
-    void Stutter()
-    {
-        for (var frames = dice.Range(1, 30); frames > 0; frames--) game.Loop.Step(dice.Range(0.002f, 0.07f));
-    }
+
 
     void ActOnce()
     {
@@ -46,7 +42,7 @@ public sealed class RandomPlayer(Play game, Dice dice)
                 Fire(GameEvents.ShuffleButtonClicked);
                 break;
             default:
-                GameManagerQz.GamePause(dice.Range(0, 3) == 0);
+                GameManagerQz.GamePause(dice.OneIn(3));
                 break;
         }
     }

@@ -18,7 +18,7 @@ sealed partial class Monkey
     public void Explore()
     {
         var controls = Reachable(item => item.Find<Control>() is { IsUsable: true }).ToList();
-        var target = controls.Count == 0 || OneIn(6) ? Aim() : TargetOf(controls.MinBy(item => timesTried.GetValueOrDefault(item.Path))!);
+        var target = controls.Count == 0 || dice.OneIn(6) ? Aim() : TargetOf(controls.MinBy(item => timesTried.GetValueOrDefault(item.Path))!);
         timesTried[target.Name] = timesTried.GetValueOrDefault(target.Name) + 1;
         Click(target, times: 1);
         if (Host.Stage.Find<TextField>() is { Text: "" }) game.Type($"Explorer{dice.Range(0, 1000)}");
@@ -31,11 +31,11 @@ sealed partial class Monkey
 
     Target Aim()
     {
-        if (BoardManager.mInstance is not null && BoardManager.GetSquares() is { Length: > 0 } squares && OneIn(2))
+        if (BoardManager.mInstance is not null && BoardManager.GetSquares() is { Length: > 0 } squares && dice.OneIn(2))
             return new("square", OnScreen(Host.Camera.ToScreen(dice.Pick(squares).WorldPosition)));
 
         // The many cells of a grid would leave the few buttons beside it unclicked; but a level's buttons lead out of it.
-        var wantsButton = OneIn(GameManagerQz.GetGameState() == GameManagerQz.GameState.GamePlay ? 8 : 2);
+        var wantsButton = dice.OneIn(GameManagerQz.GetGameState() == GameManagerQz.GameState.GamePlay ? 8 : 2);
         var found = Reachable(item => Listens(item) && wantsButton == (item.Find<Control>() is not null)).FirstOrDefault();
         if (found is null && GameManagerQz.GetGameState() != GameManagerQz.GameState.GamePlay) found = Reachable(Listens).FirstOrDefault();
         return found is null ? Anywhere() : TargetOf(found);

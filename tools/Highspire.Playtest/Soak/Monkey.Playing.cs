@@ -25,16 +25,16 @@ sealed partial class Monkey
 
     void PlayBoard()
     {
-        if (OneIn(60))
+        if (dice.OneIn(60))
         {
             Note("win at once");
             GameManagerQz.SetWinCondition(MetAtOnce);
         }
-        else if (OneIn(150))
+        else if (dice.OneIn(150))
         {
             UseUpTheLimit();
         }
-        else if (OneIn(20))
+        else if (dice.OneIn(20))
         {
             Note("charge the powers");
             GameEventManagerQz.EnqueueEvent(GameEvents.TridentFillImmediate);
@@ -49,8 +49,9 @@ sealed partial class Monkey
 
     void PlayMiniGame()
     {
-        if (miniGame?.Manager != MiniGameManager.mInstance) miniGame = (MiniGameManager.mInstance!, MiniGamePlayer.For(game, dice.Range(0, 1000)));
-        if (OneIn(40)) UseUpTheLimit();
+        if (miniGame?.Manager != MiniGameManager.mInstance)
+            miniGame = (MiniGameManager.mInstance!, MiniGamePlayer.For(game, dice.Range(0, 1000)));
+        if (dice.OneIn(40)) UseUpTheLimit();
 
         var player = miniGame!.Value.Player;
         Note("play some good moves");

@@ -5,7 +5,8 @@ sealed partial class Monkey
 {
     const int DeedsRemembered = 14;
 
-    static readonly string[] Words = ["Ann", "Боб", "7", "0", "-1", "99999999999", "2.5", " ", "<b>{0}", "../up", "a/b\\c:*", "Zarn1", "ＷＷＷ\ud83d"];
+    static readonly string[] Words =
+        ["Ann", "Боб", "7", "0", "-1", "99999999999", "2.5", " ", "<b>{0}", "../up", "a/b\\c:*", "Zarn1", "ＷＷＷ\ud83d"];
 
     readonly Play game;
     readonly Dice dice;
@@ -19,7 +20,7 @@ sealed partial class Monkey
         [
             (30, PlayOn), (22, () => Click(Aim(), times: 1)), (8, () => Click(Aim(), times: dice.Range(2, 5))), (6, ClickTwoAtOnce),
             (4, () => Click(Anywhere(), times: 1)), (8, () => Drag(Aim(), interrupted: false)), (5, () => Drag(Aim(), interrupted: true)),
-            (3, ClickOtherButton), (4, StrikeKey), (2, TypeWord), (1, TurnWheel), (1, LookAway), (3, Stutter), (2, Dawdle),
+            (3, ClickOtherButton), (4, StrikeKey), (2, TypeWord), (1, TurnWheel), (1, LookAway), (3, () => game.Stutter(dice)), (2, Dawdle),
         ];
         habits = [.. table.SelectMany(row => Enumerable.Repeat(row.Habit, row.Weight))];
     }
@@ -33,10 +34,9 @@ sealed partial class Monkey
     public void Act()
     {
         dice.Pick(habits)();
-        game.Step(dice.Range(0, OneIn(3) ? 70 : 12));
+        game.Step(dice.Range(0, dice.OneIn(3) ? 70 : 12));
     }
 
-    bool OneIn(int count) => dice.Range(0, count) == 0;
 
     void Note(string deed)
     {
@@ -66,26 +66,27 @@ sealed partial class Monkey
 
     void ClickOtherButton()
     {
-        var (target, button) = (Aim(), OneIn(2) ? PointerButton.Secondary : PointerButton.Middle);
+        var (target, button) = (Aim(), dice.OneIn(2) ? PointerButton.Secondary : PointerButton.Middle);
         Note($"{button} click {target}");
         game.Click(target.Point, button);
     }
 
     void Drag(Target from, bool interrupted)
     {
-        var to = OneIn(3) ? Aim().Point : OnScreen(from.Point + new Vector2(dice.Range(-200f, 200), dice.Range(-200f, 200)));
+        var to = dice.OneIn(3) ? Aim().Point : OnScreen(from.Point + new Vector2(dice.Range(-200f, 200), dice.Range(-200f, 200)));
         Note($"drag {from} to {to:0}");
         game.MoveTo(from.Point);
         game.Press();
-        if (OneIn(4)) game.Step(dice.Range(0, 90));
+        if (dice.OneIn(4)) game.Step(dice.Range(0, 90));
         game.Glide(OnScreen(to), dice.Range(0, 0.3f));
-        if (interrupted) dice.Pick<Action>([StrikeKey, LookAway, ClickOtherButton, TurnWheel, Dawdle, () => game.Glide(from.Point, 0.1f)])();
+        if (interrupted)
+            dice.Pick<Action>([StrikeKey, LookAway, ClickOtherButton, TurnWheel, Dawdle, () => game.Glide(from.Point, 0.1f)])();
         game.Release();
     }
 
     void StrikeKey()
     {
-        var key = OneIn(4) ? Key.Escape : dice.Pick(Enum.GetValues<Key>());
+        var key = dice.OneIn(4) ? Key.Escape : dice.Pick(Enum.GetValues<Key>());
         Note($"key {key}");
         game.Strike(key);
     }
@@ -107,11 +108,7 @@ sealed partial class Monkey
         game.SetFocus(true);
     }
 
-    // Timers and tweens end in other frames when the frames are uneven.
-    void Stutter()
-    {
-        for (var frames = dice.Range(1, 30); frames > 0; frames--) game.Loop.Step(dice.Range(0.002f, 0.07f));
-    }
 
-    void Dawdle() => game.Wait(IsInAHurry ? 0 : dice.Range(1f, OneIn(6) ? 25 : 4));
+
+    void Dawdle() => game.Wait(IsInAHurry ? 0 : dice.Range(1f, dice.OneIn(6) ? 25 : 4));
 }

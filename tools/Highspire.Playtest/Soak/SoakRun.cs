@@ -41,7 +41,7 @@ public sealed record SoakRun(int Seed, int Minutes) : IJob<SoakResult>
     static void Veteran(PlayerSaveDataQz record, int level, Dice dice)
     {
         (record.mCurLevel, record.mCurDifficulty, record.mCurLossCondition) = (level, dice.Range(0, 2), dice.Range(0, 3));
-        record.mHelpIsSkipped = record.mStartHelpFinished = dice.Range(0, 2) == 0;
+        record.mHelpIsSkipped = record.mStartHelpFinished = dice.OneIn(2);
         record.mResources = record.mResources.ConvertAll(_ => dice.Range(0, 30_000));
         record.mPlayerStats.mCountLevelsCompleted = Math.Max(0, level - 1);
         for (var won = 0; won < level; won++) record.mPlayerStats.RecordOfLevel(won).mStars = dice.Range(1, 4);

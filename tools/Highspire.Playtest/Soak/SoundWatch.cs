@@ -12,7 +12,8 @@ sealed class SoundWatch(Play game)
     /// <param name="now">In seconds of play, which go on counting over a restart.</param>
     public void Listen(double now)
     {
-        var heard = AudioManager._mInstance?.Object.AllBelow<SoundSource>().Where(source => source is { IsPlaying: true, Volume: > 0 }).ToList() ?? [];
+        var sources = AudioManager._mInstance?.Object.AllBelow<SoundSource>() ?? [];
+        var heard = sources.Where(source => source is { IsPlaying: true, Volume: > 0 }).ToList();
         var music = heard.FindAll(source => source.Clip!.Seconds >= ShortestMusic);
         var loop = heard.Except(music).FirstOrDefault(source => source.Loop);
         if (music.Count <= 1) lastInTune = now;

@@ -49,11 +49,11 @@ sealed class Spree
     {
         monkey.Act();
         Review();
-        if (OneIn(DeedsBetweenPictures)) game.Draw();
+        if (dice.OneIn(DeedsBetweenPictures)) game.Draw();
         if (secondsPlayed > restartDue) Restart();
-        if (!OneIn(DeedsBetweenCheckups)) return;
+        if (!dice.OneIn(DeedsBetweenCheckups)) return;
         checkup.ExpectHoldsToEnd();
-        if (OneIn(CheckupsBetweenWaysOn)) checkup.ExpectAWayOn(Review);
+        if (dice.OneIn(CheckupsBetweenWaysOn)) checkup.ExpectAWayOn(Review);
     }
 
     void Review()
@@ -61,7 +61,8 @@ sealed class Spree
         if (game.Platform.ConsoleLines.Exists(line => line.Contains(nameof(SaveGameManager)))) progress.Look();
 
         // The editor logs the nonsense that the monkey types into it.
-        if (Host.Stage.SceneName != SceneNames.GameEditor && game.LoggedErrors.FirstOrDefault(IsUnexpected) is { } error) throw game.Failure(error);
+        if (Host.Stage.SceneName != SceneNames.GameEditor && game.LoggedErrors.FirstOrDefault(IsUnexpected) is { } error)
+            throw game.Failure(error);
         game.Platform.ConsoleLines.Clear();
         game.Platform.SoundsStarted.Clear();
         game.Events.Clear();
@@ -76,15 +77,15 @@ sealed class Spree
     void Restart()
     {
         restartDue = secondsPlayed + dice.Range(20, LongestSitting);
-        if (OneIn(3) || PlrProfileManager.GetCurrentProfile() == "")
+        if (dice.OneIn(3) || PlrProfileManager.GetCurrentProfile() == "")
         {
-            game.Restart(firstScene: GameScenes.FirstScene(OneIn(5) ? null : dice.Pick(GameScenes.SideEntrances)));
+            game.Restart(firstScene: GameScenes.FirstScene(dice.OneIn(5) ? null : dice.Pick(GameScenes.SideEntrances)));
             return;
         }
 
         game.Restart(firstScene: GameScenes.Backstage);
         game.FinishLoading();
-        game.BeginLevel(OneIn(8) ? GameManagerQz.GetTotalLevels() - 1 : LevelOfAnyKind());
+        game.BeginLevel(dice.OneIn(8) ? GameManagerQz.GetTotalLevels() - 1 : LevelOfAnyKind());
     }
 
     int LevelOfAnyKind()
@@ -94,7 +95,6 @@ sealed class Spree
         return kinds.Count == 0 ? 0 : dice.Pick([.. dice.Pick(kinds)]);
     }
 
-    bool OneIn(int count) => dice.Range(0, count) == 0;
 
     void CountFrame()
     {

@@ -10,7 +10,8 @@ static class DamageVerb
     public static Outcome Run(Arguments arguments)
     {
         var clock = Stopwatch.StartNew();
-        List<DamageTrial> trials = [.. Enumerable.Range(arguments.Seed, arguments.Count("--files", 1000)).Select(seed => new DamageTrial(seed))];
+        var seeds = Enumerable.Range(arguments.Seed, arguments.Count("--files", 1000));
+        List<DamageTrial> trials = [.. seeds.Select(seed => new DamageTrial(seed))];
         var (done, failed) = (0, 0);
         Workers.RunAll(trials, arguments.Workers, (DamageResult result) =>
         {

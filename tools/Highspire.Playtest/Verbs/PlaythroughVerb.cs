@@ -7,7 +7,8 @@ static class PlaythroughVerb
 {
     public static Outcome Run(Arguments arguments)
     {
-        var (difficulty, limit) = (Choice(arguments, "--difficulty", "Casual", "Expert"), Choice(arguments, "--limit", "Moves", "Timed", "Relaxed"));
+        var difficulty = Choice(arguments, "--difficulty", "Casual", "Expert");
+        var limit = Choice(arguments, "--limit", "Moves", "Timed", "Relaxed");
         using var climb = new Playthrough();
         climb.Run(difficulty, limit);
 

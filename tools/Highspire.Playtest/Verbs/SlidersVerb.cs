@@ -50,7 +50,7 @@ static class SlidersVerb
 
         for (var tries = 0; tries < 100 && blocks.Count < count; tries++)
         {
-            var (size, horizontal) = (dice.Pick([2, 2, 3]), dice.Range(0, 2) == 0);
+            var (size, horizontal) = (dice.Pick([2, 2, 3]), dice.OneIn(2));
             var (stop, lane) = (dice.Range(0, Side - size + 1), dice.Range(0, Side));
             if (horizontal && lane == ExitRow) continue;
 

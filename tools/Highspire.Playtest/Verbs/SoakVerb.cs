@@ -11,7 +11,8 @@ static class SoakVerb
     {
         var minutes = arguments.Count("--minutes", 100);
         var clock = Stopwatch.StartNew();
-        List<SoakRun> runs = [.. Enumerable.Range(0, minutes).Chunk(MinutesPerRun).Select((part, i) => new SoakRun(arguments.Seed + i, part.Length))];
+        var parts = Enumerable.Range(0, minutes).Chunk(MinutesPerRun);
+        List<SoakRun> runs = [.. parts.Select((part, i) => new SoakRun(arguments.Seed + i, part.Length))];
         List<SoakResult> results = [];
         Workers.RunAll(runs, arguments.Workers, (SoakResult result) =>
         {
@@ -24,6 +25,7 @@ static class SoakVerb
         foreach (var scene in scenes.OrderByDescending(scene => scene.Sum())) Console.WriteLine($"{scene.Sum(),8:0.0} min  {scene.Key}");
 
         var (failed, hours) = (results.Count(result => result.Failure is not null), scenes.Sum(scene => scene.Sum()) / 60);
-        return new Outcome(failed == 0, $"{failed} of {runs.Count} runs failed; the others played {hours:0.0} hours, in {clock.Elapsed.TotalSeconds:0} s");
+        var summary = $"{failed} of {runs.Count} runs failed; the others played {hours:0.0} hours, in {clock.Elapsed.TotalSeconds:0} s";
+        return new Outcome(failed == 0, summary);
     }
 }

@@ -23,7 +23,8 @@ public class SoundSourceTests
     [Fact]
     public void Many_copies_that_begin_together_are_no_louder_than_two()
     {
-        using var game = Driver.Showing(() => Enumerable.Range(0, 10).Select(_ => new SceneObject("Source").With(new SoundSource { Clip = Bell })));
+        using var game = Driver.Showing(() =>
+            Enumerable.Range(0, 10).Select(_ => new SceneObject("Source").With(new SoundSource { Clip = Bell })));
         foreach (var (index, source) in Host.Stage.All<SoundSource>().Index()) source.Play(delay: index == 0 ? 0.2f : 0);
         game.Wait(0.5f);
         Assert.Equal(2 + 1, game.Platform.Voices.Values.Sum(voice => voice.Volume));
@@ -34,7 +35,8 @@ public class SoundSourceTests
     {
         var effects = new MixerGroup("Effects");
         var voice = new MixerGroup("Voice", effects) { Volume = 0.5f };
-        using var game = Driver.Showing(() => [new SceneObject("Source").With(new SoundSource { Clip = Bell, Group = voice, Loop = true, Volume = 0.5f })]);
+        using var game = Driver.Showing(() =>
+            [new SceneObject("Source").With(new SoundSource { Clip = Bell, Group = voice, Loop = true, Volume = 0.5f })]);
         game.Find<SoundSource>().Play();
         game.Wait(3);
         effects.Volume = 0.5f;

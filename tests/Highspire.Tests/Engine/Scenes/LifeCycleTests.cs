@@ -8,7 +8,8 @@ public class LifeCycleTests
     public void A_scene_wakes_then_starts_then_steps_in_the_declared_order()
     {
         Probe Stepper(string name, int order) => new(name, diary, order) { Stepping = () => diary.Add($"{name} step") };
-        using var game = Driver.Showing(() => [new SceneObject("A").With(Stepper("a", 0), Stepper("b", 0)), new SceneObject("Bus").With(Stepper("bus", -1))]);
+        using var game = Driver.Showing(() =>
+            [new SceneObject("A").With(Stepper("a", 0), Stepper("b", 0)), new SceneObject("Bus").With(Stepper("bus", -1))]);
         game.Step();
         Assert.Equal(["bus wake", "a wake", "b wake", "bus start", "a start", "b start", "bus step", "a step", "b step"], diary);
     }

@@ -6,7 +6,8 @@ public sealed class PoolTests : IDisposable
     readonly Driver game = Driver.Showing(() => []);
     readonly Template spark;
 
-    public PoolTests() => spark = new(() => new SceneObject("Spark", new SceneObject("Glow").With(new SpriteView())).Scaled(2).With(new Probe("spark", diary)));
+    public PoolTests() => spark = new(() =>
+        new SceneObject("Spark", new SceneObject("Glow").With(new SpriteView())).Scaled(2).With(new Probe("spark", diary)));
 
     public void Dispose() => game.Dispose();
 

@@ -71,7 +71,8 @@ public class ControlTests
     [Fact]
     public void Widgets_at_rest_allocate_nothing()
     {
-        using var game = Showing(() => Ui.Column(0, Ui.Button(""), Ui.Text("Still"), Ui.TextField(), Ui.Dropdown(["One"]), Ui.ScrollList(out _, 200, 99)));
+        using var game = Showing(() =>
+            Ui.Column(0, Ui.Button(""), Ui.Text("Still"), Ui.TextField(), Ui.Dropdown(["One"]), Ui.ScrollList(out _, 200, 99)));
         game.Click("TextField");
         game.Type("a");
         game.Wait(2);

@@ -9,7 +9,7 @@ sealed class Recipe(SourceLine heading) : ISoundSource
 
     public string Id => heading.Words[0];
 
-    public LevelRules Rules => new(IsMusic: false, heading.Number("level", -20), Loops: LoopSeconds > 0);
+    public ClipRules Rules => new(IsMusic: false, heading.Number("level", -20), Loops: LoopSeconds > 0);
 
     double LoopSeconds => heading.Number("loop", 0);
 

@@ -3,7 +3,9 @@ namespace Highspire.Bake.Sound;
 /// <summary>A note as written: its place and length in quavers, and its place in a chord that is struck together.</summary>
 readonly record struct WrittenNote(double Position, double Length, int Key, int Voice, bool IsAccompaniment);
 
-/// <summary>What a part plays in a section: a tune in note names, or a figure that follows the chords. It repeats to fill the section.</summary>
+/// <summary>
+/// What a part plays in a section: a tune in note names, or a figure that follows the chords. It repeats to fill the section.
+/// </summary>
 sealed class Phrase(SourceLine line, string[] words)
 {
     const string Rest = "r", Tie = "~";

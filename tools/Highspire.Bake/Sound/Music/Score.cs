@@ -11,7 +11,7 @@ sealed partial class Score(string id, SourceLine heading) : ISoundSource
 
     public string Id => id;
 
-    public LevelRules Rules => new(IsMusic: true, LevelRules.MusicLevel, Is("loop"), ShortestSeconds: Is("short") ? 0 : FullLength);
+    public ClipRules Rules => new(IsMusic: true, ClipRules.MusicLevel, Is("loop"), ShortestSeconds: Is("short") ? 0 : FullLength);
 
     double QuaverSeconds => 60 / heading.Number("tempo", 90) / metre.Beat;
 

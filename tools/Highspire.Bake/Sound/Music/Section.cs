@@ -28,7 +28,9 @@ sealed class Section(SourceLine heading, Metre metre)
 
     public double NextChordAfter(double position) => chords.Select(chord => chord.Start).FirstOrDefault(start => start > position, Length);
 
-    /// <summary>The time it takes to reach a position, in quavers at full tempo: the last bars ease down to the <c>slow</c> share.</summary>
+    /// <summary>
+    /// The time it takes to reach a position, in quavers at full tempo: the last bars ease down to the <c>slow</c> share.
+    /// </summary>
     public double Elapsed(double position)
     {
         var span = Math.Min(Length, SlowingBars * metre.Bar);

@@ -5,7 +5,7 @@ static class Mastering
 {
     const double FadeInSeconds = 0.003, LongestFadeOut = 1.5;
 
-    public static Clip Finish(Clip mix, LevelRules rules, double loopSeconds)
+    public static Clip Finish(Clip mix, ClipRules rules, double loopSeconds)
     {
         mix.Filter(() => Biquad.HighPass(35));
         mix.Filter(() => Biquad.HighShelf(7000, -4));

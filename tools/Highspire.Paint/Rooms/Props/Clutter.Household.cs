@@ -88,8 +88,9 @@ static partial class Clutter
     public static Prop Curtain(string cloth, double height) => b => b.Times(7, i =>
     {
         var (top, waist, hem) = (84 - i * 14, 26 - i * 4.4, 48 - i * 8);
-        b.Barrelled($"M{top} 0C{top} {height * 0.3} {waist + 22} {height * 0.52} {waist} {height * 0.62}Q{hem} {height * 0.75} {hem + 3} {height}" +
-            $"q-7 6 -14 0Q{hem - 12} {height * 0.75} {waist - 8} {height * 0.62}C{waist + 4} {height * 0.5} {top - 18} {height * 0.3} {top - 18} 0Z", cloth);
+        b.Barrelled($"M{top} 0C{top} {height * 0.3} {waist + 22} {height * 0.52} {waist} {height * 0.62}" +
+            $"Q{hem} {height * 0.75} {hem + 3} {height}q-7 6 -14 0Q{hem - 12} {height * 0.75} {waist - 8} {height * 0.62}" +
+            $"C{waist + 4} {height * 0.5} {top - 18} {height * 0.3} {top - 18} 0Z", cloth);
     }).Tube($"M-10 {height * 0.6}Q10 {height * 0.64} 29 {height * 0.615}", Brass, 5);
 
     public static void Pebbles(Brush b) => b.Times(7, _ => b.Chip(

@@ -1,7 +1,7 @@
 namespace Highspire.Bake.Sound;
 
 /// <summary>What a finished clip must keep to. Levels are in LUFS, peaks in decibels under full scale.</summary>
-sealed record LevelRules(bool IsMusic, double Level, bool Loops, double ShortestSeconds = 0)
+sealed record ClipRules(bool IsMusic, double Level, bool Loops, double ShortestSeconds = 0)
 {
     public const double MusicLevel = -25;
 
