@@ -11,7 +11,7 @@ sealed class GlyphAtlas : IGlyphSource
     readonly FontFile[] fonts;
     readonly TextureStore textures;
     readonly Dictionary<(Typeface, char, float, float), Sprite?> glyphs = [];
-    readonly List<(Texture Texture, Pixmap Pixels)> pages = [];
+    readonly List<Texture> pages = [];
     (int X, int Top, int Bottom) shelf;
     float scale = 1;
 
@@ -34,7 +34,7 @@ sealed class GlyphAtlas : IGlyphSource
         if (pagesNeeded == 0) pagesNeeded = pages.Count;
         if (view.Scale == scale && !Overflowed) return;
         (scale, pagesNeeded) = (view.Scale, 0);
-        foreach (var page in pages) textures.Drop(page.Texture);
+        foreach (var page in pages) textures.Drop(page);
         pages.Clear();
         glyphs.Clear();
     }
@@ -53,7 +53,7 @@ sealed class GlyphAtlas : IGlyphSource
         if (!(em >= 1) || font.Draw(letter, em, Math.Min(outline * density, em / 2)) is not var (picture, pen)) return null;
 
         var (corner, extent) = (Stamp(picture), new Vector2(picture.Width, picture.Height));
-        return new Sprite($"{letter}", pages[^1].Texture, new Box(corner, corner + extent), extent / density)
+        return new Sprite($"{letter}", pages[^1], new Box(corner, corner + extent), extent / density)
         {
             Pivot = new Vector2(pen.X, extent.Y - pen.Y) / extent,
         };
@@ -64,17 +64,16 @@ sealed class GlyphAtlas : IGlyphSource
         if (shelf.X + picture.Width > PageWidth) shelf = (0, shelf.Bottom, shelf.Bottom);
         if (pages.Count == 0 || shelf.Top + picture.Height > PageHeight) AddPage();
 
-        var (x, y, page) = (shelf.X, shelf.Top, pages[^1]);
-        for (var row = 0; row < picture.Height; row++) picture.Row(row).CopyTo(page.Pixels.Row(y + row)[(x * Pixmap.PixelSize)..]);
-        textures.Patch(page.Texture, x, y, picture);
+        var (x, y) = (shelf.X, shelf.Top);
+        textures.Patch(pages[^1], x, y, picture);
         shelf = (x + picture.Width, y, Math.Max(shelf.Bottom, y + picture.Height));
         return new Vector2(x, y);
     }
 
     void AddPage()
     {
-        var pixels = new Pixmap(PageWidth, PageHeight);
-        pages.Add((new Texture("Letters", PageWidth, PageHeight, () => pixels.Bytes), pixels));
+        pages.Add(new Texture("Letters", PageWidth, PageHeight, () => throw new InvalidOperationException("Letters live on the card.")));
+        textures.Open(pages[^1]);
         shelf = default;
     }
 }

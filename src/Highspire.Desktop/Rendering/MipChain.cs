@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Highspire.Desktop.Rendering;
 
-/// <summary>A picture at full, half and quarter size, so that it stays clean when it is drawn small.</summary>
+/// <summary>A picture at full, half and quarter size, so that it stays clean when it is drawn small or the window is small.</summary>
 static class MipChain
 {
     public const int LastLevel = 2;
@@ -13,10 +13,14 @@ static class MipChain
 
     public static bool Suits(Texture texture) => texture.Width % Grid == 0 && texture.Height % Grid == 0;
 
-    public static Pixmap[] Of(Pixmap picture)
+    /// <summary>The levels from the first to the last asked for, where level 0 is the picture itself.</summary>
+    public static Pixmap[] Of(Pixmap picture, int first, int last)
     {
-        var half = Halve(picture);
-        return [picture, half, Halve(half)];
+        for (var level = 0; level < first; level++) picture = Halve(picture);
+        var levels = new Pixmap[last - first + 1];
+        levels[0] = picture;
+        for (var level = 1; level < levels.Length; level++) levels[level] = Halve(levels[level - 1]);
+        return levels;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

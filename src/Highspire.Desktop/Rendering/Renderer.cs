@@ -80,7 +80,7 @@ public sealed class Renderer
     void Draw(DrawList list, Letterbox view)
     {
         merger.Merge(list);
-        textures.Prepare(merger.Batches);
+        textures.Prepare(merger.Batches, view.Scale);
         device.Viewport = new Viewport(0, 0, view.Window.Width, view.Window.Height);
         device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
         if (list.QuadCount == 0) return;

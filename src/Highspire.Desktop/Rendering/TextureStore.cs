@@ -3,82 +3,116 @@ using Texture = Highspire.Engine.Drawing.Texture;
 
 namespace Highspire.Desktop.Rendering;
 
-/// <summary>The textures on the graphics card: loaded when first drawn, dropped when new ones need room and they are out of use.</summary>
+/// <summary>
+/// The textures on the graphics card: loaded when first drawn, with no more pixels than the window shows (see
+/// <see cref="TextureFit"/>), and dropped when they are out of use and take more room than is comfortable.
+/// </summary>
 sealed class TextureStore(GraphicsDevice device)
 {
-    const long ManyPixels = 1_000_000, ComfortablePixels = 16_000_000;
+    const long ManyPixels = 1_000_000;
+
+    /// <summary>About eight screens of pixels, at the window's size; software OpenGL keeps them all in memory.</summary>
+    const float ComfortableScreens = 8;
 
     /// <summary>What is drawn only now and then in a scene (a dialog, an effect) should not be loaded again each time.</summary>
     const int FramesInUse = 30;
 
-    readonly Dictionary<Texture, (Texture2D Loaded, long LastFrame)> residents = [];
+    readonly Dictionary<Texture, (Texture2D Loaded, TextureFit Fit, long LastFrame)> residents = [];
     readonly HashSet<Texture> missing = [];
+    readonly HashSet<Texture> opened = [];
     long frame;
+    float scale = 1;
 
     public Texture2D this[Texture texture] => residents[texture].Loaded;
 
-    public void Prepare(ReadOnlySpan<Batch> batches)
+    /// <param name="scale">The window's pixels to a unit.</param>
+    public void Prepare(ReadOnlySpan<Batch> batches, float scale)
     {
-        frame++;
+        (frame, this.scale) = (frame + 1, scale);
         foreach (var batch in batches)
         {
-            if (residents.TryGetValue(batch.Texture, out var resident)) residents[batch.Texture] = (resident.Loaded, frame);
+            if (residents.TryGetValue(batch.Texture, out var resident) && resident.Fit == FitOf(batch.Texture))
+                residents[batch.Texture] = resident with { LastFrame = frame };
             else missing.Add(batch.Texture);
         }
 
         if (missing.Count == 0) return;
-        var loaded = PixelsOf(missing);
+        var decoded = 0L;
+        foreach (var texture in missing) decoded += (long)texture.Width * texture.Height;
         LoadMissing();
 
         // A running game allocates too little for the collector ever to come and give the decoded pictures' memory back.
-        if (loaded > ManyPixels) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (decoded > ManyPixels) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Tells of a change in a texture's pixels. The patch lies on the <see cref="MipChain.Grid"/>.</summary>
     public void Patch(Texture texture, int x, int y, Pixmap patch)
     {
-        if (residents.TryGetValue(texture, out var resident)) Upload(resident.Loaded, x, y, MipChain.Of(patch));
+        if (residents.TryGetValue(texture, out var resident))
+            Upload(resident.Loaded, x, y, resident.Fit.LevelsOf(texture, patch), resident.Fit);
+    }
+
+    /// <summary>
+    /// Makes a clear texture that its owner fills with patches and drops when it is done. No copy of its pixels is kept
+    /// elsewhere, so it is never dropped to make room.
+    /// </summary>
+    public void Open(Texture texture)
+    {
+        var fit = FitOf(texture);
+        Load(texture, fit, fit.LevelsOf(texture, new Pixmap(texture.Width, texture.Height)));
+        opened.Add(texture);
     }
 
     public void Drop(Texture texture)
     {
+        opened.Remove(texture);
         if (residents.Remove(texture, out var resident)) resident.Loaded.Dispose();
     }
 
-    static long PixelsOf(IEnumerable<Texture> textures) => textures.Sum(texture => (long)texture.Width * texture.Height);
+    TextureFit FitOf(Texture texture) => TextureFit.For(texture, scale);
 
-    static Pixmap[] Decode(Texture texture)
-    {
-        var picture = new Pixmap(texture.Width, texture.Height, texture.ReadOnce());
-        return MipChain.Suits(texture) ? MipChain.Of(picture) : [picture];
-    }
-
-    static void Upload(Texture2D loaded, int x, int y, Pixmap[] levels)
+    /// <param name="x">In pixels of the texture's full size, as its engine side counts them.</param>
+    static void Upload(Texture2D loaded, int x, int y, Pixmap[] levels, TextureFit fit)
     {
         foreach (var (level, (width, height, bytes)) in levels.Index())
-            loaded.SetData(level, new Xna.Rectangle(x >> level, y >> level, width, height), bytes, 0, bytes.Length);
+        {
+            var shift = level + fit.Halvings;
+            loaded.SetData(level, new Xna.Rectangle(x >> shift, y >> shift, width, height), bytes, 0, bytes.Length);
+        }
     }
 
     void LoadMissing()
     {
-        var decoding = missing.Select(texture => (texture, Task.Run(() => Decode(texture)))).ToList();
+        var decoding = missing.Select(texture => Decoding(texture, FitOf(texture))).ToList();
         MakeRoom();
         missing.Clear();
-        foreach (var (texture, task) in decoding)
-        {
-            var levels = task.GetAwaiter().GetResult();
-            residents[texture] = (new Texture2D(device, texture.Width, texture.Height, levels.Length > 1, SurfaceFormat.Color), frame);
-            Upload(this[texture], 0, 0, levels);
-        }
+        foreach (var (texture, fit, task) in decoding) Load(texture, fit, task.GetAwaiter().GetResult());
     }
+
+    void Load(Texture texture, TextureFit fit, Pixmap[] levels)
+    {
+        if (residents.Remove(texture, out var old)) old.Loaded.Dispose();
+        var loaded = new Texture2D(device, fit.Width, fit.Height, levels.Length > 1, SurfaceFormat.Color);
+        residents[texture] = (loaded, fit, frame);
+        Upload(loaded, 0, 0, levels, fit);
+    }
+
+    static (Texture, TextureFit, Task<Pixmap[]> Levels) Decoding(Texture texture, TextureFit fit) =>
+        (texture, fit, Task.Run(() => fit.LevelsOf(texture, new Pixmap(texture.Width, texture.Height, texture.ReadOnce()))));
 
     void MakeRoom()
     {
-        var pixels = PixelsOf(residents.Keys.Concat(missing));
-        foreach (var (texture, (_, lastFrame)) in residents.OrderBy(resident => resident.Value.LastFrame))
+        var comfortable = ComfortableScreens * scale * scale * Screen.Width * Screen.Height;
+        var pixels = 0L;
+        foreach (var (_, resident) in residents) pixels += resident.Fit.Pixels;
+        foreach (var texture in missing) pixels += FitOf(texture).Pixels;
+        if (pixels <= comfortable) return;
+
+        foreach (var (texture, (_, fit, lastFrame)) in residents.OrderBy(resident => resident.Value.LastFrame))
         {
-            if (pixels <= ComfortablePixels || frame - lastFrame < FramesInUse) return;
-            pixels -= texture.Width * texture.Height;
+            if (pixels <= comfortable || frame - lastFrame < FramesInUse) return;
+            if (opened.Contains(texture)) continue;
+            pixels -= fit.Pixels;
             Drop(texture);
         }
     }

@@ -41,7 +41,11 @@ public sealed class BakedContent
 
     static IEnumerable<Sprite> SpritesOn(ArtPage page, string file)
     {
-        var texture = new Texture(page.File, page.Width, page.Height, () => Png.Read(File.ReadAllBytes(file)).Bytes);
+        var texture = new Texture(page.File, page.Width, page.Height, () => Png.Read(File.ReadAllBytes(file)).Bytes)
+        {
+            Density = page.Density,
+            IsDrawnSmaller = page.IsDrawnSmaller,
+        };
         foreach (var (name, x, y, (pixelWidth, pixelHeight, width, height, pivot, slice)) in page.Sprites)
         {
             var region = new Box(new Vector2(x, y), new Vector2(x + pixelWidth, y + pixelHeight));

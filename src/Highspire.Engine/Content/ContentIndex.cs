@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 namespace Highspire.Engine.Content;
 
 /// <summary>A baked texture: a premultiplied PNG file in the content folder, and the sprites that lie on it.</summary>
-public sealed record ArtPage(string File, int Width, int Height, ArtEntry[] Sprites);
+/// <param name="Density">The pixels to a unit that the least dense of its sprites has as it is shown.</param>
+/// <param name="IsDrawnSmaller">Whether any of its sprites is drawn smaller than its size.</param>
+public sealed record ArtPage(string File, int Width, int Height, float Density, bool IsDrawnSmaller, ArtEntry[] Sprites);
 
 /// <summary>Where a sprite lies on its page, in pixels from the upper left.</summary>
 public sealed record ArtEntry(string Name, int X, int Y, ArtLayout Layout);

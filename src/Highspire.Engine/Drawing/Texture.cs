@@ -9,6 +9,15 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> loa
     public int Width => width;
     public int Height => height;
 
+    /// <summary>
+    /// The pixels to a unit that its least dense picture has as it is shown, if it is known; a renderer may load it at half
+    /// or a quarter of its size for a window that needs no more.
+    /// </summary>
+    public float Density { get; init; }
+
+    /// <summary>Whether any of its pictures is drawn smaller than its size, and so needs smaller copies to stay clean.</summary>
+    public bool IsDrawnSmaller { get; init; } = true;
+
     /// <summary>The pixels, kept for further reading.</summary>
     public byte[] Pixels => pixels ??= load();
 

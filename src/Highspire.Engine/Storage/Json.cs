@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -24,8 +25,13 @@ public static class Json
         JsonSerializer.SerializeToNode(record, InFileForm(type))!.ToJsonString();
 
     /// <exception cref="JsonException">The text is empty, <c>null</c>, malformed or of another shape.</exception>
+    /// <remarks>
+    /// Read from a string, the serializer would borrow a buffer for the whole text from the shared pool, which keeps it: some
+    /// megabytes for the level set, held for the rest of the run.
+    /// </remarks>
     public static T Read<T>(string text, JsonTypeInfo<T> type) =>
-        JsonSerializer.Deserialize(text, InFileForm(type)) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+        JsonSerializer.Deserialize(Encoding.UTF8.GetBytes(text), InFileForm(type))
+        ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
     static JsonTypeInfo<T> InFileForm<T>(JsonTypeInfo<T> type) =>
         (JsonTypeInfo<T>)OptionsOfContext.GetValue(type.OriginatingResolver!, OptionsFor).GetTypeInfo(typeof(T));

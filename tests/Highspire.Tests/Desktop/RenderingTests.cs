@@ -53,6 +53,41 @@ public class RenderingTests
     public void The_mouse_finds_the_screen_between_its_bars(int width, int height, float pixelX, float pixelY, float x, float y) =>
         Assert.InRange(Vector2.Distance(new Letterbox((width, height)).ToScreen(new Vector2(pixelX, pixelY)), new Vector2(x, y)), 0, 0.1f);
 
+    [Theory]
+    // A page made at two pixels a unit: half its side is enough for a window of one pixel a unit, not for a larger one.
+    [InlineData(2f, true, 1f, 32, 16, 2)]
+    [InlineData(2f, true, 1.40625f, 64, 32, 3)]
+    [InlineData(2f, true, 0.5f, 16, 8, 1)]
+    // A backdrop is shrunk to the window's density, but kept whole when that is near its own.
+    [InlineData(1.5f, false, 1f, 43, 22, 1)]
+    [InlineData(1.5f, false, 1.40625f, 64, 32, 1)]
+    // Made while playing: its density is not known.
+    [InlineData(0f, true, 0.5f, 64, 32, 3)]
+    public void A_texture_is_loaded_with_no_more_pixels_than_the_window_shows(
+        float density, bool isDrawnSmaller, float scale, int width, int height, int levels)
+    {
+        var texture = new Texture("Page", 64, 32, () => []) { Density = density, IsDrawnSmaller = isDrawnSmaller };
+        var fit = TextureFit.For(texture, scale);
+        var uploaded = fit.LevelsOf(texture, new Pixmap(64, 32));
+        Assert.Equal((width, height, levels), (fit.Width, fit.Height, uploaded.Length));
+        Assert.Equal((width, height), (uploaded[0].Width, uploaded[0].Height));
+    }
+
+    [Fact]
+    public void A_shrunk_picture_mixes_each_pixel_from_what_it_covers()
+    {
+        // Three pixels become two: each new one is one old pixel and half of the middle one.
+        byte[] reds = [0, 255, 90];
+        var across = new Pixmap(3, 1, [.. reds.SelectMany(red => new byte[] { red, 7, 7, 255 })]);
+        var down = new Pixmap(1, 3, across.Bytes);
+        Assert.Equal([85, 7, 7, 255, 145, 7, 7, 255], Shrinking.Shrunk(across, 2, 1).Bytes);
+        Assert.Equal([85, 7, 7, 255, 145, 7, 7, 255], Shrinking.Shrunk(down, 1, 2).Bytes);
+
+        // At an uneven factor, as a backdrop's, a plain colour stays exactly what it was.
+        var plain = new Pixmap(206, 116, [.. Enumerable.Repeat<byte[]>([200, 120, 40, 255], 206 * 116).SelectMany(pixel => pixel)]);
+        Assert.All(Shrinking.Shrunk(plain, 137, 77).Bytes.Chunk(4), pixel => Assert.Equal([200, 120, 40, 255], pixel));
+    }
+
     static List<(Texture, Box)> LayersAt(Vector2 point, ReadOnlySpan<Batch> batches, ReadOnlySpan<Vertex> vertices)
     {
         List<(Texture, Box)> layers = [];

@@ -29,7 +29,7 @@ static class ArtStep
         Parallel.ForEach(pages, each =>
             bake.Output.Write(each.File, bake.Cache.Get(each.Page.CacheKey, () => Png.Write(each.Page.Compose()))));
 
-        ArtPage[] index = [.. pages.Select(each => new ArtPage(each.File, each.Page.Width, each.Page.Height, each.Page.Entries))];
+        ArtPage[] index = [.. pages.Select(each => each.Page.IndexEntry(each.File))];
         bake.Output.Write(ContentIndex.ArtFile, JsonSerializer.Serialize(index, ContentIndex.Default.ArtPageArray));
         var grouped = pictures.Select(picture => picture.Name).Where(name => name.StartsWith(GroupedArt));
         bake.Output.Write("ResourcesPath.txt", string.Join('\n', grouped));

@@ -20,7 +20,10 @@ sealed class AtlasPage(int side)
 
     public string CacheKey => "page " + string.Join(' ', placed.Select(place => $"{place.Picture.Digest} {place.X} {place.Y}"));
 
-    public ArtEntry[] Entries => [.. placed.Select(place => new ArtEntry(place.Picture.Name, place.X, place.Y, place.Picture.Layout))];
+    /// <summary>A page of backdrops alone is never drawn smaller: they fill the screen.</summary>
+    public ArtPage IndexEntry(string file) => new(
+        file, Width, Height, placed.Min(place => place.Picture.ShownDensity), placed.Any(place => !place.Picture.IsBackdrop),
+        [.. placed.Select(place => new ArtEntry(place.Picture.Name, place.X, place.Y, place.Picture.Layout))]);
 
     public bool TryAdd(SourcePicture picture)
     {

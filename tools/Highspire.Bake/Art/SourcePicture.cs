@@ -17,6 +17,7 @@ sealed class SourcePicture
     static readonly string[] ShownSmall = ["match3/Runes/", "match3/Middle/", "match3/Modifiers/", "match3/RuneShine/"];
 
     readonly float spriteDensity;
+    readonly bool isShownSmall;
     readonly string? svgFile;
     readonly string? pngFile;
     readonly Cache cache;
@@ -26,7 +27,8 @@ sealed class SourcePicture
         (Name, this.cache) = (name, cache);
         svgFile = files.FirstOrDefault(file => file.EndsWith(".svg"));
         pngFile = files.FirstOrDefault(file => file.EndsWith(".png"));
-        spriteDensity = ShownSmall.Any(name.StartsWith) ? SmallSpriteDensity : SpriteDensity;
+        isShownSmall = ShownSmall.Any(name.StartsWith);
+        spriteDensity = isShownSmall ? SmallSpriteDensity : SpriteDensity;
         Digest = string.Join(' ', files.Select(file => Cache.Digest(File.ReadAllBytes(file))).Append($"{spriteDensity}"));
 
         var json = ContentIndex.Default.ArtLayout;
@@ -39,6 +41,9 @@ sealed class SourcePicture
     public ArtLayout Layout { get; }
 
     public bool IsBackdrop => Math.Max(Layout.Width, Layout.Height) > LargestSprite;
+
+    /// <summary>Pixels to a unit of the screen where the picture is shown at its largest.</summary>
+    public float ShownDensity => DensityFor(Layout.Width, Layout.Height) * (isShownSmall ? 2 : 1);
 
     /// <summary>Too big to be loaded along with its neighbours, most of which are not shown with it.</summary>
     public bool NeedsOwnTexture => IsBackdrop || Layout.PixelWidth * Layout.PixelHeight > MostSharedPixels;
