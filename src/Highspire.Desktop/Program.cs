@@ -1,6 +1,7 @@
 using Highspire;
 using Highspire.Desktop;
 using Highspire.Desktop.Windowing;
+using Highspire.Framework;
 
 try
 {
@@ -13,6 +14,7 @@ try
 
     line.PrepareDataFolder();
     var probe = new LaunchProbe();
+    if (!probe.WantsEmptyWindow) StartUpReadAhead.Begin(HostSetup.ShippedContent, Environment.CurrentDirectory);
     using var display = Display.Open();
     using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
     {
