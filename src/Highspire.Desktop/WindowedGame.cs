@@ -21,6 +21,10 @@ public sealed class WindowedGame : IDisposable
         frame = new WindowFrame(display.Window.Handle, Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
         platform = new DesktopPlatform(display, frame, cursors, sound);
         loop = new GameLoop(setup(platform));
+
+        // Building a scene takes a while. Catching up with the frames it took would only run the new scene's first moments
+        // unseen, and put off its first picture.
+        Host.Stage.SceneChanged += display.ResetElapsedTime;
         input = new InputWatch(frame, loop.Feed);
         Host.Faulted += fault => Console.Error.WriteLine($"Fault: {fault}");
     }
