@@ -1,5 +1,6 @@
 using Highspire;
 using Highspire.Desktop;
+using Highspire.Desktop.Sound;
 using Highspire.Desktop.Windowing;
 using Highspire.Framework;
 
@@ -14,9 +15,16 @@ try
 
     line.PrepareDataFolder();
     var probe = new LaunchProbe();
-    if (!probe.WantsEmptyWindow) StartUpReadAhead.Begin(HostSetup.ShippedContent, Environment.CurrentDirectory);
+    var sound = Task.FromResult<SoundDevice?>(null);
+    if (!probe.WantsEmptyWindow)
+    {
+        // Opening the window takes a good while; what needs none begins meanwhile.
+        StartUpReadAhead.Begin(HostSetup.ShippedContent, Environment.CurrentDirectory);
+        sound = Task.Run(SoundDevice.Open);
+    }
+
     using var display = Display.Open();
-    using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
+    using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, sound, platform => new HostSetup
     {
         Platform = platform,
         Scenes = GameScenes.Build,

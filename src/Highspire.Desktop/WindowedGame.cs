@@ -10,21 +10,22 @@ public sealed class WindowedGame : IDisposable
     readonly Display display;
     readonly WindowFrame frame;
     readonly Cursors cursors = new();
-    readonly SoundDevice? sound = SoundDevice.Open();
+    readonly SoundDevice? sound;
     readonly DesktopPlatform platform;
     readonly GameLoop loop;
     readonly InputWatch input;
 
-    public WindowedGame(Display display, Func<IPlatform, HostSetup> setup)
+    /// <param name="sound">Opened meanwhile, since a sound device can take a while to answer.</param>
+    internal WindowedGame(Display display, Task<SoundDevice?> sound, Func<IPlatform, HostSetup> setup)
     {
-        this.display = display;
+        (this.display, this.sound) = (display, sound.GetAwaiter().GetResult());
         frame = new WindowFrame(display.Window.Handle, Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
-        platform = new DesktopPlatform(display, frame, cursors, sound);
+        platform = new DesktopPlatform(display, frame, cursors, this.sound);
         loop = new GameLoop(setup(platform));
 
         // Building a scene takes a while. Catching up with the frames it took would only run the new scene's first moments
         // unseen, and put off its first picture.
-        Host.Stage.SceneChanged += display.ResetElapsedTime;
+        Host.Stage.SceneChanged += display.DrawAfterNextStep;
         input = new InputWatch(frame, loop.Feed);
         Host.Faulted += fault => Console.Error.WriteLine($"Fault: {fault}");
     }
