@@ -60,7 +60,7 @@ public sealed class Display : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime) => step?.Invoke();
 
-    /// <summary>Draws right after the next step, which neither catches up with the time that this one took nor waits for the clock.</summary>
+    /// <summary>Draws right after the next step, which neither catches up with the time that this step took nor waits.</summary>
     public void DrawAfterNextStep()
     {
         ResetElapsedTime();
