@@ -15,11 +15,12 @@ try
 
     line.PrepareDataFolder();
     var probe = new LaunchProbe();
+    var firstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene);
     var sound = Task.FromResult<SoundDevice?>(null);
     if (!probe.WantsEmptyWindow)
     {
         // Opening the window takes a good while; what needs none begins meanwhile.
-        StartUpReadAhead.Begin(HostSetup.ShippedContent, Environment.CurrentDirectory);
+        StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
         sound = Task.Run(SoundDevice.Open);
     }
 
@@ -28,7 +29,7 @@ try
     {
         Platform = platform,
         Scenes = GameScenes.Build,
-        FirstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene),
+        FirstScene = firstScene,
         DataFolder = line.DataFolder,
         Seed = line.Seed,
     });

@@ -10,12 +10,15 @@ namespace Highspire.Framework;
 /// </summary>
 public static class StartUpReadAhead
 {
-    /// <summary>The folders are those that the game's <see cref="HostSetup"/> will be given.</summary>
-    public static void Begin(string contentFolder, string workingFolder)
+    /// <summary>The scene and the folders are those that the game's <see cref="HostSetup"/> will be given.</summary>
+    public static void Begin(string firstScene, string contentFolder, string workingFolder)
     {
         // Every scene's first frame is black: its fader's sheet hides all until the scene is ready to be seen.
         _ = Task.Run(() => BakedContent.In(contentFolder).Sprites[Ui.White].Texture.ReadAhead());
         LevelSetFile.ReadAhead(() => new ResourceStore(contentFolder, workingFolder, _ => { }).ReadText(GenDefs.CampaignLevelSet));
+
+        // Decoded, the logos are large, and only the logo scene takes them.
+        if (firstScene != SceneNames.Logo) return;
         foreach (var logo in LogoScene.Logos) LogoManager.ReadAhead(StreamedFiles.GetFilePath(contentFolder, logo));
     }
 }
