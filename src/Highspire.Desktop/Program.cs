@@ -1,6 +1,5 @@
 using Highspire;
 using Highspire.Desktop;
-using Highspire.Desktop.Sound;
 using Highspire.Desktop.Windowing;
 using Highspire.Framework;
 
@@ -16,16 +15,11 @@ try
     line.PrepareDataFolder();
     var probe = new LaunchProbe();
     var firstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene);
-    var sound = Task.FromResult<SoundDevice?>(null);
-    if (!probe.WantsEmptyWindow)
-    {
-        // Opening the window takes a good while; what needs none begins meanwhile.
-        StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
-        sound = Task.Run(SoundDevice.Open);
-    }
 
+    // Opening the window takes a good while; what needs none begins meanwhile.
+    if (!probe.WantsEmptyWindow) StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
     using var display = Display.Open();
-    using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, sound, platform => new HostSetup
+    using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
     {
         Platform = platform,
         Scenes = GameScenes.Build,

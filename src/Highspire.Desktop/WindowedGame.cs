@@ -10,17 +10,16 @@ public sealed class WindowedGame : IDisposable
     readonly Display display;
     readonly WindowFrame frame;
     readonly Cursors cursors = new();
-    readonly SoundDevice? sound;
+    readonly SoundDevice? sound = SoundDevice.Open();
     readonly DesktopPlatform platform;
     readonly GameLoop loop;
     readonly InputWatch input;
 
-    /// <param name="sound">Opened meanwhile, since a sound device can take a while to answer.</param>
-    internal WindowedGame(Display display, Task<SoundDevice?> sound, Func<IPlatform, HostSetup> setup)
+    public WindowedGame(Display display, Func<IPlatform, HostSetup> setup)
     {
-        (this.display, this.sound) = (display, sound.GetAwaiter().GetResult());
+        this.display = display;
         frame = new WindowFrame(display.Window.Handle, Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
-        platform = new DesktopPlatform(display, frame, cursors, this.sound);
+        platform = new DesktopPlatform(display, frame, cursors, sound);
         loop = new GameLoop(setup(platform));
 
         // Building a scene takes a while. Catching up with the frames it took would only run the new scene's first moments
