@@ -1,6 +1,7 @@
 using Highspire;
 using Highspire.Desktop;
 using Highspire.Desktop.Windowing;
+using Highspire.Framework;
 
 try
 {
@@ -13,12 +14,16 @@ try
 
     line.PrepareDataFolder();
     var probe = new LaunchProbe();
+    var firstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene);
+
+    // Opening the window takes a good while; what needs none begins meanwhile.
+    if (!probe.WantsEmptyWindow) StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
     using var display = Display.Open();
     using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
     {
         Platform = platform,
         Scenes = GameScenes.Build,
-        FirstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene),
+        FirstScene = firstScene,
         DataFolder = line.DataFolder,
         Seed = line.Seed,
     });

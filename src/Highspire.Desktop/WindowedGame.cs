@@ -23,6 +23,10 @@ public sealed class WindowedGame : IDisposable
         platform = new DesktopPlatform(display, frame, cursors, sound);
         loop = new GameLoop(setup(platform));
         listFrame = loop.Draw;
+
+        // Building a scene takes a while. Catching up with the frames it took would only run the new scene's first moments
+        // unseen, and put off its first picture.
+        Host.Stage.SceneChanged += display.DrawAfterNextStep;
         input = new InputWatch(frame, loop.Feed);
         Host.Faulted += fault => Console.Error.WriteLine($"Fault: {fault}");
     }

@@ -60,7 +60,18 @@ public sealed class Display : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime) => step?.Invoke();
 
-    protected override void Draw(Xna.GameTime gameTime) => draw?.Invoke();
+    /// <summary>Draws right after the next step, which neither catches up with the time that this step took nor waits.</summary>
+    public void DrawAfterNextStep()
+    {
+        ResetElapsedTime();
+        IsFixedTimeStep = false;
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        IsFixedTimeStep = true;
+        draw?.Invoke();
+    }
 
     // Closing in good order lets the game write its preferences. Asking twice ends the program at once.
     PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>

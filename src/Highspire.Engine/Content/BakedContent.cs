@@ -7,8 +7,9 @@ namespace Highspire.Engine.Content;
 /// <summary>The sprites and clips of a baked folder. Only the indexes are read here; pixels and samples wait until needed.</summary>
 public sealed class BakedContent
 {
-    // Nothing in it ever changes, so games that follow each other in one process share it.
-    static readonly ConcurrentDictionary<string, BakedContent> Opened = [];
+    // Nothing in it ever changes, so games that follow each other in one process share it. The program may begin to read it
+    // on another thread while its window opens; the game then waits for that reading rather than doing it twice.
+    static readonly ConcurrentDictionary<string, Lazy<BakedContent>> Opened = [];
 
     BakedContent(string folder)
     {
@@ -26,12 +27,15 @@ public sealed class BakedContent
     /// <exception cref="InvalidDataException">An index is missing or damaged.</exception>
     public static BakedContent In(string folder)
     {
+        var opening = Opened.GetOrAdd(folder, _ => new Lazy<BakedContent>(() => new BakedContent(folder)));
         try
         {
-            return Opened.GetOrAdd(folder, _ => new BakedContent(folder));
+            return opening.Value;
         }
         catch (Exception error)
         {
+            // A folder that is mended may be read again.
+            Opened.TryRemove(new KeyValuePair<string, Lazy<BakedContent>>(folder, opening));
             throw new InvalidDataException($"The indexes in {folder} cannot be read: {error.Message}", error);
         }
     }

@@ -4,6 +4,7 @@ namespace Highspire.Engine.Drawing;
 public sealed class Texture(string name, int width, int height, Func<byte[]> load)
 {
     byte[]? pixels;
+    Task<byte[]>? early;
 
     public string Name => name;
     public int Width => width;
@@ -19,10 +20,19 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> loa
     public bool IsDrawnSmaller { get; init; } = true;
 
     /// <summary>The pixels, kept for further reading.</summary>
-    public byte[] Pixels => pixels ??= load();
+    public byte[] Pixels => pixels ??= TakeEarly() ?? load();
 
     /// <summary>The pixels for a reader that needs them once, such as the renderer; they are not kept.</summary>
-    public byte[] ReadOnce() => pixels ?? load();
+    public byte[] ReadOnce() => pixels ?? TakeEarly() ?? load();
+
+    /// <summary>Begins to read the pixels on another thread, for a reader that is known to come soon.</summary>
+    public void ReadAhead()
+    {
+        var reading = new Task<byte[]>(load);
+        if (Interlocked.CompareExchange(ref early, reading, null) is null) reading.Start();
+    }
+
+    byte[]? TakeEarly() => Interlocked.Exchange(ref early, null)?.GetAwaiter().GetResult();
 
     public Colour PixelAt(int x, int y)
     {

@@ -2,6 +2,8 @@ namespace Highspire.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
+    [ThreadStatic] static Stack<List<Component>>? spareLists;
+
     Stage? stage;
 
     /// <summary>The object's own switch; see <see cref="IsActive"/>.</summary>
@@ -37,9 +39,13 @@ public sealed partial class SceneObject
 
     internal void Join(Stage? newStage)
     {
-        List<Component> changed = [];
+        // Pooled objects come and go all the time, and should not leave a list behind each time. A component that hears of
+        // the change may switch other objects on or off meanwhile, so each join has a list of its own.
+        var changed = (spareLists ??= []).TryPop(out var spare) ? spare : [];
         Join(newStage, changed);
         Component.RefreshInOrder(changed);
+        changed.Clear();
+        spareLists.Push(changed);
     }
 
     /// <summary>Brings the branch's flags up to date, and collects the components that have to hear of it.</summary>

@@ -23,7 +23,7 @@ public static partial class Ui
     public static SceneObject TextField(float width = 360, string hintTerm = "", Action<string>? onChange = null, float textSize = 22)
     {
         var style = TextStyles.Body.Left with { Size = textSize };
-        var caret = Image("theme/White", 2, textSize * 1.1f).Named("Caret").Tinted(Colours.Gold).Inactive();
+        var caret = Image(White, 2, textSize * 1.1f).Named("Caret").Tinted(Colours.Gold).Inactive();
         var face = FieldGround(out var halo,
             Label(hintTerm, style with { Colour = Colours.Lilac.WithAlpha(0.5f) }).Named("Hint").Stretched(new Margins(16, 4, 12, 4)).As(out var hint),
             Group("Window", TypedText("", style).Anchored(Anchor.Left).Holding(caret).As(out Label typed)).Stretched(new Margins(11, 0, 10, 0)).Masked());

@@ -2,6 +2,9 @@ namespace Highspire.Theme;
 
 public static partial class Ui
 {
+    /// <summary>A white square that takes any colour: sheets, bars, carets.</summary>
+    public const string White = "theme/White";
+
     /// <summary>At the picture's own size, and named after its file.</summary>
     public static SceneObject Image(string picture) => Image(Host.Sprites[picture]);
 
@@ -22,7 +25,7 @@ public static partial class Ui
     }
 
     /// <summary>Fills its parent with one colour.</summary>
-    public static SceneObject Cover(Colour colour) => Image("theme/White").Named("Cover").Tinted(colour).Stretched();
+    public static SceneObject Cover(Colour colour) => Image(White).Named("Cover").Tinted(colour).Stretched();
 
     /// <summary>A soft light, gold unless tinted.</summary>
     public static SceneObject Glow(float width = 640, float? height = null) =>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Highspire.Framework;
 using Highspire.Match3;
 
@@ -76,5 +77,29 @@ public class LevelFileTests
 
         Assert.Same(level, LevelDataMananger.GetLevelData("Zarn1", 0, 0));
         Assert.All([(0, -1), (0, 99), (2, 0)], place => Assert.Null(LevelDataMananger.GetLevelData("Zarn1", place.Item1, place.Item2)));
+    }
+
+    [Fact]
+    public void A_set_read_ahead_is_taken_once_and_only_for_the_same_text()
+    {
+        var (first, second) = (SetNamed("First"), SetNamed("Second"));
+        var reads = 0;
+        LevelSetFile.ReadAhead(() =>
+        {
+            reads++;
+            return first;
+        });
+        var (taken, again) = (LevelSetFile.Read(first), LevelSetFile.Read(first));
+        LevelSetFile.ReadAhead(() => first);
+        var other = LevelSetFile.Read(second);
+        LevelSetFile.ReadAhead(() => "{");
+
+        Assert.Throws<JsonException>(() => LevelSetFile.Read("{"));
+        Assert.Equal(["First", "First", "Second"], [taken.mLevelSetName, again.mLevelSetName, other.mLevelSetName]);
+        Assert.NotSame(taken.mLevels0[0], again.mLevels0[0]);
+        Assert.Equal(1, reads);
+
+        static string SetNamed(string name) =>
+            LevelSetFile.Write(new LevelsData { mLevelSetName = name, mLevels0 = [new()], mLevels1 = [new()] });
     }
 }

@@ -92,4 +92,29 @@ public sealed class TowerTests
             Assert.All(clouds, cloud => Assert.InRange(cloud.Object.Scale.Y, 0.2f, 1));
         }
     }
+
+    [Fact]
+    public void A_cloud_fades_in_and_goes_back_to_the_pool_without_leaving_garbage()
+    {
+        using var game = Play.Backstage();
+        var spawner = Host.Stage.All<TowerCloudSpawner>().Single();
+        for (var round = 0; round < 2; round++) Host.Pool.Despawn(Spawn());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var cloud = Spawn();
+        Host.Pool.Despawn(cloud);
+        cloud = Spawn();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var start = Alpha();
+        game.Wait(0.2f);
+        var midway = Alpha();
+        game.Wait(1.2f);
+
+        Assert.Equal(0, allocated);
+        Assert.True(start < midway && midway < 1, $"{start} {midway}");
+        Assert.Equal(1, Alpha());
+
+        SceneObject Spawn() => Host.Pool.Spawn(spawner.PrefabCloudSpawners[0], parent: spawner.CloudParent);
+        float Alpha() => cloud.Get<SpriteView>().Alpha;
+    }
 }

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Highspire.Framework;
 
 public sealed partial class LogoManager
 {
     const float PixelsPerUnit = 1.5f;
+
+    static readonly ConcurrentDictionary<string, Task<Pixmap>> DecodedEarly = [];
 
     /// <summary>The logos that are still to be shown.</summary>
     readonly Queue<Sprite> mLogoImages = [];
@@ -27,11 +31,16 @@ public sealed partial class LogoManager
         ShowNext(FirstFadeSeconds);
     }
 
+    /// <summary>Begins to decode a logo on another thread; the scene takes the picture when its turn comes.</summary>
+    public static void ReadAhead(string path) => DecodedEarly.TryAdd(path, Task.Run(() => Decode(path)));
+
+    static Pixmap Decode(string path) => Png.Read(File.ReadAllBytes(path)).Premultiply();
+
     void AddLogo(string aPath)
     {
         try
         {
-            var picture = Png.Read(File.ReadAllBytes(aPath)).Premultiply();
+            var picture = DecodedEarly.TryRemove(aPath, out var early) ? early.GetAwaiter().GetResult() : Decode(aPath);
             var pixels = new Vector2(picture.Width, picture.Height);
             var texture = new Texture(aPath, picture.Width, picture.Height, () => picture.Bytes);
             mLogoImages.Enqueue(new Sprite(Path.GetFileName(aPath), texture, new Box(Vector2.Zero, pixels), pixels / PixelsPerUnit));

@@ -2,6 +2,8 @@ namespace Highspire.Framework;
 
 public static class LogoScene
 {
+    public static readonly IReadOnlyList<string> Logos = ["LogoLantern.png", "LogoTower.png"];
+
     public static SceneObject[] Build() =>
     [
         new SceneObject("Logo").With(new SpriteView(Layer.Backdrop) { HidesAllBehind = true }, out var display),
@@ -10,7 +12,7 @@ public static class LogoScene
         {
             mLogoDisplay = display,
             FaderPanel = fader,
-            mLogoImageName = ["LogoLantern.png", "LogoTower.png"],
+            mLogoImageName = Logos,
         }),
     ];
 }

@@ -75,6 +75,20 @@ public class DrawingTests
         Assert.True(Vector4.Distance(Colour.Hex(hex).ToVector(), Colour.FromHsv(hue, saturation, value).ToVector()) < 0.001f);
     }
 
+    [Fact]
+    public void Pixels_read_ahead_are_read_once_and_a_failure_reaches_the_reader()
+    {
+        var loads = 0;
+        var texture = new Texture("Page", 1, 1, () => ++loads < 3 ? [(byte)loads, 0, 0, 0] : throw new InvalidDataException("Damaged"));
+        texture.ReadAhead();
+        texture.ReadAhead();
+        var (ahead, later) = (texture.ReadOnce()[0], texture.ReadOnce()[0]);
+        texture.ReadAhead();
+
+        Assert.Equal((1, 2), (ahead, later));
+        Assert.Throws<InvalidDataException>(() => texture.Pixels);
+    }
+
     static SceneObject Dot(float x, Sorting sorting) => new SceneObject("Dot").At(x, 0).With(new SpriteView(sorting) { Sprite = Sprite.Blank });
 
     static IEnumerable<Box> Quads(DrawList list) => list.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(4)
