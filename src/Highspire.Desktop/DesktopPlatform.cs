@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 using Highspire.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
@@ -11,16 +10,11 @@ namespace Highspire.Desktop;
 /// <summary>What the game may ask of a desktop computer.</summary>
 sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors, ISoundDevice? sound) : IPlatform
 {
-    const int LargestDownload = 16 << 20;
-
-    readonly Lazy<HttpClient> web =
-        new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = LargestDownload });
-
     public ISoundDevice? Sound => sound;
 
     public DeviceInfo Device => field ??= new DeviceInfo(
         OperatingSystem.IsWindows() ? SystemKind.Windows : OperatingSystem.IsMacOS() ? SystemKind.MacOS : SystemKind.Linux,
-        Identifier: Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName))[..16]),
+        Identifier: Convert.ToHexStringLower(Framework.Md5.Of(Encoding.UTF8.GetBytes(Environment.MachineName))),
         Model: RuntimeInformation.OSDescription,
         GraphicsVendor: GraphicsAdapter.DefaultAdapter.Description,
         Processor: $"{RuntimeInformation.ProcessArchitecture}, {Environment.ProcessorCount} cores");
@@ -52,7 +46,7 @@ sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors
     }
 
     public Task<byte[]> Fetch(Uri address) => IsOnTheWeb(address)
-        ? Task.Run(() => web.Value.GetByteArrayAsync(address))
+        ? Task.Run(() => Web.Client.GetByteArrayAsync(address))
         : Task.FromException<byte[]>(new HttpRequestException($"{address} is not a web address."));
 
     public bool EchoesLog => false;
@@ -62,4 +56,13 @@ sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors
     public void Quit() => display.Exit();
 
     static bool IsOnTheWeb(Uri address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
+
+    /// <summary>Made on the first download, so that a game that fetches nothing never loads the web library.</summary>
+    static class Web
+    {
+        const int LargestDownload = 16 << 20;
+
+        public static readonly HttpClient Client =
+            new() { Timeout = TimeSpan.FromSeconds(15), MaxResponseContentBufferSize = LargestDownload };
+    }
 }

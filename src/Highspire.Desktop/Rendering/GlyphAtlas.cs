@@ -3,7 +3,11 @@ namespace Highspire.Desktop.Rendering;
 /// <summary>Draws each letter when it is first asked for, as finely as the window needs, onto shared pages.</summary>
 sealed class GlyphAtlas : IGlyphSource
 {
-    const int PageWidth = 2048, PageHeight = 1024;
+    /// <summary>
+    /// A page begins low, since a board shows a few dozen letters, and doubles its height each time that a frame's letters
+    /// overflow it, up to the tallest, past which further pages are added.
+    /// </summary>
+    const int PageWidth = 2048, LowestPage = 256, TallestPage = 1024;
 
     /// <summary>Small letters are drawn at double size, which keeps them crisp wherever they fall between the window's pixels.</summary>
     const float DoubledUpTo = 96, LargestEm = 400;
@@ -13,13 +17,17 @@ sealed class GlyphAtlas : IGlyphSource
     readonly Dictionary<(Typeface, char, float, float), Sprite?> glyphs = [];
     readonly List<Texture> pages = [];
     (int X, int Top, int Bottom) shelf;
+    int pageHeight = LowestPage;
     float scale = 1;
 
     /// <summary>The pages that the first frame after a fresh start took; 0 until it has been listed.</summary>
     int pagesNeeded;
 
-    /// <summary>Letters have gone onto more pages than the first frame after the last fresh start took.</summary>
-    public bool Overflowed => pagesNeeded > 0 && pages.Count > pagesNeeded;
+    /// <summary>
+    /// Letters have gone onto a second page while pages can still grow, or onto more pages than the first frame after the
+    /// last fresh start took.
+    /// </summary>
+    public bool Overflowed => (pages.Count > 1 && pageHeight < TallestPage) || (pagesNeeded > 0 && pages.Count > pagesNeeded);
 
     public GlyphAtlas(string fontFolder, TextureStore textures)
     {
@@ -33,6 +41,7 @@ sealed class GlyphAtlas : IGlyphSource
         // Words whose letters lie on several pages cost many draw calls, so when old letters fill a page all are drawn anew.
         if (pagesNeeded == 0) pagesNeeded = pages.Count;
         if (view.Scale == scale && !Overflowed) return;
+        if (Overflowed) pageHeight = Math.Min(pageHeight * 2, TallestPage);
         (scale, pagesNeeded) = (view.Scale, 0);
         foreach (var page in pages) textures.Drop(page);
         pages.Clear();
@@ -62,7 +71,11 @@ sealed class GlyphAtlas : IGlyphSource
     Vector2 Stamp(Pixmap picture)
     {
         if (shelf.X + picture.Width > PageWidth) shelf = (0, shelf.Bottom, shelf.Bottom);
-        if (pages.Count == 0 || shelf.Top + picture.Height > PageHeight) AddPage();
+        if (pages.Count == 0 || shelf.Top + picture.Height > pageHeight)
+        {
+            while (pageHeight < picture.Height) pageHeight *= 2;
+            AddPage();
+        }
 
         var (x, y) = (shelf.X, shelf.Top);
         textures.Patch(pages[^1], x, y, picture);
@@ -72,7 +85,7 @@ sealed class GlyphAtlas : IGlyphSource
 
     void AddPage()
     {
-        pages.Add(new Texture("Letters", PageWidth, PageHeight, () => throw new InvalidOperationException("Letters live on the card.")));
+        pages.Add(new Texture("Letters", PageWidth, pageHeight, () => throw new InvalidOperationException("Letters live on the card.")));
         textures.Open(pages[^1]);
         shelf = default;
     }

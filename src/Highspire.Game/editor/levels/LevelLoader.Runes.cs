@@ -24,7 +24,7 @@ public sealed partial class LevelLoader
     {
         if (pLevelData is null)
         {
-            GenLog.LogError("PushLevelDataToRunes(): pLevelData is null! {0}", Environment.StackTrace);
+            GenLog.LogError("PushLevelDataToRunes(): pLevelData is null! {0}", GenLog.StackHere);
             return;
         }
 

@@ -19,7 +19,7 @@ public sealed class GameEventManagerQz : PersistentSingleton<GameEventManagerQz>
     {
         if (pHandler is null)
             GenLog.LogWarning("{0}: AddHandler() Failed: Attempting to add a null handler for event {1}: {2}",
-                ClassName, pEventType, Environment.StackTrace);
+                ClassName, pEventType, GenLog.StackHere);
         else if (_mInstance?.mEventHandlers is { } handlers)
             handlers[pEventType] = [.. handlers.GetValueOrDefault(pEventType, []), pHandler];
     }

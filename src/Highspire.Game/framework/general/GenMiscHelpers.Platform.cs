@@ -37,6 +37,6 @@ public static partial class GenMiscHelpers
         var start = reply.IndexOf(':') + 1;
         var end = reply.IndexOf('<', start);
         if (end >= 0) GenLog.Log("Own IP: " + reply[start..end]);
-        else GenLog.LogWarning("GetMyIp(): {0}: {1}", "The page reports no address.", Environment.StackTrace);
+        else GenLog.LogWarning("GetMyIp(): {0}: {1}", "The page reports no address.", GenLog.StackHere);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Highspire.Framework;
@@ -10,7 +9,7 @@ public static partial class GenMiscHelpers
     const string MoneySuffixes = " KMBTQUS";
 
     /// <summary>The digest that names a player's save file.</summary>
-    public static string Md5(string key) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(key)));
+    public static string Md5(string key) => Convert.ToHexString(Framework.Md5.Of(Encoding.UTF8.GetBytes(key)));
 
     public static string FormatMoney(long pMoney, bool pAbbreviate, int pAbbrFrom)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Highspire.Framework;
@@ -25,6 +26,15 @@ public sealed partial class GenLog : PersistentSingleton<GenLog>
 
     public static void AllowOutputType(LogType pAllowType) => mDisplayLevel = pAllowType;
 
+    /// <summary>
+    /// The calls that led here, without source lines: finding those loads the reader of debug symbols, some megabytes that
+    /// stay for the rest of the run, and a first start logs a stack on its way.
+    /// </summary>
+    public static string StackHere => new StackTrace(1, fNeedFileInfo: false).ToString();
+
+    /// <summary>The calls through which the error came, without source lines, as <see cref="StackHere"/>.</summary>
+    public static string StackOf(Exception error) => new StackTrace(error, fNeedFileInfo: false).ToString();
+
     public static void LogDebug(string pFormat, params ReadOnlySpan<object?> pParams) => Log(LogType.Debug, pFormat, pParams);
 
     public static void Log(string pFormat, params ReadOnlySpan<object?> pParams) => Log(LogType.Info, pFormat, pParams);
@@ -36,7 +46,7 @@ public sealed partial class GenLog : PersistentSingleton<GenLog>
     public static void Assert(bool pCondition, string pAssertMsg, bool pThrowException)
     {
         if (pCondition) return;
-        var message = $"Assert {pAssertMsg} Failed: \n{Environment.StackTrace}";
+        var message = $"Assert {pAssertMsg} Failed: \n{StackHere}";
         Instance?.Write(message, LogType.Error);
         if (pThrowException) throw new InvalidOperationException(message);
     }

@@ -48,7 +48,7 @@ public sealed partial class ResourceManagerQz
         var format = pGroup == ""
             ? "{0}.GetGroup(): Invalid Parameters: pGroup: [{1}]: StackTrace:\n{2}"
             : "{0}.GetGroup(): Failed to get Group: [{1}], StackTrace:\n{2}";
-        GenLog.LogWarning(format, mClassName, pGroup, Environment.StackTrace);
+        GenLog.LogWarning(format, mClassName, pGroup, GenLog.StackHere);
         return null;
     }
 

@@ -50,14 +50,14 @@ public sealed partial class ResourceManagerQz : PersistentSingleton<ResourceMana
     public static Sprite? LoadSprite(string aPath)
     {
         if (Stored(aPath) is [var first, ..]) return first;
-        GenLog.LogError("{0}.LoadSprite(): Exception: {1}: aPath: [{2}]\n{3}", mClassName, "No picture", aPath, Environment.StackTrace);
+        GenLog.LogError("{0}.LoadSprite(): Exception: {1}: aPath: [{2}]\n{3}", mClassName, "No picture", aPath, GenLog.StackHere);
         return null;
     }
 
     public static Sprite[]? LoadSpriteArray(string aPath)
     {
         if (Stored(aPath) is [_, ..] sprites) return sprites;
-        GenLog.LogError("{0}.LoadSpriteArray(): Loading Failed: aPath: [{1}]\n{2}", mClassName, aPath, Environment.StackTrace);
+        GenLog.LogError("{0}.LoadSpriteArray(): Loading Failed: aPath: [{1}]\n{2}", mClassName, aPath, GenLog.StackHere);
         return null;
     }
 

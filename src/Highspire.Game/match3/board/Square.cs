@@ -87,7 +87,7 @@ public sealed partial class Square : Component
         if (mType == BLOCKED)
         {
             GenLog.LogWarning("{0}: FlipSquare(): Warning: Attempt to flip Invalid Square {1}\n{2}",
-                nameof(Square), mType, Environment.StackTrace);
+                nameof(Square), mType, GenLog.StackHere);
             return false;
         }
 

@@ -40,7 +40,7 @@ public sealed partial class LevelDataMananger : PersistentSingleton<LevelDataMan
         catch (JsonException error)
         {
             GenLog.LogError("{0}: Failed to open [{1}]. Exception: {2}, Stacktrace: \n{3}",
-                ClassName, pFilePath, error.Message, error.StackTrace);
+                ClassName, pFilePath, error.Message, GenLog.StackOf(error));
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class StartHelp : Component
         }
         catch (Exception error)
         {
-            GenLog.LogError("{0}: CloseHelp(): Error: {1}, Stacktrace: \n {2}", GetType().Name, error.Message, error.StackTrace);
+            GenLog.LogError("{0}: CloseHelp(): Error: {1}, Stacktrace: \n {2}", GetType().Name, error.Message, GenLog.StackOf(error));
         }
 
         FadeForMainPanel(false, 0.2f, 0.2f);

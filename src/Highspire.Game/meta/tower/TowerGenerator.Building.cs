@@ -76,7 +76,7 @@ public sealed partial class TowerGenerator
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            GenLog.LogError("Couldn't convert to Object, Stack Trace = {0}", error.StackTrace);
+            GenLog.LogError("Couldn't convert to Object, Stack Trace = {0}", GenLog.StackOf(error));
             return false;
         }
     }
@@ -89,7 +89,7 @@ public sealed partial class TowerGenerator
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            GenLog.LogError("Couldn't save file, Stack Trace = {0}", error.StackTrace);
+            GenLog.LogError("Couldn't save file, Stack Trace = {0}", GenLog.StackOf(error));
         }
     }
 }

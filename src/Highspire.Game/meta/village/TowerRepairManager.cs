@@ -33,7 +33,7 @@ public sealed class TowerRepairManager : SceneSingleton<TowerRepairManager>
         {
             mInfo = new();
             GenLog.LogError("{0}.LoadTowerRepairDataI(): {1}: Stacktrace:\n{2}", nameof(TowerRepairManager), error.Message,
-                error.StackTrace);
+                GenLog.StackOf(error));
         }
     }
 

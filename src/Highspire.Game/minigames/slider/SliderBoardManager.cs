@@ -44,7 +44,7 @@ public sealed class SliderBoardManager : MiniGameBoard<SliderBoardManager>
         }
         catch (JsonException error)
         {
-            return GiveUp("Couldn't convert to Object, Stack Trace = {0}", error.StackTrace);
+            return GiveUp("Couldn't convert to Object, Stack Trace = {0}", GenLog.StackOf(error));
         }
     }
 

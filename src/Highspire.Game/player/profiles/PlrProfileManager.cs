@@ -53,11 +53,11 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
     {
         if (pPlayerName == mPlrProfiles.mCurrentPlayer)
             GenLog.LogWarning("{0}: RemovePlrProfile(): Warning: Removing current player({1}). Stacktrace: {2}",
-                ClassName, pPlayerName, Environment.StackTrace);
+                ClassName, pPlayerName, GenLog.StackHere);
         if (GetPlrProfileI(pPlayerName) is not { } profile)
         {
             GenLog.LogWarning("{0}: RemovePlrProfile() Failed: Profile {1} not found. Stacktrace: {2}",
-                ClassName, pPlayerName, Environment.StackTrace);
+                ClassName, pPlayerName, GenLog.StackHere);
             return false;
         }
 
@@ -85,7 +85,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            GenLog.LogError("{0}: LoadPlrProfiles(): {1}: Stacktrace:\n{2}", ClassName, error.Message, error.StackTrace);
+            GenLog.LogError("{0}: LoadPlrProfiles(): {1}: Stacktrace:\n{2}", ClassName, error.Message, GenLog.StackOf(error));
         }
     }
 
@@ -97,7 +97,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            GenLog.LogError("{0}: SavePlrProfiles(): {1}: Stacktrace:\n{2}", ClassName, error.Message, error.StackTrace);
+            GenLog.LogError("{0}: SavePlrProfiles(): {1}: Stacktrace:\n{2}", ClassName, error.Message, GenLog.StackOf(error));
         }
     }
 }

@@ -44,7 +44,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             mSaveLoaded = false;
-            GenLog.LogError("{0}._LoadSave(): {1}: Stacktrace:\n{2}", ClassName, error.Message, error.StackTrace);
+            GenLog.LogError("{0}._LoadSave(): {1}: Stacktrace:\n{2}", ClassName, error.Message, GenLog.StackOf(error));
             LogDataFolder(nameof(_LoadSave));
         }
     }
@@ -61,7 +61,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            GenLog.LogError("{0}._Save(): {1}: Stacktrace:\n{2}", ClassName, error.Message, error.StackTrace);
+            GenLog.LogError("{0}._Save(): {1}: Stacktrace:\n{2}", ClassName, error.Message, GenLog.StackOf(error));
             LogDataFolder(nameof(_Save));
         }
     }
@@ -82,7 +82,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
         }
         catch (Exception error) when (error is ArgumentNullException or NullReferenceException)
         {
-            GenLog.LogError("{0}._SetSaveData(): pSaveData.Clone() Error: {1}", error.Message, error.StackTrace);
+            GenLog.LogError("{0}._SetSaveData(): pSaveData.Clone() Error: {1}", error.Message, GenLog.StackOf(error));
         }
     }
 

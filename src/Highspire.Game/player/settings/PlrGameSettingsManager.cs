@@ -42,7 +42,7 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             GenLog.LogError("{0}: LoadPlrSettingsI(): Failed loading player settings: {1}: Stacktrace:\n{2}",
-                ClassName, error.Message, error.StackTrace);
+                ClassName, error.Message, GenLog.StackOf(error));
         }
 
         mGameSettingsData = new PlayerGameSettingsData();
@@ -58,7 +58,7 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             GenLog.LogError("{0}: SavePlrSettingsI(): Error saving settings: {1}: Stacktrace:\n{2}", ClassName, error.Message,
-                error.StackTrace);
+                GenLog.StackOf(error));
         }
     }
 }
