@@ -37,7 +37,7 @@ public sealed partial class TutorialScript
         balloon.Position = BalloonRoom.Find(balloon.Rect.Size, subjects, Fixtures(), BoardManager.GetShownSquareBounds(), wish);
 
     /// <summary>The power buttons and the HUD, which the player watches all the time.</summary>
-    public static List<Box> Fixtures()
+    static List<Box> Fixtures()
     {
         List<Box> fixtures = [];
         foreach (var name in new[] { PowersTemplate.TridentBase, PowersTemplate.ShuffleBase })
