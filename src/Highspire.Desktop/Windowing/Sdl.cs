@@ -18,13 +18,21 @@ static unsafe partial class Sdl
     /// <summary>Without a display the library falls back on a driver that draws for nobody.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
 
+    /// <summary>Looking for a Wayland display where none is named only makes its library complain.</summary>
+    public static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) SetHint("SDL_VIDEODRIVER", "x11");
+    }
+
     /// <summary>Shows a line in a plain box, and waits until it is closed. Where there is no display, it does nothing.</summary>
     public static void Tell(string title, string line)
     {
-        const uint Warning = 0x20;
+        const uint Video = 0x20, Warning = 0x20;
         try
         {
-            _ = ShowSimpleMessageBox(Warning, title, line, 0);
+            ChooseVideoDriver();
+            if (Init(Video) == 0) _ = ShowSimpleMessageBox(Warning, title, line, 0);
+            Quit();
         }
         catch (DllNotFoundException)
         {
@@ -46,6 +54,12 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_Init")]
+    private static partial int Init(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_Quit")]
+    private static partial void Quit();
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
