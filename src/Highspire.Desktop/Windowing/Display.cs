@@ -24,7 +24,10 @@ public sealed class Display : Xna.Game
         (MaxElapsedTime, InactiveSleepTime) = (TimeSpan.FromSeconds(Clock.LongestDelta) + TimeSpan.FromTicks(10), TimeSpan.Zero);
     }
 
-    public Renderer Renderer => field ??= new Renderer(GraphicsDevice, HostSetup.ShippedContent);
+    public Renderer Renderer => field ??= NewRenderer();
+
+    /// <summary>A renderer with textures of its own, which draws at another size without reloading the window's.</summary>
+    public Renderer NewRenderer() => new(GraphicsDevice, HostSetup.ShippedContent);
 
     /// <exception cref="StartFailure">There is no display, or it cannot draw.</exception>
     public static Display Open()
