@@ -102,5 +102,6 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(PlayerSaveDataQz), TypeInfoPropertyName = "Save")]
 [JsonSerializable(typeof(PlrProfileManager.PlayerProfiles), TypeInfoPropertyName = "Profiles")]
+[JsonSerializable(typeof(List<PlrProfileManager.PlayerProfileData>))]
 [JsonSerializable(typeof(PlrGameSettingsManager.PlayerGameSettingsData), TypeInfoPropertyName = "Settings")]
 public sealed partial class PlayerJson : JsonSerializerContext;
