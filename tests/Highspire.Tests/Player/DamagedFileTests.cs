@@ -60,6 +60,12 @@ public sealed class DamagedFileTests
         Assert.Equal(7, round);
         Assert.Equal(8, new[] { game.Record.mCutsceneIx, PlrProfileManager.GetPlayerCount(), Quality() }.Max());
 
+        game.Restart();
+        game.FinishLoading();
+        game.Step();
+        Assert.Empty(Notices());
+        Assert.Equal(File.ReadAllBytes(SafeFile.PreviousOf(path)), File.ReadAllBytes(path));
+
         static int Quality() => PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality;
         static string Nested(int depth) => new string('[', depth) + new string(']', depth);
     }
