@@ -17,7 +17,7 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
 
     /// <summary>Whether a name stays inside the resource folders, and names a file of its own, on every system.</summary>
     public static bool IsSafeName(string name) =>
-        name.Length > 0 && name[0] is not ('/' or '\\') && !name.Contains("..") && name.AsSpan().IndexOfAny(':', '\0') < 0
+        name.Length > 0 && name[0] is not ('/' or '\\') && !name.Contains("..") && name.AsSpan().IndexOfAny(":\0<>\"|?*") < 0
         && !name.Split('/', '\\').Any(WindowsDevice().IsMatch) && !name.EndsWith('.') && !name.EndsWith(' ');
 
     // Under these names Windows opens a device, whatever the ending, and a write seems to succeed while nothing is kept.

@@ -39,6 +39,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("lpt9 .json", false)]
     [InlineData("Levels.json.", false)]
     [InlineData("Levels ", false)]
+    [InlineData("Who?.json", false)]
     [InlineData("Console.json", true)]
     [InlineData("COM10.json", true)]
     [InlineData("Levels/Aux1.json", true)]
