@@ -38,11 +38,11 @@ try
 }
 catch (StartFailure failure)
 {
-    Console.Error.WriteLine(failure.Message);
+    StartFailure.Tell(failure.Message);
     return 1;
 }
 catch (Exception error) when (DamagedInstallation.Explains(error))
 {
-    Console.Error.WriteLine(DamagedInstallation.Describe(error));
+    StartFailure.Tell(DamagedInstallation.Describe(error));
     return 1;
 }

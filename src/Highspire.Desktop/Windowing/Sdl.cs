@@ -75,6 +75,14 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_FreeCursor")]
     public static partial void FreeCursor(nint cursor);
 
+    /// <summary>A box with the message and a button, which waits for the player; it needs neither a window nor the library started.</summary>
+    public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
+
+    const uint ErrorBox = 0x10;
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
 
