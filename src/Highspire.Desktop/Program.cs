@@ -38,12 +38,11 @@ try
 }
 catch (StartFailure failure)
 {
-    Console.Error.WriteLine(failure.Message);
-    if (failure.TellsOnScreen) Sdl.Tell("Highspire", failure.Message);
+    StartFailure.Tell(failure.Message, failure.TellsOnScreen);
     return 1;
 }
 catch (Exception error) when (DamagedInstallation.Explains(error))
 {
-    Console.Error.WriteLine(DamagedInstallation.Describe(error));
+    StartFailure.Tell(DamagedInstallation.Describe(error));
     return 1;
 }

@@ -5,4 +5,14 @@ namespace Highspire.Desktop;
 public sealed class StartFailure(string message, bool tellOnScreen = false) : Exception(message.ReplaceLineEndings(" "))
 {
     public bool TellsOnScreen => tellOnScreen;
+
+    /// <summary>
+    /// Tells why the program ends, on the console and, where asked or where nobody would see that, in a box. A program with a
+    /// window has no console on Windows, and its output goes nowhere unless it was sent to a file.
+    /// </summary>
+    public static void Tell(string reason, bool onScreen = false)
+    {
+        Console.Error.WriteLine(reason);
+        if (onScreen || (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)) Windowing.Sdl.Tell("Highspire", reason);
+    }
 }

@@ -32,6 +32,23 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<IOException>(() => Resources.WriteText(name, "defaced"));
     }
 
+    [Theory]
+    [InlineData("CON.json", false)]
+    [InlineData("nul", false)]
+    [InlineData("Levels/Com1.txt", false)]
+    [InlineData("lpt9 .json", false)]
+    [InlineData("Levels.json.", false)]
+    [InlineData("Levels ", false)]
+    [InlineData("Who?.json", false)]
+    [InlineData("Console.json", true)]
+    [InlineData("COM10.json", true)]
+    [InlineData("Levels/Aux1.json", true)]
+    public void A_name_that_Windows_reads_as_a_device_or_as_another_name_is_refused_everywhere(string name, bool isSafe)
+    {
+        Assert.Equal(isSafe, ResourceStore.IsSafeName(name));
+        if (!isSafe) Assert.Throws<IOException>(() => Resources.WriteText(name, "lost"));
+    }
+
     // One case for each step of a write: a read-only disk refuses the temporary file, a full one its bytes (written through, the
     // write carries the flush), and a folder in the file's place the rename, what it holds standing for the old file.
     [Theory]
