@@ -12,7 +12,7 @@ try
         return 0;
     }
 
-    line.PrepareDataFolder();
+    using var hold = line.HoldDataFolder();
     var probe = new LaunchProbe();
     var firstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene);
 
@@ -38,11 +38,11 @@ try
 }
 catch (StartFailure failure)
 {
-    Console.Error.WriteLine(failure.Message);
+    StartFailure.Tell(failure.Message, failure.TellsOnScreen);
     return 1;
 }
 catch (Exception error) when (DamagedInstallation.Explains(error))
 {
-    Console.Error.WriteLine(DamagedInstallation.Describe(error));
+    StartFailure.Tell(DamagedInstallation.Describe(error));
     return 1;
 }

@@ -20,14 +20,16 @@ public sealed class Renderer
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true, MultiSampleAntiAlias = false };
 
     // One level for each pixel, the next only once a picture is shrunk to under half: sharp, and half the work of mixing two.
-    readonly SamplerState sampling = new()
+    // A texture has room for smaller copies down to a pixel, but only those that are loaded may be sampled: a picture
+    // squeezed hard, as the middle of a low plate is, reaches for the deepest level, and an empty one shows through.
+    readonly SamplerState[] samplingByLevels = [.. Enumerable.Range(0, MipChain.LastLevel + 1).Select(deepest => new SamplerState
     {
         Filter = TextureFilter.LinearMipPoint,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
-        MaxMipLevel = MipChain.LastLevel,
+        MaxMipLevel = deepest,
         MipMapLevelOfDetailBias = -0.7f,
-    };
+    })];
 
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
@@ -87,13 +89,14 @@ public sealed class Renderer
 
         SendQuads(list.QuadCount);
         (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
-        (device.RasterizerState, device.SamplerStates[0]) = (clipping, sampling);
+        device.RasterizerState = clipping;
         effect.TransformMatrix = view.ToPixels;
         effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in merger.Batches)
         {
             device.ScissorRectangle = view.PixelsOf(batch.Clip.Intersect(Screen.Bounds));
-            device.Textures[0] = textures[batch.Texture];
+            var (loaded, fit) = textures[batch.Texture];
+            (device.Textures[0], device.SamplerStates[0]) = (loaded, samplingByLevels[fit.Levels - 1]);
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadCorners.Length, batch.QuadCount * 2);
         }
     }

@@ -7,7 +7,8 @@ namespace Highspire.Desktop.Rendering;
 /// half or quarter size, or, for backdrops, which are never drawn smaller and have no smaller copies, the window's density.
 /// </summary>
 /// <param name="Halvings">The levels of its chain that are left out above the first one loaded.</param>
-public readonly record struct TextureFit(int Width, int Height, int Halvings)
+/// <param name="Levels">The levels loaded: the deepest that the graphics card may sample.</param>
+public readonly record struct TextureFit(int Width, int Height, int Halvings, int Levels)
 {
     /// <summary>Under this, a backdrop is loaded whole: the saving is small, and shrinking softens it a little.</summary>
     const float WorthShrinking = 1.2f;
@@ -20,18 +21,19 @@ public readonly record struct TextureFit(int Width, int Height, int Halvings)
         if (!texture.IsDrawnSmaller)
         {
             var share = texture.Density > scale * WorthShrinking ? scale / texture.Density : 1;
-            return new((int)MathF.Ceiling(texture.Width * share), (int)MathF.Ceiling(texture.Height * share), 0);
+            return new((int)MathF.Ceiling(texture.Width * share), (int)MathF.Ceiling(texture.Height * share), 0, 1);
         }
 
+        if (!MipChain.Suits(texture)) return new(texture.Width, texture.Height, 0, 1);
         var halvings = 0;
-        while (MipChain.Suits(texture) && halvings < MipChain.LastLevel && texture.Density / (2 << halvings) >= scale) halvings++;
-        return new(texture.Width >> halvings, texture.Height >> halvings, halvings);
+        while (halvings < MipChain.LastLevel && texture.Density / (2 << halvings) >= scale) halvings++;
+        return new(texture.Width >> halvings, texture.Height >> halvings, halvings, MipChain.LastLevel - halvings + 1);
     }
 
     /// <summary>What is uploaded: the picture at this size, and its smaller copies if it is drawn smaller.</summary>
     public Pixmap[] LevelsOf(Texture texture, Pixmap picture)
     {
         if (!texture.IsDrawnSmaller) return [picture.Width == Width ? picture : Shrinking.Shrunk(picture, Width, Height)];
-        return MipChain.Suits(texture) ? MipChain.Of(picture, Halvings, MipChain.LastLevel) : [picture];
+        return MipChain.Of(picture, Halvings, Halvings + Levels - 1);
     }
 }

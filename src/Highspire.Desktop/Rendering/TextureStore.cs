@@ -23,7 +23,7 @@ sealed class TextureStore(GraphicsDevice device)
     long frame;
     float scale = 1;
 
-    public Texture2D this[Texture texture] => residents[texture].Loaded;
+    public (Texture2D Loaded, TextureFit Fit) this[Texture texture] => (residents[texture].Loaded, residents[texture].Fit);
 
     /// <param name="scale">The window's pixels to a unit.</param>
     public void Prepare(ReadOnlySpan<Batch> batches, float scale)
@@ -92,7 +92,7 @@ sealed class TextureStore(GraphicsDevice device)
     void Load(Texture texture, TextureFit fit, Pixmap[] levels)
     {
         if (residents.Remove(texture, out var old)) old.Loaded.Dispose();
-        var loaded = new Texture2D(device, fit.Width, fit.Height, levels.Length > 1, SurfaceFormat.Color);
+        var loaded = new Texture2D(device, fit.Width, fit.Height, fit.Levels > 1, SurfaceFormat.Color);
         residents[texture] = (loaded, fit, frame);
         Upload(loaded, 0, 0, levels, fit);
     }

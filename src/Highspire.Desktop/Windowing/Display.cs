@@ -24,14 +24,15 @@ public sealed class Display : Xna.Game
         (MaxElapsedTime, InactiveSleepTime) = (TimeSpan.FromSeconds(Clock.LongestDelta) + TimeSpan.FromTicks(10), TimeSpan.Zero);
     }
 
-    public Renderer Renderer => field ??= new Renderer(GraphicsDevice, HostSetup.ShippedContent);
+    public Renderer Renderer => field ??= NewRenderer();
+
+    /// <summary>A renderer with textures of its own, which draws at another size without reloading the window's.</summary>
+    public Renderer NewRenderer() => new(GraphicsDevice, HostSetup.ShippedContent);
 
     /// <exception cref="StartFailure">There is no display, or it cannot draw.</exception>
     public static Display Open()
     {
-        // Looking for a Wayland display where none is named only makes its library complain.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        Sdl.ChooseVideoDriver();
 
         var trouble = "";
         try

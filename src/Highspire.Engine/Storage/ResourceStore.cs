@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Highspire.Engine.Storage;
 
 /// <summary>
 /// Text resources by name ("Zarn1", "Texts/en"), with or without their ending. Nothing is cached, and a file that the level editor
 /// saved under the working folder wins over the one shipped beside the program.
 /// </summary>
-public sealed class ResourceStore(string shippedFolder, string workingFolder, Action<string> log)
+public sealed partial class ResourceStore(string shippedFolder, string workingFolder, Action<string> log)
 {
     static readonly string[] Endings = [".json", ".txt", ""];
 
@@ -13,9 +15,15 @@ public sealed class ResourceStore(string shippedFolder, string workingFolder, Ac
     /// <summary>Where the level editor saves.</summary>
     public string AuthoredFolder { get; } = Path.Combine(workingFolder, "Assets", "Resources");
 
-    /// <summary>Whether a name stays inside the resource folders on every system.</summary>
+    /// <summary>Whether a name stays inside the resource folders, and names a file of its own, on every system.</summary>
     public static bool IsSafeName(string name) =>
-        name.Length > 0 && name[0] is not ('/' or '\\') && !name.Contains("..") && name.AsSpan().IndexOfAny(':', '\0') < 0;
+        name.Length > 0 && name[0] is not ('/' or '\\') && !name.Contains("..") && name.AsSpan().IndexOfAny(":\0<>\"|?*") < 0
+        && !name.Split('/', '\\').Any(WindowsDevice().IsMatch) && !name.EndsWith('.') && !name.EndsWith(' ');
+
+    // Under these names Windows opens a device, whatever the ending, and a write seems to succeed while nothing is kept.
+    // It drops a dot or a blank at the end, so that two names would mean one file.
+    [GeneratedRegex(@"^(CON|PRN|AUX|NUL|COM[1-9]|LPT[1-9]) *(\..*)?\z", RegexOptions.IgnoreCase)]
+    private static partial Regex WindowsDevice();
 
     /// <summary>The resource's text, or null when there is none, it cannot be read or its name is refused.</summary>
     public string? ReadText(string name)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Highspire.Framework;
 using Highspire.Match3;
 
@@ -15,6 +16,22 @@ public sealed class SoundPlayerTests
         game.Show(new SceneObject("Sounds").With(new PlayerSfxMusic()));
         game.Announce(GameEvents.PlayBegins);
         Assert.Equal(next, game.SavedRecord.mPlayerStats.mLastGameMusicStr);
+    }
+
+    [Fact]
+    public void A_level_fades_out_every_other_piece_and_the_log_names_those_that_were_silent()
+    {
+        using var game = Play.Backstage();
+        AudioManager.PlayMusic("menu");
+        game.Show(new SceneObject("Sounds").With(new PlayerSfxMusic()));
+        var earlier = game.LoggedWarnings.Count();
+        game.Announce(GameEvents.PlayBegins);
+        game.Wait(0.6f);
+
+        var silent = game.LoggedWarnings.Skip(earlier).Select(line => Regex.Match(line, "Sound ID (.+) not found"))
+            .Where(found => found.Success).Select(found => found.Groups[1].Value);
+        Assert.Equal(["map", "village", "Loading", "VictoryMusic", "cutscene"], silent);
+        Assert.Equal((false, true), (AudioManager.IsPlaying("menu"), AudioManager.IsPlaying("GameMusic2")));
     }
 
     [Fact]

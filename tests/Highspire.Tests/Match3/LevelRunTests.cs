@@ -32,6 +32,22 @@ public class LevelRunTests
         Assert.Equal((1, 1, 0), (game.CountOf(GameEvents.RuneSwapBegin), game.CountOf(GameEvents.PlayerLost), game.SavedRecord.mCurLevel));
     }
 
+    [Fact]
+    public void A_board_whose_refills_make_lines_for_ever_still_ends_after_the_last_move()
+    {
+        using var game = Boards.Practice(Boards.Open(4, 3), "a a . a", change: level =>
+        {
+            level.Spawning(RuneIds.RUNE_001, 100);
+            level.mLoseVals[0] = 1;
+        });
+        game.Swipe((3, 0), (2, 0));
+        game.WaitForEvent(GameEvents.PlayerLost, seconds: 20);
+        Assert.True(game.CountOf(GameEvents.MatchMadeAuto) > 10);
+
+        game.WaitForEvent(GameEvents.SaveGame);
+        Assert.Equal(0, game.SavedRecord.mCurLevel);
+    }
+
     [Theory]
     [InlineData(GameLoseCondition.MOVES, "L", -2, 0)]
     [InlineData(GameLoseCondition.MOVES, "D", 4, 0)]

@@ -51,6 +51,20 @@ public class SwapTests
     }
 
     [Theory]
+    [InlineData("a a . a . .", 1)]
+    [InlineData("a a b a b b", 2)]
+    public void A_swap_is_one_move_however_many_lines_it_makes_and_each_line_scores(string runes, int lines)
+    {
+        using var game = Boards.Practice(Boards.Open(6, 1), runes);
+        game.Swipe((3, 0), (2, 0));
+        game.WaitForRest();
+
+        Assert.Equal((lines, lines * 300, lines), (game.CountOf(GameEvents.MatchMadeOnSwipe), game.Stats.mScore,
+            game.Record.mPlayerStats.mCountSwipeMatches));
+        Assert.Equal(1, game.Stats.mMoves);
+    }
+
+    [Theory]
     [InlineData(". . a . . / . . a . . / . . . . . / . . . . . / . . . . a", null)]
     [InlineData(". . . . . / . . . . . / a a . a . / . . . . . / . . . . a", RuneIds.RUNE_BOMB)]
     [InlineData(". . a . . / . . a . . / a a . . . / . . . . . / . . . . a", RuneIds.RUNE_BOMB_BIG)]

@@ -17,8 +17,8 @@ sealed class Gem(Picture picture, Vector2[] contour, Mineral mineral, Cut cut)
     public IEnumerable<string> Draw()
     {
         var outline = Contours.Path(contour);
-        yield return Shape(outline, "#05020f", $"{Outline(5, "#05020f")} opacity='0.4' transform='translate(1 2.5)'");
-        yield return Shape(outline, mineral.Deep, Outline(5, mineral.Edge));
+        yield return Shape(outline, "#05020f", $"{Outline(8, "#05020f")} opacity='0.4' transform='translate(1 2.5)'");
+        yield return Shape(outline, mineral.Deep, Outline(8, Darker(mineral.Deep, 0.8)));
         var table = cut == Cut.Brilliant ? Scaled([.. Edges(contour).Select(edge => (edge.From + edge.To) / 2)], TableShare + 0.05f)
             : Scaled(contour, TableShare);
         foreach (var facet in Facets(table)) yield return facet;
@@ -26,8 +26,8 @@ sealed class Gem(Picture picture, Vector2[] contour, Mineral mineral, Cut cut)
         yield return Group($"clip-path='{picture.Clip(Shape(outline, White))}'",
             Ellipse(24, 36, 44, 34, picture.Glow(mineral.Fire, 0.75)),
             Shape("M-70 -70H70V-34C20 -40 -34 -16 -70 26Z", picture.Lit((0, White, 0.2), (0.7, White, 0.02))),
-            Stroke(outline, picture.Lit((0, White, 0.95), (0.45, mineral.Light, 0.25), (0.6, mineral.Deep, 0.5), (1, mineral.Fire, 0.8)),
-                3.5));
+            Stroke(outline, picture.Lit((0, White, 0.95), (0.45, mineral.Light, 0.6), (0.6, mineral.Light, 0.45), (1, mineral.Fire, 0.9)),
+                6));
         var glint = table.MaxBy(point => Vector2.Dot(point, ToLight)) * 1.18f;
         yield return Glint(picture, glint.X, glint.Y, 15);
     }

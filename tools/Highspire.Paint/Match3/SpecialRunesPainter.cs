@@ -66,7 +66,8 @@ public sealed class SpecialRunesPainter : IPainter
         const string Tower = "M-54 -56H-30V-42H-13V-56H13V-42H30V-56H54V10C54 36 28 54 0 64C-28 54 -54 36 -54 10Z";
         return
         [
-            Shape(Tower, p.Iron(), Outline(5)), Shape(Tower, p.DarkIron(), $"{At(0, 3, 0.8)} {Outline(3)}"),
+            Shape(Tower, p.Iron(), Outline(5)), Shape(Tower, "none", $"{At(0, 1, 0.93)} {Outline(3, "#e4eaff")} opacity='0.85'"),
+            Shape(Tower, p.DarkIron(), $"{At(0, 3, 0.8)} {Outline(3)}"),
             Stroke("M-42 -12H42M-40 18H40M-22 -30V-12M22 -30V-12M-26 18V36M26 18V36", "#12101f", 3),
             Stroke("M-42 -9H42M-39 21H39", "#9aa3c4", 1.4, Opacity(0.6)),
             Hoop(20, 5, p.Gilt()), p.Orb(17, Mineral.Steel), p.Gloss(17),
@@ -101,7 +102,7 @@ public sealed class SpecialRunesPainter : IPainter
 
     static IEnumerable<string> Death(Picture p) =>
     [
-        .. Repeated(10, Shape("M-12 -46C-6 -54 -4 -60 6 -66C4 -58 8 -52 12 -46Z", p.Vertical("#c060ff", "#3a1466"), Outline(3, "#12041f"))),
+        .. Repeated(10, Shape("M-12 -46C-6 -54 -4 -60 6 -66C4 -58 8 -52 12 -46Z", p.Vertical("#e2a6ff", "#8a3ad8"), Outline(3, "#12041f"))),
         p.Orb(50, Mineral.Onyx), Circle(0, 0, 48, p.Glow("#a43bff", 0.9)),
         Shape("M0 -36C22 -36 33 -22 33 -6C33 6 27 13 19 17V30Q0 38 -19 30V17C-27 13 -33 6 -33 -6C-33 -22 -22 -36 0 -36Z",
             p.Lit("#f6eeff", "#c4a4f0", "#7a55b8"), Outline(3.5, "#12041f")),
@@ -118,7 +119,8 @@ public sealed class SpecialRunesPainter : IPainter
         return
         [
             Circle(0, 0, 68, p.Radial(0.5, 0.5, 0.5, (0.75, "#ff5a14", 0.9), (1, "#ff5a14", 0))),
-            Shape(rock, p.Radial(0.35, 0.3, 0.8, "#7a5254", "#3a1e2a", "#1a0a12"), Outline(4, "#1a0505")),
+            Shape(rock, p.Radial(0.35, 0.3, 0.8, "#7a5254", "#3a1e2a", "#1a0a12"), Outline(5, "#1a0505")),
+            Shape(rock, "none", $"{At(0, 0, 0.92)} {Outline(4, "#ff8a2a")}"),
             Circle(0, 0, 54, p.Glow("#ff4a0a", 0.9)), Stroke(Cracks, "#ff4a0a", 11, Opacity(0.55)), Stroke(Cracks, "#ff9a1f", 5.5),
             Stroke(Cracks, "#fff0a0", 2), Circle(0, 0, 22, p.Glow("#ffc23a")), Circle(0, 0, 8, "#ffc23a"),
         ];

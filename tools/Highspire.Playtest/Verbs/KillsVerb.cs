@@ -55,10 +55,8 @@ static class KillsVerb
         new PlaySetup { Player = Saver.Owner }.WritePlayer(data);
         var (write, delay) = (dice.Range(1, WritesAsABoardOpens + 1), dice.Range(0, LongestWriteInMicroseconds));
 
-        var start = new ProcessStartInfo(program, ["--data-dir", data]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment[LaunchProbe.Variable] = LaunchProbe.Board;
         using var watcher = new FileSystemWatcher(data, "*.tmp") { EnableRaisingEvents = true };
-        using var game = new Process { StartInfo = start, EnableRaisingEvents = true };
+        using var game = new Process { StartInfo = StraightToABoard(program, data), EnableRaisingEvents = true };
         using var ended = new ManualResetEventSlim();
         var (seen, file) = (0, (string?)null);
         watcher.Created += (_, created) =>
@@ -83,8 +81,34 @@ static class KillsVerb
         return (folder, $"{delay} µs into writing {file}", FirstProblem(() =>
         {
             Saver.ReadPlayerFiles(data);
-            return null;
+            return StartsAgain(program, data);
         }));
+    }
+
+    static ProcessStartInfo StraightToABoard(string program, string data)
+    {
+        var start = new ProcessStartInfo(program, ["--data-dir", data]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment[LaunchProbe.Variable] = LaunchProbe.Board;
+        return start;
+    }
+
+    // Started again on what the kill left, the program reads the player's files as they are, and moves none aside.
+    static string? StartsAgain(string program, string data)
+    {
+        using var game = Process.Start(StraightToABoard(program, data))!;
+        var errors = game.StandardError.ReadToEndAsync();
+        var shown = Task.Run(() =>
+        {
+            while (game.StandardOutput.ReadLine() is { } line)
+                if (line == LaunchProbe.FirstPicture) return true;
+            return false;
+        });
+        var drew = shown.Wait(LongestStart) && shown.Result;
+        game.Kill();
+        game.WaitForExit();
+        if (!drew) return $"started again, it showed no board ({errors.Result.Split('\n').LastOrDefault(line => line != "")})";
+        var movedAside = Directory.EnumerateFiles(data, "*.damaged*").Select(Path.GetFileName).FirstOrDefault();
+        return movedAside is null ? null : $"started again, it found a damaged file and kept it as {movedAside}";
     }
 
     // A file that cannot be read is the problem itself.

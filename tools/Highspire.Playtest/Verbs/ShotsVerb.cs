@@ -15,7 +15,7 @@ static class ShotsVerb
         var scripts = Script<Studio>.SelectedBy(arguments);
 
         using var display = Display.Open();
-        using var studio = new Studio(display.Renderer, view, folder);
+        using var studio = new Studio(display.Renderer, display.NewRenderer(), view, folder);
         var failures = 0;
         foreach (var script in scripts)
         {

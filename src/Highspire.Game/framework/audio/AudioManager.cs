@@ -36,6 +36,12 @@ public sealed partial class AudioManager : PersistentSingleton<AudioManager>
         Fade(soundId, MusicFadeSeconds, pFadeOut: false);
     }
 
+    /// <summary>Fades out each of the pieces; for one that is not playing the fade logs its warning.</summary>
+    public static void FadeOutEach(params ReadOnlySpan<string> soundIds)
+    {
+        foreach (var id in soundIds) Fade(id, MusicFadeSeconds, pFadeOut: true);
+    }
+
     /// <summary>Fades out those of the pieces that are playing.</summary>
     public static void FadeOutMusic(params ReadOnlySpan<string> soundIds)
     {

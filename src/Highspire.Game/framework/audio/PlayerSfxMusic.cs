@@ -35,16 +35,17 @@ public sealed partial class PlayerSfxMusic : Component
 
         this.VoiceResults(winDelay: 0.5f, winVoiceDelay: 1.5f);
         this.Listen(GameEvents.PlayBegins, _ => StartNextTrack());
-        this.Listen(_ => FadeOutMusic(GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr), GameEvents.PlayerWon,
+        this.Listen(_ => FadeOutEach(GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr), GameEvents.PlayerWon,
             GameEvents.PlayerLost);
 
         // Silent on purpose; unheard, each would leave a warning in the log.
         this.Listen(_ => { }, GameEvents.RuneSwapBegin, GameEvents.TridentNotUsed, GameEvents.ShuffleNotUsed, GameEvents.SliderMoveBegin);
     }
 
+    // Every other piece is faded whether it plays or not, so that the log tells which were silent already.
     static void StartNextTrack()
     {
-        FadeOutMusic("menu", "map", "village", "Loading", "VictoryMusic", "cutscene");
+        FadeOutEach("menu", "map", "village", "Loading", "VictoryMusic", "cutscene");
         var life = GameManagerQz.SaveRecord.mPlayerStats;
         var next = life.mLastGameMusicIx + 1;
         life.mLastGameMusicIx = next >= 0 && next < GameMusic.Length ? next : 0;

@@ -17,5 +17,8 @@ public struct RuneMatchResult()
     /// <summary>The match's colour, noted at the test because the runes may have gone by the time its event is handled.</summary>
     public int mMatchedRuneID = -1;
 
+    /// <summary>The partner's line of a swap whose moved rune made a line too; the swap's one move goes with the first.</summary>
+    public bool mSharesItsMove;
+
     public void Reset() => this = new RuneMatchResult();
 }

@@ -93,10 +93,11 @@ public sealed partial class RuneSwapAndMatch : SceneSingleton<RuneSwapAndMatch>
             return;
         }
 
-        foreach (var match in matches)
+        for (var i = 0; i < matches.Length; i++)
         {
-            SetRuneStatus(match, Rune.RuneProps.WasSwapped);
-            GameEventManagerQz.EnqueueEvent(GameEvents.MatchMadeOnSwipe, match);
+            matches[i].mSharesItsMove = i > 0;
+            SetRuneStatus(matches[i], Rune.RuneProps.WasSwapped);
+            GameEventManagerQz.EnqueueEvent(GameEvents.MatchMadeOnSwipe, matches[i]);
         }
         (mState, mStateTimer, mTimerManualMatch) = (State.Matching, MatchDelay, 0);
         HintMatch.HideMatch(0.05f);

@@ -15,7 +15,7 @@ public sealed partial class PlayHandler
         new(() => GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr, silenceSeconds: 20, firstSilenceSeconds: 1);
 
     int mCountMatchDisplay;
-    float mTimeStill;
+    float mTimeStill, mTimeOutOfMoves;
 
     /// <summary>Nothing moves on the board, and nothing will until the player acts.</summary>
     public static bool IsBoardAtRest() => mInstance is { mState: PlayState.GamePlay, mTimeStill: >= StillnessThatIsRest } && IsBoardStill;
@@ -26,6 +26,7 @@ public sealed partial class PlayHandler
     {
         mMusic.Step();
         mTimeStill = IsBoardStill ? mTimeStill + dt : 0;
+        mTimeOutOfMoves = !AreMovesUsedUp() ? 0 : GameManagerQz.IsGamePaused() ? mTimeOutOfMoves : mTimeOutOfMoves + dt;
         if (HasPlayerWon()) Win();
         else if (HasPlayerLost()) Lose();
         else if (!GameManagerQz.IsGamePaused()) HelpWhenIdle();

@@ -10,6 +10,10 @@ public sealed partial class PlayHandler
     // A removed rune flies to its lock after the board has come to rest; this is the longest that takes.
     const float LongestFlightToALock = 2.2f;
 
+    // Longer than any move of the campaign takes to come to rest (under 11 s). Cascades that go on past it do not hold the loss
+    // back, or a rune that comes at nearly every refill would keep the level from ever ending.
+    const float LongestPlayOut = 12;
+
     LevelData mLevel = new();
 
     /// <summary>The player's own choice, except in a play-test, where the level decides.</summary>
@@ -40,7 +44,7 @@ public sealed partial class PlayHandler
     // A move is counted before its flips land, so the last one is played out: it may still win, or bring a life rune down.
     public bool HasPlayerLost() => GetLoseCondition() switch
     {
-        GameLoseCondition.MOVES => AreMovesUsedUp() && IsBoardAtRest() && !ALockMayStillOpen(),
+        GameLoseCondition.MOVES => AreMovesUsedUp() && (IsBoardAtRest() && !ALockMayStillOpen() || mTimeOutOfMoves >= LongestPlayOut),
         GameLoseCondition.TIMED => Stats.mPlayTimer > mLevel.mLoseVals[1],
         _ => false,
     };

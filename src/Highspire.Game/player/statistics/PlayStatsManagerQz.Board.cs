@@ -16,7 +16,7 @@ public partial class PlayStatsManagerQz
 
     void ListenToBoard()
     {
-        this.Listen(GameEvents.MatchMadeOnSwipe, e => ScoreSwipe(e.Data<RuneMatchResult>().mMatchCount));
+        this.Listen(GameEvents.MatchMadeOnSwipe, e => ScoreSwipe(e.Data<RuneMatchResult>()));
         this.Listen(GameEvents.MatchMadeAuto, e => ScoreCascade(e.Data<RuneMatchResult>().mMatchCount));
         this.Listen(GameEvents.RuneRemoved, e => CountRune(e.Data<Rune.RuneData>()));
         this.Listen(GameEvents.SquareFlipped, _ => ScoreFlip());
@@ -25,10 +25,12 @@ public partial class PlayStatsManagerQz
         this.Listen(GameEvents.ShuffleUsed, _ => CountPower(ref Life.mShuffleUsageCount));
     }
 
-    void ScoreSwipe(int runes)
+    // A swap is one move, however many lines it makes.
+    void ScoreSwipe(RuneMatchResult match)
     {
+        var runes = match.mMatchCount;
         Stats.mSwipeMatchCount = runes;
-        Stats.mMoves++;
+        if (!match.mSharesItsMove) Stats.mMoves++;
         Stats.AddScore(GetMatchScore(runes));
         Life.mCountSwipeMatches++;
         Life.mCountMaxRunesInaSingleMatch = Math.Max(Life.mCountMaxRunesInaSingleMatch, runes);
