@@ -75,6 +75,28 @@ public class TutorialTests
         Assert.False(TutorialScript.HelpIsShowing());
     }
 
+    // A full board leaves the balloon no room beside it, so it stands over runes that the player may still want to swap.
+    [Fact]
+    public void A_balloon_over_the_board_lets_a_swap_under_it_through()
+    {
+        using var game = NewPlayer(BoardMap.Filled("1"));
+        game.Click("Help_Play");
+        game.Wait(1.5f);
+        var balloon = Balloon!.Object.Rect.WorldBounds;
+        var squares = Array.FindAll(BoardManager.GetSquares(), square => square.mType != SquareType.BLOCKED);
+        var (left, top) = (squares.Min(square => square.mX), squares.Min(square => square.mY));
+        var middle = squares.MinBy(square => Vector2.Distance(square.Object.Position, balloon.Centre))!;
+        var (x, y) = (middle.mX - left, middle.mY - top);
+        Assert.True(balloon.Contains(middle.Object.Position) && x >= 2);
+
+        // a a b a on the row of that square, which the swap of b and the last a turns into a line.
+        game.Lay(string.Join('\n', Enumerable.Range(0, y + 1).Select(row => string.Join(' ', Enumerable.Range(0, x + 2).Select(column =>
+            row < y || column < x - 2 ? "x" : column == x ? "b" : "a")))));
+        game.Swipe((x, y), (x + 1, y));
+        game.WaitForRest();
+        Assert.Equal(1, game.Stats.mMoves);
+    }
+
     [Fact]
     public void The_help_grid_can_be_closed_only_after_its_four_items()
     {
@@ -104,7 +126,9 @@ public class TutorialTests
         }
     }
 
-    static Play NewPlayer(string map)
+    static Play NewPlayer(string map) => NewPlayer(BoardMap.Parse(map));
+
+    static Play NewPlayer(BoardMap map)
     {
         var game = Play.LevelNumber(0, new()
         {

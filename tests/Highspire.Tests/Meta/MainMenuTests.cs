@@ -99,6 +99,7 @@ public sealed class MainMenuTests
         {
             game.Use("Profiles_Remove");
             game.Use("DialogYesNo/OK");
+            Assert.Equal("OK", game.TextOf("DialogInfo/OK"));
             game.Use("DialogInfo/OK");
             Assert.Equal(next, PlrProfileManager.GetCurrentProfile());
         }

@@ -68,6 +68,24 @@ public class VillageTests
         Assert.True(game.CanClick("Repair"));
     }
 
+    [Fact]
+    public void A_click_on_a_building_shows_its_panel_after_an_unheard_hover_and_after_the_panel_was_closed()
+    {
+        using var game = Village(gold: 100, wood: 50);
+        var cottage = game.PointOf(game.Find("Cottage"));
+        game.MoveTo(cottage);
+        game.Click(cottage);
+        game.Wait(1);
+        Assert.True(game.CanClick("Repair"));
+
+        game.Click("RepairPanel/Close");
+        game.Wait(1.5f);
+        Assert.Null(game.TryFind("RepairPanel"));
+        game.Click(cottage);
+        game.Wait(1);
+        Assert.True(game.CanClick("Repair"));
+    }
+
     // The fountain stands low between names on both sides, and no place that still touches it keeps clear of them all.
     [Fact]
     public void A_panel_hides_another_name_whole_or_not_at_all_and_can_be_reached()

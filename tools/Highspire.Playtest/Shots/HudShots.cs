@@ -90,12 +90,15 @@ static class HudShots
         ShootBalloons(studio, game);
     }
 
-    static void ShootBalloons(Studio studio, Play game)
+    /// <summary>Fails on a balloon that hides what the player needs.</summary>
+    public static void ShootBalloons(Studio studio, Play game, string prefix = "help")
     {
         while (game.TryWaitUntil(TutorialScript.HelpIsShowing, 10))
         {
             game.Wait(1);
-            studio.Shoot(game, $"help-{Host.Stage.All<TutorialInGamePanel>().First(balloon => balloon.mIsFadingIn).Topic}");
+            var balloon = Host.Stage.All<TutorialInGamePanel>().First(balloon => balloon.mIsFadingIn);
+            studio.Shoot(game, $"{prefix}-{balloon.Topic}");
+            BalloonCheck.Check(game, balloon);
             TutorialScript.RemoveHelp();
             game.Step(2);
         }

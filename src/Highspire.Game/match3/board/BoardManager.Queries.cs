@@ -5,6 +5,8 @@ namespace Highspire.Match3;
 // Finding squares.
 public sealed partial class BoardManager
 {
+    public static bool IsBuilt => mInstance is { mIsInitialized: true };
+
     /// <summary>The squares by [row, column]; of no size until the board is built.</summary>
     public static Square[,] GetBoardGrid() => Board.mBoardGrid;
 
@@ -12,6 +14,13 @@ public sealed partial class BoardManager
     public static Square[] GetSquares() => Board.mSquares;
 
     public static Vector2 GetSquareSize() => Board.mSquareSize;
+
+    /// <summary>Where the squares of the level lie on the screen; a blocked square is none of the level's, and shows nothing.</summary>
+    public static List<Box> GetShownSquareBounds() =>
+    [
+        .. Board.mSquares.Where(square => square.mType != SquareType.BLOCKED)
+            .Select(square => Box.Around(square.Object.Position, Board.mSquareSize)),
+    ];
 
     public static SquareInfo GetSquareAt(int pX, int pY) =>
         mInstance is { mIsInitialized: true } board && pX is >= 0 and < LEVEL_WIDTH && pY is >= 0 and < LEVEL_HEIGHT

@@ -97,6 +97,13 @@ public sealed partial class TutorialScript
         if (PlayHandler.GetLevelData()?.mWinningCond != condition) return true;
         timesShown++;
         Record.mPlayerStats.mWinningHelpShownThisLevel = true;
+        if (Host.Stage.Find<UIHud>() is { } hud)
+        {
+            Box[] goals = [.. hud.Goals.Where(goal => goal.Object.IsActive).Select(goal => goal.Object.Rect.WorldBounds)];
+            var balloon = mHelpWinningCondPanel!.Object;
+            StandClear(balloon, goals, goals is [var first, ..] ? Beside(first.Centre, balloon, PositionMode.Right, BoardGap) : balloon.Position);
+        }
+
         Show(mHelpWinningCondPanel!, new Topic(title), 0);
         return true;
     }

@@ -7,10 +7,8 @@ public sealed partial class TutorialScript
 {
     const string MakeAMatch = "TUT_MakeAMatch";
 
-    /// <summary>
-    /// The line that a swap makes may end three squares from the rune that is moved, and the player has to see all of it.
-    /// </summary>
-    const float LineReach = 3.5f * 64;
+    /// <summary>How far from either square of a swap the lines that it makes may reach.</summary>
+    const int LineReach = 2;
 
     public void StartShowingMakeMatchTut()
     {
@@ -24,7 +22,22 @@ public sealed partial class TutorialScript
 
         RuneSwapAndMatch.ResetTimeSinceLastSwapMatch();
         HintMatch.ShowMatch(from, to, 0.2f);
-        PutBeside(source.Object.Position, mInGameHelpPanel.Object, PositionMode.Right, LineReach);
+        var balloon = mInGameHelpPanel.Object;
+        StandClear(balloon, [.. MoveAndItsLines(from, to)], Beside(source.Object.Position, balloon, PositionMode.Right, BoardGap));
+    }
+
+    /// <summary>The two squares of a swap, and those in their rows and columns that a line through either may take.</summary>
+    static IEnumerable<Box> MoveAndItsLines(SquareInfo from, SquareInfo to)
+    {
+        var size = BoardManager.GetSquareSize();
+        foreach (var square in new[] { from.mSquare!, to.mSquare! })
+        {
+            for (var step = -LineReach; step <= LineReach; step++)
+            {
+                yield return CellAt(square.Object.Position + new Vector2(step * size.X, 0));
+                yield return CellAt(square.Object.Position + new Vector2(0, step * size.Y));
+            }
+        }
     }
 
     static bool HasNews(string eventName) => eventName switch
@@ -40,6 +53,7 @@ public sealed partial class TutorialScript
         switch (pEvent.mEventType)
         {
             case GameEvents.MatchFailedOnSwap when mInGameHelpPanel is not null:
+                StandClear(mInGameHelpPanel.Object, [], mInGameHelpPanel.Object.Position);
                 Show(mInGameHelpPanel, new Topic("TUT_InvalidMove"), 0);
                 Record.mMatchFailHelpCheck = true;
                 break;
@@ -69,7 +83,8 @@ public sealed partial class TutorialScript
     {
         if (mPowTutPanel is null || Host.Stage.Find(buttonName) is not { } button || button.FindAbove<RunePower>() is not { IsFull: true })
             return false;
-        SetUIObjectPosition(button.Position, mPowTutPanel.Object, PositionMode.Left);
+        var balloon = mPowTutPanel.Object;
+        StandClear(balloon, [button.Get<SpriteView>().Bounds], Beside(button.Position, balloon, PositionMode.Left, BoardGap));
         Show(mPowTutPanel, new Topic(title), PointingDelay);
         SetupIndicator(button.Position, PopInTime, IndicatorType.Circle, 0.9f);
         return true;

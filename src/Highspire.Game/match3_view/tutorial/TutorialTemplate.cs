@@ -23,7 +23,10 @@ public static class TutorialTemplate
 
     public static SceneObject ForHiddenObjects() => Ui.Group(Elements, Balloon(TopicBalloon).Inactive(), Pointer()).Stretched();
 
-    /// <summary>Pim's note on parchment. It is invisible and lets clicks through until it pops in.</summary>
+    /// <summary>
+    /// Pim's note on parchment. It is invisible and lets clicks through until it pops in; then only its buttons take them, for
+    /// where the board leaves it no room it stands over runes that the player may still swap.
+    /// </summary>
     static SceneObject Balloon(string name)
     {
         var balloon = Ui.Parchment(420, 224,
@@ -33,7 +36,7 @@ public static class TutorialTemplate
             Ui.Text("", TextStyles.ParchmentBody with { Size = 19, LineHeight = 1.2f }).Named("Description").Sized(360, 92).At(0, -2)
                 .As(out Label description),
             Ui.ToggleRow("Help_SkipAll", width: 230, style: TextStyles.ParchmentBody).Scaled(0.8f).At(0, -72).As(out Toggle skip),
-            Ui.CloseButton(size: 46).At(188, 90).As(out Button close)).Named(name).Faded(0);
+            Ui.CloseButton(size: 46).At(188, 90).As(out Button close)).Named(name).Blocking(false).Faded(0);
         balloon.Get<CanvasGroup>().BlocksPointer = false;
         var panel = balloon.Add(new TutorialInGamePanel { TextTitle = title, TextDescription = description, SkipHelpToggle = skip });
         close.Clicked += panel.Close;

@@ -29,6 +29,8 @@ public sealed class TowerRepairPanel : WhooshingPanel
 
     public bool mIsShowing => Object.IsActive;
 
+    public bool IsUp => mIsShowing && !mIsFadingOut;
+
     /// <summary>
     /// The dialog stands clear of the building but touches it, so that the pointer can cross over without closing it. It rises or
     /// sinks as far as it can while it still touches the building, rather than cut another building's name in two.
@@ -93,8 +95,7 @@ public sealed class TowerRepairPanel : WhooshingPanel
 
     public override void Fade(bool pFadeIn, float pTimer, float pDelay)
     {
-        var isUp = mIsShowing && !mIsFadingOut;
-        var isRefused = pFadeIn ? isUp && mMinLife > 0 : !isUp;
+        var isRefused = pFadeIn ? IsUp && mMinLife > 0 : !IsUp;
         if (!isRefused) base.Fade(pFadeIn, pTimer, pDelay);
     }
 

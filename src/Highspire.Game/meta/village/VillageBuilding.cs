@@ -2,8 +2,8 @@ using Highspire.Framework;
 
 namespace Highspire.Meta;
 
-/// <summary>One building: its picture by state of repair, its label, and the news that the pointer has come to it.</summary>
-public sealed class VillageBuilding : Component, IHoverListener
+/// <summary>One building: its picture by state of repair, its label, and the news that the pointer has come to it or clicked it.</summary>
+public sealed class VillageBuilding : Component, IHoverListener, IClickListener
 {
     /// <summary>The repair level at which nothing is left to do.</summary>
     public const int Whole = 2;
@@ -44,6 +44,12 @@ public sealed class VillageBuilding : Component, IHoverListener
 
     public void OnPointerEnter() =>
         GameEventManagerQz.EnqueueEvent(GameEvents.VillageBuildingMouseEnter, new object[] { BuildingID, BuildingName });
+
+    // A player who finds no panel on a building clicks it, and must get one.
+    public void OnClick(PointerButton button)
+    {
+        if (button == PointerButton.Primary) VillageScreen.mInstance?.OnClickTowerBuilding(BuildingID);
+    }
 
     public sealed class Signboard : FadingPanel
     {

@@ -29,10 +29,12 @@ public sealed partial class VillageScreen
         }
     }
 
+    /// <summary>Whatever hovers came before: the first of them is not heard, and a panel closed by its button leaves none.</summary>
     public void OnClickTowerBuilding(int pBuildingID)
     {
+        if (aPrevBuildingIx == pBuildingID && RepairPanel.IsUp) return;
         AudioManager.PlaySfx("ui_button_click_big");
-        DisplayRepairPanel(pBuildingID);
+        Hover(pBuildingID);
     }
 
     public void DisplayRepairPanel(int pBuildingID)

@@ -16,6 +16,8 @@ public sealed partial class PlrAchievementsManager
         if (mPanelAchvDisplay.Exists()) mPanelAchvDisplay.Fade(false, 0.1f, 0, 0);
         mPanelAchvDisplay = Host.Stage.Add(AchievementPanels.Notice()).Get<PanelInGameAchievement>();
         mPanelAchvDisplay.Setup(AchievementPanels.Picture(achievement.mAchievementID), achievement.mAchievementName, true);
-        mPanelAchvDisplay.Fade(true, 0.5f, 0, NoticeLife);
+        var life = NoticeLife;
+        NoticeRoom.Choose(mPanelAchvDisplay, ref life);
+        mPanelAchvDisplay.Fade(true, 0.5f, 0, life);
     }
 }
