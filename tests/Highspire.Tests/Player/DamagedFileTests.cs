@@ -34,7 +34,9 @@ public sealed class DamagedFileTests
         Assert.Equal(7, game.Record.mCutsceneIx);
     }
 
-    public static MatrixTheoryData<string, string> Damages => new([AnnsSave, Profiles, Settings], ["cut", "nested too deeply"]);
+    /// <summary>An emptied file is what a power cut often leaves of one that was being written.</summary>
+    public static MatrixTheoryData<string, string> Damages =>
+        new([AnnsSave, Profiles, Settings], ["cut", "nested too deeply", "emptied"]);
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -46,7 +48,12 @@ public sealed class DamagedFileTests
         Progress(round: 8);
         var path = PathOf(game, file);
         var bytes = File.ReadAllBytes(path);
-        var damaged = damage == "cut" ? bytes[..^3] : [.. bytes[..^3], .. Encoding.UTF8.GetBytes($", \"x\": {Nested(100)} }}")];
+        var damaged = damage switch
+        {
+            "cut" => bytes[..^3],
+            "emptied" => [],
+            _ => [.. bytes[..^3], .. Encoding.UTF8.GetBytes($", \"x\": {Nested(100)} }}")],
+        };
         File.WriteAllBytes(path, damaged);
 
         game.Restart();
