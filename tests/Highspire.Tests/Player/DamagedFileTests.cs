@@ -97,13 +97,18 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
-    public void An_unreadable_player_in_the_list_leaves_the_others()
+    public void An_unreadable_or_repeated_player_in_the_list_leaves_the_others()
     {
         using var game = Play.Backstage(Holding(Profiles, """
-            { "mPlayers": [{ "mPlayerName": "Ann" }, { "mPlayerName": "\udc00 Eve" }, 3, { "mPlayerName": "Bob" }], "mCurrentPlayer": "\ud800" }
+            { "mPlayers": [{ "mPlayerName": "Ann" }, { "mPlayerName": "\udc00 Eve" }, 3, { "mPlayerName": "Bob" }, { "mPlayerName": "Ann" }],
+              "mCurrentPlayer": "\ud800" }
             """));
         Assert.Equal(["Ann", "Bob"], PlrProfileManager.GetPlayers());
         Assert.Equal("", PlrProfileManager.GetCurrentProfile());
+
+        // Ann was on the list twice: once she is removed, nothing of hers is left to lose.
+        Assert.True(PlrProfileManager.RemovePlrProfile("Ann"));
+        Assert.Equal(["Bob"], PlrProfileManager.GetPlayers());
     }
 
     [Fact]

@@ -80,7 +80,8 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         try
         {
             var stored = mFile.Read();
-            var names = stored.mPlayers.Select(player => player?.mPlayerName ?? "").Where(name => name != "");
+            // A name that the list holds twice is one player, with one save file that removing either would delete.
+            var names = stored.mPlayers.Select(player => player?.mPlayerName ?? "").Where(name => name != "").Distinct();
             mPlrProfiles = new PlayerProfiles { mPlayers = [.. names.Select(name => PlayerProfileData.Of(name, Host.DataFolder))] };
             SetCurrentProfileI(stored.mCurrentPlayer);
         }
