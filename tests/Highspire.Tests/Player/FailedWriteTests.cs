@@ -56,6 +56,26 @@ public sealed class FailedWriteTests
         Assert.Equal(1, game.Record.mCurLevel);
     }
 
+    [Fact]
+    public void A_player_added_while_the_disk_refused_the_list_is_on_it_once_a_save_of_theirs_succeeds()
+    {
+        using var game = Play.Backstage();
+        using var disk = SmallDisk.In(game.DataFolder);
+        disk.MakeReadOnly();
+        PlrProfileManager.AddPlrProfile("Bob");
+        PlrProfileManager.SetCurrentProfile("Bob");
+        PlrProfileManager.SavePlrProfiles();
+        disk.MakeReadOnly(false);
+        GameManagerQz.LoadSaveGame();
+        game.Record.mCutsceneIx = 4;
+        GameManagerQz.SaveWorkingRecord();
+
+        game.Restart();
+        game.FinishLoading();
+        Assert.Equal(["Ann", "Bob"], PlrProfileManager.GetPlayers());
+        Assert.Equal(("Bob", 4), (PlrProfileManager.GetCurrentProfile(), game.Record.mCutsceneIx));
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("Russian")]

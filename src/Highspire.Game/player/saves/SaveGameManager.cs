@@ -69,6 +69,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
             mSaveFile.Write(mPlrSaveData);
             mUnsaved = false;
             GenLog.Log("{0}._Save(): Saved to: {1}", ClassName, mSaveFile.Path);
+            PlrProfileManager.SaveIfUnsaved();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
