@@ -37,10 +37,13 @@ public sealed class FailedWriteTests
         Assert.Equal([Host.Texts[why], Host.Texts[why]], Notices());
     }
 
-    [Fact]
-    public void A_win_that_could_not_be_saved_outlives_the_way_back_to_the_tower_and_is_saved_when_the_disk_takes_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_that_could_not_be_saved_outlives_the_way_back_to_the_tower_and_is_saved_when_the_disk_takes_it(bool byAnotherPlayer)
     {
         using var game = Play.Backstage(new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")] });
+        PlrProfileManager.AddPlrProfile("Bob");
         using var disk = SmallDisk.In(game.DataFolder);
         disk.MakeReadOnly();
         GameManagerQz.UpdateCurrentLevel(0);
@@ -50,7 +53,13 @@ public sealed class FailedWriteTests
         Assert.Equal((1, 0), (game.Record.mCurLevel, game.SavedRecord.mCurLevel));
 
         disk.MakeReadOnly(false);
-        GameManagerQz.SaveWorkingRecord();
+        if (byAnotherPlayer)
+        {
+            PlrProfileManager.SetCurrentProfile("Bob");
+            GameManagerQz.LoadSaveGame();
+        }
+        else GameManagerQz.SaveWorkingRecord();
+
         game.Restart();
         game.FinishLoading();
         Assert.Equal(1, game.Record.mCurLevel);

@@ -43,6 +43,8 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
             return;
         }
 
+        // Another player's file is to be read: this is the last chance to keep what the disk refused, unless its player is gone.
+        if (mUnsaved && PlrProfileManager.ExistsProfile(mPlrSaveData.mPlayerName)) _Save();
         mUnsaved = false;
         GenLog.Log("{0}._LoadSave(): Trying to to load from: {1}", ClassName, pFilePath);
         mSaveFile = new(pFilePath, PlayerJson.Default.Save);
