@@ -34,7 +34,9 @@ public sealed class DamagedFileTests
         Assert.Equal(7, game.Record.mCutsceneIx);
     }
 
-    public static MatrixTheoryData<string, string> Damages => new([AnnsSave, Profiles, Settings], ["cut", "nested too deeply"]);
+    /// <summary>An emptied file is what a power cut often leaves of one that was being written.</summary>
+    public static MatrixTheoryData<string, string> Damages =>
+        new([AnnsSave, Profiles, Settings], ["cut", "nested too deeply", "emptied"]);
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -46,7 +48,12 @@ public sealed class DamagedFileTests
         Progress(round: 8);
         var path = PathOf(game, file);
         var bytes = File.ReadAllBytes(path);
-        var damaged = damage == "cut" ? bytes[..^3] : [.. bytes[..^3], .. Encoding.UTF8.GetBytes($", \"x\": {Nested(100)} }}")];
+        var damaged = damage switch
+        {
+            "cut" => bytes[..^3],
+            "emptied" => [],
+            _ => [.. bytes[..^3], .. Encoding.UTF8.GetBytes($", \"x\": {Nested(100)} }}")],
+        };
         File.WriteAllBytes(path, damaged);
 
         game.Restart();
@@ -90,13 +97,18 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
-    public void An_unreadable_player_in_the_list_leaves_the_others()
+    public void An_unreadable_or_repeated_player_in_the_list_leaves_the_others()
     {
         using var game = Play.Backstage(Holding(Profiles, """
-            { "mPlayers": [{ "mPlayerName": "Ann" }, { "mPlayerName": "\udc00 Eve" }, 3, { "mPlayerName": "Bob" }], "mCurrentPlayer": "\ud800" }
+            { "mPlayers": [{ "mPlayerName": "Ann" }, { "mPlayerName": "\udc00 Eve" }, 3, { "mPlayerName": "Bob" }, { "mPlayerName": "Ann" }],
+              "mCurrentPlayer": "\ud800" }
             """));
         Assert.Equal(["Ann", "Bob"], PlrProfileManager.GetPlayers());
         Assert.Equal("", PlrProfileManager.GetCurrentProfile());
+
+        // Ann was on the list twice: once she is removed, nothing of hers is left to lose.
+        Assert.True(PlrProfileManager.RemovePlrProfile("Ann"));
+        Assert.Equal(["Bob"], PlrProfileManager.GetPlayers());
     }
 
     [Fact]

@@ -38,6 +38,54 @@ public sealed class FailedWriteTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_that_could_not_be_saved_outlives_the_way_back_to_the_tower_and_is_saved_when_the_disk_takes_it(bool byAnotherPlayer)
+    {
+        using var game = Play.Backstage(new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")] });
+        PlrProfileManager.AddPlrProfile("Bob");
+        using var disk = SmallDisk.In(game.DataFolder);
+        disk.MakeReadOnly();
+        GameManagerQz.UpdateCurrentLevel(0);
+        game.Announce(GameEvents.PlayerWon);
+        game.Announce(GameEvents.SaveGame);
+        game.GoTo(SceneNames.Tower);
+        Assert.Equal((1, 0), (game.Record.mCurLevel, game.SavedRecord.mCurLevel));
+
+        disk.MakeReadOnly(false);
+        if (byAnotherPlayer)
+        {
+            PlrProfileManager.SetCurrentProfile("Bob");
+            GameManagerQz.LoadSaveGame();
+        }
+        else GameManagerQz.SaveWorkingRecord();
+
+        game.Restart();
+        game.FinishLoading();
+        Assert.Equal(1, game.Record.mCurLevel);
+    }
+
+    [Fact]
+    public void A_player_added_while_the_disk_refused_the_list_is_on_it_once_a_save_of_theirs_succeeds()
+    {
+        using var game = Play.Backstage();
+        using var disk = SmallDisk.In(game.DataFolder);
+        disk.MakeReadOnly();
+        PlrProfileManager.AddPlrProfile("Bob");
+        PlrProfileManager.SetCurrentProfile("Bob");
+        PlrProfileManager.SavePlrProfiles();
+        disk.MakeReadOnly(false);
+        GameManagerQz.LoadSaveGame();
+        game.Record.mCutsceneIx = 4;
+        GameManagerQz.SaveWorkingRecord();
+
+        game.Restart();
+        game.FinishLoading();
+        Assert.Equal(["Ann", "Bob"], PlrProfileManager.GetPlayers());
+        Assert.Equal(("Bob", 4), (PlrProfileManager.GetCurrentProfile(), game.Record.mCutsceneIx));
+    }
+
+    [Theory]
     [InlineData("English")]
     [InlineData("Russian")]
     public void Every_notice_about_the_files_fits_its_dialog_at_a_size_that_reads_well(string language)

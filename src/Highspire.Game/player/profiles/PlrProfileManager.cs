@@ -11,9 +11,18 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
     readonly RecordFile<PlayerProfiles> mFile = new($"{Host.DataFolder}/{PlayerProfileFileName}", PlayerJson.Default.Profiles);
     PlayerProfiles mPlrProfiles = new();
 
+    /// <summary>The last write of the list failed. The list is seldom written; a player's save tries it again.</summary>
+    bool mUnsaved;
+
     public static void LoadPlrProfiles() => _mInstance?.LoadPlrProfilesI();
 
     public static void SavePlrProfiles() => _mInstance?.SavePlrProfilesI();
+
+    /// <summary>Writes the list again if its last write failed.</summary>
+    public static void SaveIfUnsaved()
+    {
+        if (_mInstance is { mUnsaved: true } manager) manager.SavePlrProfilesI();
+    }
 
     /// <summary>The current player's name; empty when there is none.</summary>
     public static string GetCurrentProfile() => _mInstance?.mPlrProfiles.mCurrentPlayer ?? "";
@@ -80,7 +89,8 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         try
         {
             var stored = mFile.Read();
-            var names = stored.mPlayers.Select(player => player?.mPlayerName ?? "").Where(name => name != "");
+            // A name that the list holds twice is one player, with one save file that removing either would delete.
+            var names = stored.mPlayers.Select(player => player?.mPlayerName ?? "").Where(name => name != "").Distinct();
             mPlrProfiles = new PlayerProfiles { mPlayers = [.. names.Select(name => PlayerProfileData.Of(name, Host.DataFolder))] };
             SetCurrentProfileI(stored.mCurrentPlayer);
         }
@@ -95,9 +105,11 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         try
         {
             mFile.Write(mPlrProfiles);
+            mUnsaved = false;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
+            mUnsaved = true;
             GenLog.LogError("{0}: SavePlrProfiles(): {1}: Stacktrace:\n{2}", ClassName, error.Message, GenLog.StackOf(error));
         }
     }

@@ -15,6 +15,9 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
     bool mSaveLoaded;
     bool mNewSave;
 
+    /// <summary>The last write of the record failed: it is newer than its file, and reading the file would rewind it.</summary>
+    bool mUnsaved;
+
     public static void LoadSave(string pFilePath) => _mInstance?._LoadSave(pFilePath);
 
     public static void Save() => _mInstance?._Save();
@@ -34,6 +37,15 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
 
     void _LoadSave(string pFilePath)
     {
+        if (mUnsaved && mSaveFile?.Path == pFilePath)
+        {
+            GenLog.LogWarning("{0}._LoadSave(): Keeps the record that could not be saved to {1} until it can", ClassName, pFilePath);
+            return;
+        }
+
+        // Another player's file is to be read: this is the last chance to keep what the disk refused, unless its player is gone.
+        if (mUnsaved && PlrProfileManager.ExistsProfile(mPlrSaveData.mPlayerName)) _Save();
+        mUnsaved = false;
         GenLog.Log("{0}._LoadSave(): Trying to to load from: {1}", ClassName, pFilePath);
         mSaveFile = new(pFilePath, PlayerJson.Default.Save);
         try
@@ -57,10 +69,13 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
         try
         {
             mSaveFile.Write(mPlrSaveData);
+            mUnsaved = false;
             GenLog.Log("{0}._Save(): Saved to: {1}", ClassName, mSaveFile.Path);
+            PlrProfileManager.SaveIfUnsaved();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
+            mUnsaved = true;
             GenLog.LogError("{0}._Save(): {1}: Stacktrace:\n{2}", ClassName, error.Message, GenLog.StackOf(error));
             LogDataFolder(nameof(_Save));
         }
@@ -69,6 +84,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
     void _CreateSaveData(string pPlayerName, string pSaveFileName)
     {
         mPlrSaveData = new PlayerSaveDataQz(pPlayerName);
+        mUnsaved = false;
         if (mSaveFile?.Path != pSaveFileName) mSaveFile = pSaveFileName == "" ? null : new(pSaveFileName, PlayerJson.Default.Save);
         mNewSave |= !mSaveLoaded;
         mSaveLoaded = true;

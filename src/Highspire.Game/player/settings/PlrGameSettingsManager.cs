@@ -32,7 +32,8 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
     {
         try
         {
-            if (new FileInfo(mFile.Path) is not { Exists: true, Length: 0 })
+            // An empty file gives the defaults without a word, unless a previous version shows that it once held settings.
+            if (new FileInfo(mFile.Path) is not { Exists: true, Length: 0 } || File.Exists(SafeFile.PreviousOf(mFile.Path)))
             {
                 mGameSettingsData = mFile.Read();
                 mGameSettingsData.Repair();
