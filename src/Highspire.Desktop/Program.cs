@@ -27,6 +27,7 @@ try
         DataFolder = line.DataFolder,
         Seed = line.Seed,
     });
+    if (game is not null) probe.Begin();
 
     display.Run(() => game?.Step(), () =>
     {

@@ -56,7 +56,7 @@ static class KillsVerb
         var (write, delay) = (dice.Range(1, WritesAsABoardOpens + 1), dice.Range(0, LongestWriteInMicroseconds));
 
         var start = new ProcessStartInfo(program, ["--data-dir", data]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment[LaunchProbe.Variable] = LaunchProbe.Board;
+        start.Environment[LaunchProbe.Variable] = Framework.SceneNames.Game;
         using var watcher = new FileSystemWatcher(data, "*.tmp") { EnableRaisingEvents = true };
         using var game = new Process { StartInfo = start, EnableRaisingEvents = true };
         using var ended = new ManualResetEventSlim();
