@@ -32,8 +32,9 @@ try
     display.Run(() => game?.Step(), () =>
     {
         probe.CountDraw();
-        if (game is null) display.GraphicsDevice.Clear(Xna.Color.Black);
-        else game.Draw();
+        if (game is not null) return game.Draw();
+        display.GraphicsDevice.Clear(Xna.Color.Black);
+        return true;
     });
     return 0;
 }

@@ -22,6 +22,7 @@ sealed class TextureStore(GraphicsDevice device)
     readonly HashSet<Texture> opened = [];
     long frame;
     float scale = 1;
+    bool hasChanges;
 
     public Texture2D this[Texture texture] => residents[texture].Loaded;
 
@@ -69,11 +70,20 @@ sealed class TextureStore(GraphicsDevice device)
         if (residents.Remove(texture, out var resident)) resident.Loaded.Dispose();
     }
 
+    /// <summary>Whether any texture has been given pixels since the last call.</summary>
+    public bool TakeChanges()
+    {
+        var had = hasChanges;
+        hasChanges = false;
+        return had;
+    }
+
     TextureFit FitOf(Texture texture) => TextureFit.For(texture, scale);
 
     /// <param name="x">In pixels of the texture's full size, as its engine side counts them.</param>
-    static void Upload(Texture2D loaded, int x, int y, Pixmap[] levels, TextureFit fit)
+    void Upload(Texture2D loaded, int x, int y, Pixmap[] levels, TextureFit fit)
     {
+        hasChanges = true;
         foreach (var (level, (width, height, bytes)) in levels.Index())
         {
             var shift = level + fit.Halvings;

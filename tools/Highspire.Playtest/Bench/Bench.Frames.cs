@@ -66,6 +66,7 @@ public sealed partial class Bench
     /// <summary>Draws the frame to its end, loading the pictures that it needs; for timing a change of scene.</summary>
     public void Show(Driver game)
     {
+        renderer.ShowNextAnyway();
         renderer.Show(renderer.List(View, game.Draw), View);
         renderer.WaitUntilDrawn();
     }
