@@ -11,8 +11,11 @@ sealed class TextureStore(GraphicsDevice device)
 {
     const long ManyPixels = 1_000_000;
 
-    /// <summary>About eight screens of pixels, at the window's size; software OpenGL keeps them all in memory.</summary>
-    const float ComfortableScreens = 8;
+    /// <summary>
+    /// Five screens of pixels, at the window's size; software OpenGL keeps them all in memory. The busiest screen, a level
+    /// before the tower, uses about as many, and what a scene left behind (the logos, the tower under the menu) is let go.
+    /// </summary>
+    const float ComfortableScreens = 5;
 
     /// <summary>What is drawn only now and then in a scene (a dialog, an effect) should not be loaded again each time.</summary>
     const int FramesInUse = 30;

@@ -1,5 +1,4 @@
 using Highspire.Desktop;
-using Highspire.Framework;
 
 namespace Highspire.Playtest;
 
@@ -15,7 +14,7 @@ static class LaunchBench
     public static void Memory(Bench bench)
     {
         var board = bench.Launch(LaunchProbe.Level, seconds: 8, new PlaySetup { Record = record => record.mCurLevel = 99 });
-        var menu = bench.Launch(SceneNames.MainMenu, seconds: 8, new PlaySetup());
+        var menu = bench.Launch(LaunchProbe.Game, seconds: 8, new PlaySetup());
         bench.Note("empty window: memory", bench.Floor.Megabytes, "MB");
         var goal = Math.Round(bench.Floor.Megabytes * 1.5);
         bench.AtMost(goal, "memory on the last level's board", board.Megabytes, "MB");
