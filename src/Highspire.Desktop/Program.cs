@@ -27,12 +27,14 @@ try
         DataFolder = line.DataFolder,
         Seed = line.Seed,
     });
+    if (game is not null) probe.Begin();
 
     display.Run(() => game?.Step(), () =>
     {
         probe.CountDraw();
-        if (game is null) display.GraphicsDevice.Clear(Xna.Color.Black);
-        else game.Draw();
+        if (game is not null) return game.Draw();
+        display.GraphicsDevice.Clear(Xna.Color.Black);
+        return true;
     });
     return 0;
 }

@@ -15,6 +15,7 @@ public sealed class WindowedGame : IDisposable
     readonly GameLoop loop;
     readonly Func<DrawList> listFrame;
     readonly InputWatch input;
+    readonly RestingPace pace = new();
 
     public WindowedGame(Display display, Func<IPlatform, HostSetup> setup)
     {
@@ -27,7 +28,8 @@ public sealed class WindowedGame : IDisposable
         // Building a scene takes a while. Catching up with the frames it took would only run the new scene's first moments
         // unseen, and put off its first picture.
         Host.Stage.SceneChanged += display.DrawAfterNextStep;
-        input = new InputWatch(frame, loop.Feed);
+        Host.Stage.SceneChanged += pace.Stir;
+        input = new InputWatch(frame, loop.Feed, Stirred);
         Host.Faulted += fault => Console.Error.WriteLine($"Fault: {fault}");
     }
 
@@ -36,16 +38,32 @@ public sealed class WindowedGame : IDisposable
         input.Step();
         loop.Step();
         sound?.Step();
+        pace.Stepped();
     }
 
-    public void Draw()
+    /// <summary>Whether there is a new picture to show.</summary>
+    public bool Draw()
     {
         var view = new Letterbox(frame.Size);
-        var list = display.Renderer.List(view, listFrame);
-        while (platform.Screenshots.TryDequeue(out var path)) SaveScreenshot(path, display.Renderer.Capture(list, view));
-        display.Renderer.Show(list, view);
+        var isNew = (pace.WantsPicture || platform.Screenshots.Count > 0) && Show(view);
         cursors.Apply(view.Scale);
         frame.Apply();
+        return isNew;
+    }
+
+    bool Show(Letterbox view)
+    {
+        pace.Shown();
+        var list = display.Renderer.List(view, listFrame);
+        while (platform.Screenshots.TryDequeue(out var path)) SaveScreenshot(path, display.Renderer.Capture(list, view));
+        return display.Renderer.Show(list, view);
+    }
+
+    /// <summary>The player is there, or the window has been uncovered or changed and needs its picture again.</summary>
+    void Stirred()
+    {
+        pace.Stir();
+        display.Renderer.ShowNextAnyway();
     }
 
     public void Dispose()

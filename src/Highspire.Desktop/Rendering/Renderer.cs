@@ -17,6 +17,7 @@ public sealed class Renderer
     readonly TextureStore textures;
     readonly GlyphAtlas glyphs;
     readonly BatchMerger merger = new();
+    readonly ShownPicture shown = new();
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true, MultiSampleAntiAlias = false };
 
     // One level for each pixel, the next only once a picture is shrunk to under half: sharp, and half the work of mixing two.
@@ -57,12 +58,21 @@ public sealed class Renderer
         return listFrame();
     }
 
-    public void Show(DrawList list, Letterbox view)
+    /// <summary>Draws the frame in the window, unless the window shows this very picture already; tells whether it drew.</summary>
+    public bool Show(DrawList list, Letterbox view)
     {
+        Prepare(list, view);
+        if (textures.TakeChanges()) shown.Forget();
+        if (!shown.Replace(merger.Batches, merger.Vertices, list.QuadCount, view.Window)) return false;
+
         // The device turns clips upside down by this height, and does not hear of every change in the window's size.
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = view.Window;
         Draw(list, view);
+        return true;
     }
+
+    /// <summary>For a window that may have lost its picture.</summary>
+    public void ShowNextAnyway() => shown.Forget();
 
     /// <summary>Asking for one pixel of the window makes the graphics card finish its work.</summary>
     public void WaitUntilDrawn() => device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
@@ -73,16 +83,21 @@ public sealed class Renderer
         var picture = new Pixmap(view.Window.Width, view.Window.Height);
         using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
+        Prepare(list, view);
         Draw(list, view);
         device.SetRenderTarget(null);
         target.GetData(picture.Bytes);
         return picture;
     }
 
-    void Draw(DrawList list, Letterbox view)
+    void Prepare(DrawList list, Letterbox view)
     {
         merger.Merge(list);
         textures.Prepare(merger.Batches, view.Scale);
+    }
+
+    void Draw(DrawList list, Letterbox view)
+    {
         device.Viewport = new Viewport(0, 0, view.Window.Width, view.Window.Height);
         device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
         if (list.QuadCount == 0) return;

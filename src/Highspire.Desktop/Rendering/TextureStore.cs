@@ -11,8 +11,11 @@ sealed class TextureStore(GraphicsDevice device)
 {
     const long ManyPixels = 1_000_000;
 
-    /// <summary>About eight screens of pixels, at the window's size; software OpenGL keeps them all in memory.</summary>
-    const float ComfortableScreens = 8;
+    /// <summary>
+    /// Five screens of pixels, at the window's size; software OpenGL keeps them all in memory. The busiest screen, a level
+    /// before the tower, uses about as many, and what a scene left behind (the logos, the tower under the menu) is let go.
+    /// </summary>
+    const float ComfortableScreens = 5;
 
     /// <summary>What is drawn only now and then in a scene (a dialog, an effect) should not be loaded again each time.</summary>
     const int FramesInUse = 30;
@@ -22,6 +25,7 @@ sealed class TextureStore(GraphicsDevice device)
     readonly HashSet<Texture> opened = [];
     long frame;
     float scale = 1;
+    bool hasChanges;
 
     public (Texture2D Loaded, TextureFit Fit) this[Texture texture] => (residents[texture].Loaded, residents[texture].Fit);
 
@@ -69,11 +73,20 @@ sealed class TextureStore(GraphicsDevice device)
         if (residents.Remove(texture, out var resident)) resident.Loaded.Dispose();
     }
 
+    /// <summary>Whether any texture has been given pixels since the last call.</summary>
+    public bool TakeChanges()
+    {
+        var had = hasChanges;
+        hasChanges = false;
+        return had;
+    }
+
     TextureFit FitOf(Texture texture) => TextureFit.For(texture, scale);
 
     /// <param name="x">In pixels of the texture's full size, as its engine side counts them.</param>
-    static void Upload(Texture2D loaded, int x, int y, Pixmap[] levels, TextureFit fit)
+    void Upload(Texture2D loaded, int x, int y, Pixmap[] levels, TextureFit fit)
     {
+        hasChanges = true;
         foreach (var (level, (width, height, bytes)) in levels.Index())
         {
             var shift = level + fit.Halvings;

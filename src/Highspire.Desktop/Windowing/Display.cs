@@ -7,7 +7,8 @@ namespace Highspire.Desktop.Windowing;
 /// <summary>A window with its graphics device and renderer. It stays hidden until it is run, and can capture pictures meanwhile.</summary>
 public sealed class Display : Xna.Game
 {
-    Action? step, draw;
+    Action? step;
+    Func<bool>? draw;
     bool isClosing;
 
     Display()
@@ -50,8 +51,11 @@ public sealed class Display : Xna.Game
         throw new StartFailure($"The display cannot draw the game: {trouble}");
     }
 
-    /// <summary>Steps 60 times a second until the window closes. A slow computer draws less often, down to every third step.</summary>
-    public void Run(Action onStep, Action onDraw)
+    /// <summary>
+    /// Steps 60 times a second until the window closes. A slow computer draws less often, down to every third step. The drawing
+    /// tells whether it made a new picture; without one the window goes on showing the last.
+    /// </summary>
+    public void Run(Action onStep, Func<bool> onDraw)
     {
         (step, draw) = (onStep, onDraw);
         using var interrupt = CloseOn(PosixSignal.SIGINT);
@@ -68,10 +72,11 @@ public sealed class Display : Xna.Game
         IsFixedTimeStep = false;
     }
 
-    protected override void Draw(Xna.GameTime gameTime)
+    // The picture is made here, where declining it also skips showing it.
+    protected override bool BeginDraw()
     {
         IsFixedTimeStep = true;
-        draw?.Invoke();
+        return base.BeginDraw() && draw?.Invoke() == true;
     }
 
     // Closing in good order lets the game write its preferences. Asking twice ends the program at once.

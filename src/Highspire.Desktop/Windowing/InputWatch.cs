@@ -25,12 +25,14 @@ sealed unsafe class InputWatch : IDisposable
 
     readonly WindowFrame frame;
     readonly Action<InputEvent> send;
+    readonly Action stirred;
     readonly Stopwatch unfocused = new();
     GCHandle<InputWatch> self;
 
-    public InputWatch(WindowFrame frame, Action<InputEvent> send)
+    /// <param name="stirred">Told of every event, the window's own too.</param>
+    public InputWatch(WindowFrame frame, Action<InputEvent> send, Action stirred)
     {
-        (this.frame, this.send, self) = (frame, send, new GCHandle<InputWatch>(this));
+        (this.frame, this.send, this.stirred, self) = (frame, send, stirred, new GCHandle<InputWatch>(this));
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.AddEventWatch(&OnEvent, GCHandle<InputWatch>.ToIntPtr(self));
     }
@@ -57,6 +59,8 @@ sealed unsafe class InputWatch : IDisposable
 
     void Translate(SdlEvent* native)
     {
+        // The library also hears of itself, as in the mark that it leaves at the end of each look for events.
+        if (Enum.IsDefined(native->Kind)) stirred();
         if (native->Kind is Motion or ButtonDown or ButtonUp)
             send(new PointerMoved(new Letterbox(frame.Size).ToScreen(new Vector2(native->X + 0.5f, native->Y + 0.5f))));
 

@@ -50,13 +50,14 @@ public sealed class BakedContent
             Density = page.Density,
             IsDrawnSmaller = page.IsDrawnSmaller,
         };
-        foreach (var (name, x, y, (pixelWidth, pixelHeight, width, height, pivot, slice)) in page.Sprites)
+        foreach (var (name, x, y, (pixelWidth, pixelHeight, width, height, pivot, slice), isOpaque) in page.Sprites)
         {
             var region = new Box(new Vector2(x, y), new Vector2(x + pixelWidth, y + pixelHeight));
             yield return new Sprite(name, texture, region, new Vector2(width, height))
             {
                 Pivot = new Vector2(pivot[0] / width, 1 - pivot[1] / height),
                 Slice = new Margins(slice[0], slice[1], slice[2], slice[3]),
+                IsOpaque = isOpaque,
             };
         }
     }

@@ -8,7 +8,8 @@ namespace Highspire.Engine.Content;
 public sealed record ArtPage(string File, int Width, int Height, float Density, bool IsDrawnSmaller, ArtEntry[] Sprites);
 
 /// <summary>Where a sprite lies on its page, in pixels from the upper left.</summary>
-public sealed record ArtEntry(string Name, int X, int Y, ArtLayout Layout);
+/// <param name="IsOpaque">Whether every one of its pixels hides what lies under it.</param>
+public sealed record ArtEntry(string Name, int X, int Y, ArtLayout Layout, bool IsOpaque);
 
 /// <summary>A picture's pixels, and in units its size, pivot (from the upper left) and margins (left, top, right, bottom).</summary>
 public sealed record ArtLayout(int PixelWidth, int PixelHeight, float Width, float Height, float[] Pivot, float[] Slice);

@@ -16,7 +16,7 @@ public sealed partial class DrawList
     public void Part(Sprite sprite, Box box, Box part, Colour colour, Material material = Material.Normal)
     {
         Vector2 low = sprite.UvAt(part.Min), high = sprite.UvAt(part.Max);
-        Quad(sprite.Texture,
+        Quad(sprite.Texture, sprite.IsOpaque,
             new Corner(box.Min, low, colour),
             new Corner(new Vector2(box.Max.X, box.Min.Y), new Vector2(high.X, low.Y), colour),
             new Corner(box.Max, high, colour),

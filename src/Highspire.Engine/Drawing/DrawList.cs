@@ -41,7 +41,11 @@ public sealed partial class DrawList
     }
 
     /// <summary>Adds a quad, unless it is invisible or off the screen. Repeating a corner makes a triangle.</summary>
-    public void Quad(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d, Material material = Material.Normal)
+    public void Quad(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d, Material material = Material.Normal) =>
+        Quad(texture, isOpaque: false, a, b, c, d, material);
+
+    /// <param name="isOpaque">Whether every pixel of the texture that the quad shows is opaque.</param>
+    void Quad(Texture texture, bool isOpaque, in Corner a, in Corner b, in Corner c, in Corner d, Material material)
     {
         if (material == Material.Highlight)
         {
@@ -50,11 +54,11 @@ public sealed partial class DrawList
         }
         else
         {
-            Add(texture, a, b, c, d, Alpha, cover: material == Material.Additive ? 0 : 1);
+            Add(texture, a, b, c, d, Alpha, cover: material == Material.Additive ? 0 : 1, isOpaque && material == Material.Normal);
         }
     }
 
-    void Add(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d, float alpha, float cover)
+    void Add(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d, float alpha, float cover, bool isOpaque = false)
     {
         if (vertices.Length < (QuadCount + 1) * 4) Array.Resize(ref vertices, vertices.Length * 2);
         var quad = vertices.AsSpan(QuadCount * 4, 4);
@@ -66,9 +70,42 @@ public sealed partial class DrawList
         quad[3] = new Vertex(Vector2.Transform(d.Position, transform), d.Colour == a.Colour ? colour : Pack(d.Colour, alpha, cover), d.Uv);
         if (!IsVisible(quad)) return;
 
+        // What lies under a quad that hides the whole screen is never seen, so it is neither drawn nor are its pictures loaded.
+        if (isOpaque && HidesTheScreen(quad))
+        {
+            quad.CopyTo(vertices);
+            quad = vertices.AsSpan(0, 4);
+            QuadCount = 0;
+            batches.Clear();
+        }
+
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip) batches.Add(new Batch(texture, Clip, QuadCount, 0));
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         QuadCount++;
+    }
+
+    bool HidesTheScreen(ReadOnlySpan<Vertex> quad)
+    {
+        if (Clip.Intersect(Screen.Bounds) != Screen.Bounds) return false;
+        foreach (var corner in quad)
+            if (corner.Colour >> 24 != byte.MaxValue) return false;
+
+        var (low, high) = (Screen.Bounds.Min, Screen.Bounds.Max);
+        ReadOnlySpan<Vector2> screenCorners = [low, high, new(low.X, high.Y), new(high.X, low.Y)];
+        foreach (var point in screenCorners)
+        {
+            var (turnsLeft, turnsRight) = (false, false);
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var (from, to) = (quad[corner].Position, quad[(corner + 1) % 4].Position);
+                var turn = (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+                (turnsLeft, turnsRight) = (turnsLeft || turn > 0, turnsRight || turn < 0);
+            }
+
+            if (turnsLeft && turnsRight) return false;
+        }
+
+        return true;
     }
 
     bool IsVisible(ReadOnlySpan<Vertex> quad)

@@ -17,10 +17,16 @@ public sealed class Sprite(string name, Texture texture, Box region, Vector2 siz
     /// <summary>The margins, in units, that keep their size when the picture is stretched.</summary>
     public Margins Slice { get; init; }
 
+    /// <summary>Whether every one of its pixels hides what lies under it.</summary>
+    public bool IsOpaque { get; init; }
+
     public Box Bounds => BoundsAt(size);
 
     public static Sprite Solid(string name, byte red, byte green, byte blue, float size) =>
-        new(name, new Texture(name, 1, 1, () => [red, green, blue, 255]), new Box(Vector2.Zero, Vector2.One), new Vector2(size));
+        new(name, new Texture(name, 1, 1, () => [red, green, blue, 255]), new Box(Vector2.Zero, Vector2.One), new Vector2(size))
+        {
+            IsOpaque = true,
+        };
 
     public Box BoundsAt(Vector2 stretchedSize) => new(-Pivot * stretchedSize, (Vector2.One - Pivot) * stretchedSize);
 

@@ -24,8 +24,9 @@ public sealed class BakingTests : IDisposable
         foreach (var page in Pages())
         {
             var pixels = Png.Read(File.ReadAllBytes(Path.Combine(root, "baked", page.File)));
-            foreach (var (name, x, y, layout) in page.Sprites)
+            foreach (var (name, x, y, layout, isOpaque) in page.Sprites)
             {
+                Assert.True(isOpaque);
                 var shade = int.TryParse(Path.GetFileName(name), out var number) ? number : 41;
                 Assert.Equal([shade, 0, 0, 255], PixelOf(pixels, x - 4, y - 4));
                 Assert.Equal([shade, 0, 0, 255], PixelOf(pixels, x + layout.PixelWidth + 3, y + layout.PixelHeight + 3));
@@ -43,6 +44,7 @@ public sealed class BakingTests : IDisposable
         Bake();
 
         var (entry, pixels) = Sprite("a/Pair");
+        Assert.False(entry.IsOpaque);
         Assert.Equal([255, 0, 0, 255], PixelOf(pixels, entry.X + 10, entry.Y + 10));
         Assert.Equal([0, 0, 102, 102], PixelOf(pixels, entry.X + 30, entry.Y + 10));
     }

@@ -48,6 +48,16 @@ sealed class SourcePicture
     /// <summary>Too big to be loaded along with its neighbours, most of which are not shown with it.</summary>
     public bool NeedsOwnTexture => IsBackdrop || Layout.PixelWidth * Layout.PixelHeight > MostSharedPixels;
 
+    /// <summary>Whether no pixel lets anything under it show through. The gutter repeats the edge, so it is opaque too.</summary>
+    public bool IsOpaque => cache.Get($"opaque {Digest}", () => [HasNoClearPixel(Pixels()) ? (byte)1 : (byte)0])[0] == 1;
+
+    static bool HasNoClearPixel(Pixmap picture)
+    {
+        for (var alpha = 3; alpha < picture.Bytes.Length; alpha += 4)
+            if (picture.Bytes[alpha] != byte.MaxValue) return false;
+        return true;
+    }
+
     public Pixmap Pixels() => Png.Read(cache.Get($"pixels {Digest}", () =>
     {
         using var bitmap = pngFile is null ? new SvgDrawing(svgFile!).Render(DensityFor(Layout.Width, Layout.Height)) : ResizedPng();

@@ -16,6 +16,7 @@ public sealed partial class Bench
     {
         var costs = StepAndList(game);
         var (framesASecond, drawCalls) = Draw(game);
+        Note($"{name}: overdraw, screens blended a frame", Overdraw.Of(renderer.List(View, game.Draw)), "");
         AtMost(2, $"{name}: step and list, 99 % of frames", costs.Slow, "ms");
         AtMost(Studio.DrawCallGoal, $"{name}: draw calls", drawCalls, "");
         AtLeast(60, $"{name}: frames a second", framesASecond, "");
@@ -65,6 +66,7 @@ public sealed partial class Bench
     /// <summary>Draws the frame to its end, loading the pictures that it needs; for timing a change of scene.</summary>
     public void Show(Driver game)
     {
+        renderer.ShowNextAnyway();
         renderer.Show(renderer.List(View, game.Draw), View);
         renderer.WaitUntilDrawn();
     }

@@ -3,24 +3,30 @@ using Highspire.Desktop;
 
 namespace Highspire.Playtest;
 
-public readonly record struct LaunchCosts(double MillisecondsToPicture, double Megabytes);
+/// <param name="RestingCores">The processor time that it takes while nobody touches it, in cores (1 is one core busy).</param>
+public readonly record struct LaunchCosts(double MillisecondsToPicture, double Megabytes, double RestingCores);
 
 public sealed partial class Bench
 {
     const int Launches = 3;
 
+    /// <summary>Long enough to see a few turns of what moves on a screen at rest.</summary>
+    static readonly TimeSpan RestingStretch = TimeSpan.FromSeconds(3);
+
     /// <summary>An empty window of the same library, opened by the same program.</summary>
-    public LaunchCosts Floor => floor ??= Launch(LaunchProbe.EmptyWindow, seconds: 1, PlaySetup.FirstLaunch);
+    public LaunchCosts Floor => floor ??= EmptyWindow();
 
     LaunchCosts? floor;
 
-    /// <summary>Starts the real program, and reads its memory some seconds after its first picture.</summary>
+    public LaunchCosts EmptyWindow() => Launch(LaunchProbe.EmptyWindow, seconds: 1, PlaySetup.FirstLaunch);
+
+    /// <summary>Starts the real program, and reads its memory some seconds after its first picture, and then its rest.</summary>
     public LaunchCosts Launch(string probe, float seconds, PlaySetup setup) => MedianOf(() => LaunchOnce(probe, seconds, setup));
 
     static LaunchCosts MedianOf(Func<LaunchCosts> launch)
     {
         var costs = Enumerable.Range(0, Launches).Select(_ => launch()).ToList();
-        return new LaunchCosts(Median(cost => cost.MillisecondsToPicture), Median(cost => cost.Megabytes));
+        return new LaunchCosts(Median(cost => cost.MillisecondsToPicture), Median(cost => cost.Megabytes), Median(cost => cost.RestingCores));
 
         double Median(Func<LaunchCosts, double> figure) => costs.Select(figure).Order().ElementAt(Launches / 2);
     }
@@ -45,7 +51,13 @@ public sealed partial class Bench
             _ = process.StandardOutput.ReadToEndAsync();
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
             process.Refresh();
-            return new LaunchCosts(toPicture, process.WorkingSet64 / 1e6);
+            var megabytes = process.WorkingSet64 / 1e6;
+
+            var (busy, stretch) = (process.TotalProcessorTime, Stopwatch.StartNew());
+            Thread.Sleep(RestingStretch);
+            process.Refresh();
+            if (process.HasExited) throw new PlayFailure($"The program ended at rest: {errors.Result}");
+            return new LaunchCosts(toPicture, megabytes, (process.TotalProcessorTime - busy) / stretch.Elapsed);
         }
         finally
         {

@@ -8,13 +8,16 @@ static class LaunchBench
     {
         var (floor, game) = (bench.Floor, bench.Launch(LaunchProbe.Game, seconds: 1, PlaySetup.FirstLaunch));
         bench.Note("empty window: launch to first picture", floor.MillisecondsToPicture, "ms");
-        bench.AtMost(Math.Round(floor.MillisecondsToPicture * 1.5), "launch to first picture", game.MillisecondsToPicture, "ms");
+        bench.AtMost(Math.Round(floor.MillisecondsToPicture * 1.25), "launch to first picture", game.MillisecondsToPicture, "ms");
     }
 
-    public static void MemoryOnAFullBoard(Bench bench)
+    public static void Memory(Bench bench)
     {
-        var game = bench.Launch(LaunchProbe.Board, seconds: 6, new PlaySetup { Record = record => record.mCurLevel = 99 });
+        var board = bench.Launch(LaunchProbe.Level, seconds: 8, new PlaySetup { Record = record => record.mCurLevel = 99 });
+        var menu = bench.Launch(LaunchProbe.Game, seconds: 8, new PlaySetup());
         bench.Note("empty window: memory", bench.Floor.Megabytes, "MB");
-        bench.AtMost(Math.Round(bench.Floor.Megabytes * 1.75), "memory on the last level's board", game.Megabytes, "MB");
+        var goal = Math.Round(bench.Floor.Megabytes * 1.5);
+        bench.AtMost(goal, "memory on the last level's board", board.Megabytes, "MB");
+        bench.AtMost(goal, "memory at the main menu", menu.Megabytes, "MB");
     }
 }

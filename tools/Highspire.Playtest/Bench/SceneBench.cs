@@ -4,7 +4,7 @@ namespace Highspire.Playtest;
 
 static class SceneBench
 {
-    static readonly string[] Screens =
+    public static readonly string[] Screens =
     [
         SceneNames.MainMenu, SceneNames.Cutscene, SceneNames.Tower, SceneNames.LevelMap, SceneNames.Village, SceneNames.EndScene,
         SceneNames.Credits, SceneNames.GameEditor,
@@ -19,7 +19,7 @@ static class SceneBench
     public static void EveryKindOfLevel(Bench bench)
     {
         using var game = Play.Backstage();
-        foreach (var level in Enumerable.Range(0, GameManagerQz.GetTotalLevels()).Reverse().DistinctBy(KindOf).ToList())
+        foreach (var level in LastOfEachKind())
         {
             game.GoTo(SceneNames.Tower);
             bench.Show(game);
@@ -44,7 +44,11 @@ static class SceneBench
         bench.AtMost(1, "memory held after level 99, over that after level 49", held[^1] - held[held.Count / 2 - 1], "MB");
     }
 
-    static GameTypes KindOf(int level) => Match3.LevelDataMananger.GetLevelData(GenDefs.CampaignLevelSet, 0, level)!.mGamePlayMode;
+    /// <summary>The last level of each kind in the campaign, for a game that is running.</summary>
+    public static List<int> LastOfEachKind() =>
+        [.. Enumerable.Range(0, GameManagerQz.GetTotalLevels()).Reverse().DistinctBy(KindOf)];
+
+    public static GameTypes KindOf(int level) => Match3.LevelDataMananger.GetLevelData(GenDefs.CampaignLevelSet, 0, level)!.mGamePlayMode;
 
     static void Measure(Bench bench, Play game, string name, Action enter)
     {

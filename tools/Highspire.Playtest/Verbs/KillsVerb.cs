@@ -88,7 +88,7 @@ static class KillsVerb
     static ProcessStartInfo StraightToABoard(string program, string data)
     {
         var start = new ProcessStartInfo(program, ["--data-dir", data]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment[LaunchProbe.Variable] = LaunchProbe.Board;
+        start.Environment[LaunchProbe.Variable] = Framework.SceneNames.Game;
         return start;
     }
 

@@ -93,4 +93,27 @@ public class DrawingTests
 
     static IEnumerable<Box> Quads(DrawList list) => list.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(4)
         .Select(corners => new Box(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)));
+
+    [Theory]
+    [InlineData(1f, 1f, 0f, true, true)]
+    [InlineData(1f, 1.1f, 0f, true, true)]
+    [InlineData(0.99f, 1.1f, 0f, true, false)]
+    [InlineData(1f, 0.9f, 0f, true, false)]
+    [InlineData(1f, 1.1f, 0.3f, true, false)]
+    [InlineData(1f, 1.1f, 0f, false, false)]
+    public void Only_an_opaque_picture_over_the_whole_screen_hides_what_lies_under_it(
+        float alpha, float size, float turn, bool isOpaque, bool hides)
+    {
+        var (dot, list) = (Sprite.Solid("Dot", 0, 0, 0, 1), new DrawList());
+        var cover = new Sprite("Cover", Sprite.Blank.Texture, Sprite.Blank.Region, Screen.Size) { IsOpaque = isOpaque };
+        list.Sprite(dot, Box.Around(Vector2.Zero, new Vector2(50)), Colour.White);
+        list.Transform = Matrix3x2.CreateRotation(turn);
+        list.Sprite(cover, Box.Around(Vector2.Zero, Screen.Size * size), Colour.White with { A = alpha });
+        list.Transform = Matrix3x2.Identity;
+        list.Sprite(dot, Box.Around(Vector2.Zero, new Vector2(50)), Colour.White);
+
+        Texture[] drawn = hides ? [cover.Texture, dot.Texture] : [dot.Texture, cover.Texture, dot.Texture];
+        Assert.Equal(drawn, list.Batches.ToArray().Select(batch => batch.Texture));
+        Assert.Equal(drawn.Length, list.QuadCount);
+    }
 }
