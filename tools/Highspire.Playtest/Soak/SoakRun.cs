@@ -8,6 +8,12 @@ public sealed record SoakRun(int Seed, int Minutes) : IJob<SoakResult>
 {
     const int CampaignLength = 100;
 
+    /// <summary>Three minutes for every ten of play, which a loaded machine needs.</summary>
+    public TimeSpan LongestTime => TimeSpan.FromMinutes(3 * Math.Ceiling(Minutes / 10.0));
+
+    /// <summary>The command that plays this run alone.</summary>
+    public string Repeat => Minutes > SoakVerb.MinutesPerRun ? $"soak --hours {Minutes / 60} --seed {Seed}" : $"soak --minutes {Minutes} --seed {Seed}";
+
     public SoakResult Run()
     {
         var dice = new Dice(Seed);
