@@ -11,7 +11,7 @@ Verb[] verbs =
     new("soak", "[--minutes N] [--hours N] [--workers N]", SoakVerb.Run),
     new("damage", "[--files N] [--workers N]", DamageVerb.Run),
     new("kills", "[--times N] [--workers N] [--program PUBLISHED-PROGRAM]", KillsVerb.Run),
-    new(Saver.VerbName, "(started by kills)", Saver.Serve),
+    new(Saver.VerbName, Saver.Usage, Saver.Serve),
     new(Workers.VerbName, "(started by the verbs that play many games)", Workers.Serve),
 ];
 
