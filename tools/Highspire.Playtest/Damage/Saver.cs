@@ -76,6 +76,20 @@ static class Saver
         return Encoding.UTF8.GetBytes(text).AsSpan().SequenceEqual(bytes) ? Encoding.UTF8.GetBytes(text.Replace(folder, "FOLDER")) : bytes;
     }
 
+    /// <summary>The round that each file is from, each read with the game's own reader.</summary>
+    /// <remarks>A build that writes what it was not given writes it alike in every run; the stamps tell.</remarks>
+    public static IEnumerable<(string File, int Round)> ReadStamps(string folder)
+    {
+        string Text(string file) => File.ReadAllText(Path.Combine(folder, "data", file));
+        var save = Json.Read(Text(Path.GetFileName(PlrProfileManager.PlayerProfileData.Of(Owner, "").mSaveFileName)), PlayerJson.Default.Save);
+        yield return ("save", save.mCutsceneIx);
+        yield return ("settings", Json.Read(Text(PlrGameSettingsManager.PlayerSettingsFileName), PlayerJson.Default.Settings).mGraphicsQuality);
+        yield return ("profile list", int.Parse(Json.Read(Text(PlrProfileManager.PlayerProfileFileName), PlayerJson.Default.Profiles).mPlayers[1].mPlayerName));
+        yield return ("preferences", new PreferenceStore(Path.Combine(folder, "data"), log: problem => throw new IOException(problem)).GetInt(Stamp, fallback: -1));
+        var levelSet = File.ReadAllText(Path.Combine(folder, $"work/Assets/Resources/{Stamp}.json"));
+        yield return ("level set", int.Parse(LevelSetFile.Read(levelSet).mLevelSetName));
+    }
+
     /// <summary>Where a run told to stop at a step kept its files.</summary>
     public static string KeptAt(string folder, int step) => Path.Combine(folder, $"step{step}");
 

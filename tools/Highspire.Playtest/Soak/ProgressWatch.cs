@@ -62,7 +62,8 @@ sealed class ProgressWatch(Play game)
         if (Loss(saved, onDisk) is { } loss) throw game.Failure($"The file of \"{saved.mPlayerName}\" lacks what the game saved: {loss}.");
     }
 
-    static string? Loss(PlayerSaveDataQz before, PlayerSaveDataQz after)
+    /// <summary>What the later record has lost, if anything.</summary>
+    internal static string? Loss(PlayerSaveDataQz before, PlayerSaveDataQz after)
     {
         if (after.mPlayerName != before.mPlayerName) return $"the save file to \"{after.mPlayerName}\"";
 

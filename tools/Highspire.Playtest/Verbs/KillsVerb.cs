@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Highspire.Desktop;
+using Highspire.Player;
 
 namespace Highspire.Playtest;
 
@@ -15,6 +16,17 @@ static class KillsVerb
 
     static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
 
+    // With something to lose, a write that leaves a record other than the one in hand shows.
+    static readonly PlaySetup Veteran = new()
+    {
+        Player = Saver.Owner,
+        Record = record =>
+        {
+            (record.mCurLevel, record.mPlayerStats.mCountLevelsCompleted, record.mBuildingsRepairLevel) = (7, 6, [2, 1, 0]);
+            for (var won = 0; won < 7; won++) record.mPlayerStats.RecordOfLevel(won).mStars = 1 + won % 3;
+        },
+    };
+
     public static Outcome Run(Arguments arguments)
     {
         var times = arguments.Count("--times", 20);
@@ -28,7 +40,7 @@ static class KillsVerb
                 : kill % 2 == 0 ? KillASaver(play: null, dice.Range(0, LongestRoundsInMilliseconds))
                 : KillASaver(play: dice.Range(1, 1_000_000),
                     kill % 8 == 7 ? dice.Range(LongestPlayInMilliseconds, LongPlayInMilliseconds) : dice.Range(0, LongestPlayInMilliseconds));
-            var midWrite = Directory.EnumerateFiles(folder, "*.tmp*", SearchOption.AllDirectories).Any();
+            var midWrite = Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*.tmp*", SearchOption.AllDirectories).Any();
             if (midWrite) Interlocked.Increment(ref caughtWriting);
 
             var verdict = problem is null ? "every file is the old one or the new one" : $"{problem} (see {folder})";
@@ -51,9 +63,10 @@ static class KillsVerb
         var hasEnded = saver.WaitForExit(life);
         saver.Kill();
         saver.WaitForExit();
-        var lastStep = 1 + saver.StandardOutput.ReadToEnd().Count('\n');
+        var said = saver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lastStep = 1 + said.Count(line => int.TryParse(line, out _));
         var moment = $"{(play is null ? "saving" : $"playing seed {play}")} {life} ms, after step {lastStep}";
-        if (hasEnded) return (folder, moment, "the saver ended before it was killed");
+        if (hasEnded) return (folder, moment, $"the saver ended before it was killed: {string.Join('\n', said.Where(line => !int.TryParse(line, out _)))}");
 
         using var again = Workers.Start([Saver.VerbName, .. kind, "--until", $"{lastStep}"]);
         var replayed = again.StandardOutput.ReadLine()!;
@@ -63,11 +76,25 @@ static class KillsVerb
         {
             var before = Saver.PlayerFiles(Saver.KeptAt(replayed, lastStep), playedIn: replayed);
             var after = Saver.PlayerFiles(Saver.KeptAt(replayed, lastStep + 1), playedIn: replayed);
-            return (folder, moment, FileVersions.Problem(Saver.PlayerFiles(folder), before, after));
+            var problem = FileVersions.Problem(Saver.PlayerFiles(folder), before, after);
+            return (folder, moment, problem ?? (play is null ? FromOtherRounds(folder, lastStep) : null));
         }
         finally
         {
             Directory.Delete(replayed, recursive: true);
+        }
+    }
+
+    static string? FromOtherRounds(string folder, int lastRound)
+    {
+        try
+        {
+            return Saver.ReadStamps(folder).Where(stamp => stamp.Round - lastRound is not (0 or 1))
+                .Select(stamp => $"the {stamp.File} is from round {stamp.Round}").FirstOrDefault();
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            return error.Message;
         }
     }
 
@@ -92,10 +119,15 @@ static class KillsVerb
     {
         var (folder, written, lastError) = RunTheProgram(program, duringWrite: null, milliseconds: null);
         if (written < WritesAsABoardOpens) throw new PlayFailure($"The program wrote {written} of a board's {WritesAsABoardOpens} files ({lastError})");
+        var (old, saved) = (SavedIn(Path.Combine(folder, "old", "data")), SavedIn(Path.Combine(folder, "data")));
+        if (ProgressWatch.Loss(old, saved) is { } loss) throw new PlayFailure($"As its board opens, the program writes a record that has lost {loss}.");
         var files = Saver.PlayerFiles(folder);
         Directory.Delete(folder, recursive: true);
         return files;
     }
+
+    static PlayerSaveDataQz SavedIn(string data) =>
+        Json.Read(File.ReadAllText(PlrProfileManager.PlayerProfileData.Of(Saver.Owner, data).mSaveFileName), PlayerJson.Default.Save);
 
     /// <summary>
     /// Runs the program on a player's files until it is killed: during a write, or after so many milliseconds, or, given neither,
@@ -106,7 +138,7 @@ static class KillsVerb
     {
         var folder = Directory.CreateTempSubdirectory("highspire-").FullName;
         var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
-        new PlaySetup { Player = Saver.Owner }.WritePlayer(data);
+        Veteran.WritePlayer(data);
         Directory.CreateDirectory(Path.Combine(folder, "old", "data"));
         foreach (var file in Directory.GetFiles(data)) File.Copy(file, Path.Combine(folder, "old", "data", Path.GetFileName(file)));
 
