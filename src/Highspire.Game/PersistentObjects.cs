@@ -15,6 +15,7 @@ public static class PersistentObjects
         Holder(new GenLog { EchoToConsole = Host.Platform.EchoesLog }),
         Holder(new GameEventManagerQz()),
         Holder(new LocalizationSettings()),
+        Holder(new FileNotices()),
         Holder(new PlrProfileManager()),
         Holder(new PlrGameSettingsManager()),
         Holder(new SaveGameManager()),

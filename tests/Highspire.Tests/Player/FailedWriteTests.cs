@@ -1,5 +1,6 @@
 using Highspire.Framework;
 using Highspire.Player;
+using Highspire.Tests.Engine;
 
 namespace Highspire.Tests.Player;
 
@@ -8,28 +9,35 @@ public sealed class FailedWriteTests
     /// <summary>Opens like a file, and answers every write with "no space left".</summary>
     const string FullDisk = "/dev/full";
 
-    public enum Step { MakingTheFolder, Opening, Writing, Renaming }
+    public enum Step { MakingTheFolder, ReadOnlyDisk, FullDisk, Renaming }
 
     [Theory]
-    [InlineData(Step.MakingTheFolder)]
-    [InlineData(Step.Opening)]
-    [InlineData(Step.Writing)]
-    [InlineData(Step.Renaming)]
-    public void A_save_that_fails_keeps_the_old_files_and_the_next_one_makes_up_for_it(Step failing)
+    [InlineData(Step.MakingTheFolder, "Files_NotSaved")]
+    [InlineData(Step.ReadOnlyDisk, "Files_NoPermission")]
+    [InlineData(Step.FullDisk, "Files_NoSpace")]
+    [InlineData(Step.Renaming, "Files_NotSaved")]
+    public void A_save_that_fails_keeps_the_old_files_is_told_once_and_the_next_one_makes_up_for_it(Step failing, string why)
     {
-        Assert.SkipWhen(failing == Step.Writing && !File.Exists(FullDisk), "This system cannot feign a full disk.");
         using var game = Play.Backstage();
-        SaveEverything(round: 1);
+        using var disk = failing is Step.ReadOnlyDisk or Step.FullDisk ? SmallDisk.In(game.DataFolder) : null;
+        SaveEverything(game, round: 1);
         var before = FilesOf(game);
 
-        var mend = Break(failing, game.DataFolder, [.. before.Keys]);
-        SaveEverything(round: 2);
+        var mend = Break(failing, game.DataFolder, [.. before.Keys], disk);
+        SaveEverything(game, round: 2);
+        SaveEverything(game, round: 2);
         mend();
         Assert.Equal(before, FilesOf(game));
         Assert.Contains(game.LoggedErrors, error => error.Contains("_Save()"));
+        Assert.Equal([Host.Texts[why]], Notices());
 
-        SaveEverything(round: 2);
+        SaveEverything(game, round: 2);
         Assert.All(FilesOf(game), file => Assert.NotEqual(before[file.Key], file.Value));
+        Assert.Equal([Host.Texts[why]], Notices());
+
+        Break(failing, game.DataFolder, [.. before.Keys], disk);
+        SaveEverything(game, round: 3);
+        Assert.Equal([Host.Texts[why], Host.Texts[why]], Notices());
     }
 
     [Fact]
@@ -48,7 +56,7 @@ public sealed class FailedWriteTests
         Assert.Single(game.LoggedWarnings, warning => warning.Contains("The log cannot be written"));
     }
 
-    static void SaveEverything(int round)
+    static void SaveEverything(Play game, int round)
     {
         GameManagerQz.SaveRecord.mCurLevel = PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality = round;
         PlrProfileManager.AddPlrProfile($"Guest {round}");
@@ -57,13 +65,18 @@ public sealed class FailedWriteTests
         PlrGameSettingsManager.SavePlrSettings();
         PlrProfileManager.SavePlrProfiles();
         Host.Preferences.Save();
+        game.Step();
     }
+
+    /// <summary>Every notice that was shown, the oldest first.</summary>
+    static List<string> Notices() =>
+        [.. Host.Stage.All<DialogInfo>().Select(dialog => dialog.mUIObjects[DialogInfo.UIIDs.InstructionText].Get<Label>().Text)];
 
     static Dictionary<string, string> FilesOf(Play game) => Directory.GetFiles(game.DataFolder, "*.json*")
         .Where(file => !file.Contains("Tower")).ToDictionary(file => file, File.ReadAllText);
 
     /// <summary>Answers what puts it right again.</summary>
-    static Action Break(Step step, string folder, List<string> files)
+    static Action Break(Step step, string folder, List<string> files, SmallDisk? disk)
     {
         switch (step)
         {
@@ -76,12 +89,12 @@ public sealed class FailedWriteTests
                     File.Delete(folder);
                     Directory.Move(folder + ".away", folder);
                 };
-            case Step.Opening:
-                files.ForEach(file => Directory.CreateDirectory(file + ".tmp"));
-                return () => files.ForEach(file => Directory.Delete(file + ".tmp"));
-            case Step.Writing:
-                files.ForEach(file => File.CreateSymbolicLink(file + ".tmp", FullDisk));
-                return () => { };
+            case Step.ReadOnlyDisk:
+                disk!.MakeReadOnly();
+                return () => disk.MakeReadOnly(false);
+            case Step.FullDisk:
+                disk!.Fill();
+                return disk.Empty;
             default:
                 files.ForEach(file => File.Move(file, file + ".away"));
                 files.ForEach(file => Directory.CreateDirectory(file));

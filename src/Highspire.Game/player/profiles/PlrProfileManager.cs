@@ -64,6 +64,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         try
         {
             File.Delete(profile.mSaveFileName);
+            File.Delete(SafeFile.PreviousOf(profile.mSaveFileName));
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

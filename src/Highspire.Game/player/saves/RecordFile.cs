@@ -4,46 +4,97 @@ using Highspire.Framework;
 
 namespace Highspire.Player;
 
-/// <summary>A JSON file of a player's. What it held is never written over unless it was understood.</summary>
+/// <summary>
+/// A JSON file of a player's, with its previous version beside it. What it held is never written over unless it was understood:
+/// a file that cannot be read is moved aside, and its previous version is read in its place.
+/// </summary>
 internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
 {
+    readonly string previous = SafeFile.PreviousOf(path);
+
+    /// <summary>The file holds what was read from it or written to it, and may become the previous version.</summary>
+    bool holdsGoodData;
+
+    /// <summary>The file could be neither read nor moved aside, and so is never written.</summary>
     bool holdsUnreadData;
+
+    /// <summary>The previous version could be neither read nor moved aside, and so is never replaced.</summary>
+    bool previousHoldsUnreadData;
 
     public string Path => path;
 
-    /// <summary>Throws what <see cref="SafeFile.IsFileError"/> knows, after moving a file that is there out of harm's way.</summary>
+    /// <summary>
+    /// Throws what <see cref="SafeFile.IsFileError"/> knows when neither the file nor its previous version can be read; the
+    /// player is told whenever a damaged file costs them the latest version.
+    /// </summary>
     public T Read()
     {
         try
         {
             var record = Json.Read(File.ReadAllText(path), type);
-            holdsUnreadData = false;
+            (holdsGoodData, holdsUnreadData) = (true, false);
             return record;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            holdsUnreadData = error is not (FileNotFoundException or DirectoryNotFoundException);
-            if (holdsUnreadData) TryMoveAside();
-            throw;
+            var isMissing = IsMissing(error);
+            if (!isMissing) holdsUnreadData = !TryMoveAside(path);
+            if (!File.Exists(previous))
+            {
+                if (!isMissing) FileNotices.Lost();
+                throw;
+            }
+
+            return ReadPrevious();
         }
     }
 
     public void Write(T record)
     {
-        if (holdsUnreadData) throw new IOException($"{path} could be neither read nor moved aside, and is left as it is.");
-        SafeFile.Write(path, Json.Write(record, type) + "\n");
-    }
-
-    void TryMoveAside()
-    {
         try
         {
-            GenLog.LogWarning("{0} could not be read and is kept as {1}", path, SafeFile.MoveAside(path));
-            holdsUnreadData = false;
+            if (holdsUnreadData) throw new IOException($"{path} could be neither read nor moved aside, and is left as it is.");
+            SafeFile.Write(path, Json.Write(record, type) + "\n", keepPrevious: holdsGoodData && !previousHoldsUnreadData);
+            holdsGoodData = true;
+            FileNotices.Written(path);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            GenLog.LogError("{0} could not be moved aside: {1}", path, error.Message);
+            FileNotices.NotWritten(path, error);
+            throw;
+        }
+    }
+
+    T ReadPrevious()
+    {
+        try
+        {
+            var record = Json.Read(File.ReadAllText(previous), type);
+            GenLog.LogWarning("{0} could not be read; its previous version was read instead", path);
+            FileNotices.Restored();
+            return record;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            previousHoldsUnreadData = !IsMissing(error) && !TryMoveAside(previous);
+            FileNotices.Lost();
+            throw;
+        }
+    }
+
+    static bool IsMissing(Exception error) => error is FileNotFoundException or DirectoryNotFoundException;
+
+    static bool TryMoveAside(string file)
+    {
+        try
+        {
+            GenLog.LogWarning("{0} could not be read and is kept as {1}", file, SafeFile.MoveAside(file));
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            GenLog.LogError("{0} could not be moved aside: {1}", file, error.Message);
+            return false;
         }
     }
 }

@@ -32,23 +32,70 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<IOException>(() => Resources.WriteText(name, "defaced"));
     }
 
-    // One case for each step of a write. Being written through, the write carries the flush; /dev/full fails it as a full disk does.
-    // A folder in the file's place refuses the rename, and what it holds stands for the old file.
+    // One case for each step of a write: a read-only disk refuses the temporary file, a full one its bytes (written through, the
+    // write carries the flush), and a folder in the file's place the rename, what it holds standing for the old file.
     [Theory]
-    [InlineData("the temporary file cannot be made")]
+    [InlineData("the disk is read-only")]
     [InlineData("the disk is full")]
     [InlineData("the rename is refused")]
-    public void A_write_that_fails_is_heard_and_leaves_the_old_file(string failure)
+    public void A_write_that_fails_is_heard_and_leaves_the_old_file_and_no_other(string failure)
     {
-        var (path, temporary) = ($"{folder}/save.json", $"{folder}/save.json.tmp");
+        var path = $"{folder}/save.json";
         var old = failure == "the rename is refused" ? $"{path}/kept.json" : path;
         SafeFile.Write(old, "old");
-        if (failure == "the temporary file cannot be made") Directory.CreateDirectory(temporary);
-        if (failure == "the disk is full") File.CreateSymbolicLink(temporary, "/dev/full");
+        using var disk = failure == "the rename is refused" ? null : SmallDisk.In(folder.FullName);
+        if (failure == "the disk is read-only") disk!.MakeReadOnly();
+        if (failure == "the disk is full") disk!.Fill();
 
-        Assert.True(SafeFile.IsFileError(Record.Exception(() => SafeFile.Write(path, "new"))!));
+        Assert.True(SafeFile.IsFileError(Record.Exception(() => SafeFile.Write(path, "new", keepPrevious: true))!));
         Assert.Equal("old", File.ReadAllText(old));
-        Assert.Equal(failure == "the temporary file cannot be made", Path.Exists(temporary));
+        Assert.Equal([Path.GetFileName(old)], Directory.GetFiles(Path.GetDirectoryName(old)!).Select(Path.GetFileName).Except(["filler"]));
+    }
+
+    [Fact]
+    public void The_previous_version_is_the_file_as_it_was_before_the_last_write()
+    {
+        var path = $"{folder}/save.json";
+        SafeFile.Write(path, "first", keepPrevious: true);
+        Assert.False(File.Exists(SafeFile.PreviousOf(path)));
+        SafeFile.Write(path, "second", keepPrevious: true);
+        SafeFile.Write(path, "third", keepPrevious: true);
+        Assert.Equal(("third", "second"), (File.ReadAllText(path), File.ReadAllText(SafeFile.PreviousOf(path))));
+    }
+
+    [Fact]
+    public void Links_planted_at_the_names_of_a_file_are_replaced_and_never_followed()
+    {
+        var (path, victim) = ($"{folder}/save.json", $"{folder}/victim.txt");
+        File.WriteAllText(victim, "mine");
+        File.CreateSymbolicLink(path, victim);
+        File.CreateSymbolicLink(SafeFile.PreviousOf(path), victim);
+        File.CreateSymbolicLink($"{path}.damaged", victim);
+
+        SafeFile.Write(path, "new", keepPrevious: true);
+        Assert.Equal("new", File.ReadAllText(SafeFile.MoveAside(path)));
+        Assert.Equal("mine", File.ReadAllText(victim));
+        Assert.Null(new FileInfo(SafeFile.PreviousOf(path)).LinkTarget);
+    }
+
+    // Two copies of the game that save one file at once must neither tear it nor take each other's temporary file away.
+    [Fact]
+    public async Task Writers_at_once_leave_a_whole_file_and_each_others_temporary_files()
+    {
+        var path = $"{folder}/save.json";
+        var stranger = $"{path}.tmp";
+        File.WriteAllText(stranger, "another copy's");
+        string[] versions = [new('a', 20_000), new('b', 30_000)];
+        SafeFile.Write(path, versions[0]);
+        var writers = versions.Select(text => Task.Run(() =>
+        {
+            for (var i = 0; i < 150; i++) SafeFile.Write(path, text, keepPrevious: true);
+        }, TestContext.Current.CancellationToken)).ToArray();
+
+        while (!writers.All(writer => writer.IsCompleted)) Assert.Contains(File.ReadAllText(path), versions);
+        await Task.WhenAll(writers);
+        Assert.Contains(File.ReadAllText(SafeFile.PreviousOf(path)), versions);
+        Assert.Equal([stranger], Directory.GetFiles(folder.FullName, "*.tmp"));
     }
 
     [Fact]

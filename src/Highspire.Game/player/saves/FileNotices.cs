@@ -1,0 +1,53 @@
+using Highspire.Framework;
+
+namespace Highspire.Player;
+
+/// <summary>
+/// Tells the player what became of their files: a damaged one that was restored from its previous version or lost with it,
+/// and a save that failed. A notice waits until the logos are gone, and is shown in the language in force then.
+/// </summary>
+public sealed class FileNotices : PersistentSingleton<FileNotices>
+{
+    readonly List<string> mWaitingTerms = [];
+
+    /// <summary>While any file fails to be written, one notice has said so.</summary>
+    readonly HashSet<string> mFailingFiles = [];
+
+    public static void Restored() => _mInstance?.Tell("Files_Restored");
+
+    public static void Lost() => _mInstance?.Tell("Files_Lost");
+
+    public static void Written(string path) => _mInstance?.mFailingFiles.Remove(path);
+
+    public static void NotWritten(string path, Exception error)
+    {
+        if (_mInstance is not { } notices || !notices.mFailingFiles.Add(path) || notices.mFailingFiles.Count > 1) return;
+        notices.Tell(WhyNotWritten(error));
+    }
+
+    protected override void OnStep()
+    {
+        if (mWaitingTerms.Count == 0 || Host.Stage.SceneName == SceneNames.Logo) return;
+        foreach (var term in mWaitingTerms) DialogSpawner.SpawnDialogInfo(Host.Texts[term]);
+        mWaitingTerms.Clear();
+    }
+
+    void Tell(string term)
+    {
+        GenLog.LogWarning("{0}: Tell(): {1}", nameof(FileNotices), term);
+        if (!mWaitingTerms.Contains(term)) mWaitingTerms.Add(term);
+    }
+
+    static string WhyNotWritten(Exception error) => error switch
+    {
+        UnauthorizedAccessException => "Files_NoPermission",
+        IOException { HResult: var code } when code is NoSpace or NoQuota or WindowsDiskFull or WindowsHandleDiskFull => "Files_NoSpace",
+        IOException { HResult: var code } when code is ReadOnlyFileSystem or WindowsWriteProtected => "Files_NoPermission",
+        _ => "Files_NotSaved",
+    };
+
+    // The system's numbers for these errors, which the runtime passes on in the error's result.
+    const int NoSpace = 28, NoQuota = 122, ReadOnlyFileSystem = 30;
+    const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+    const int WindowsWriteProtected = unchecked((int)0x80070013);
+}
