@@ -37,16 +37,21 @@ public sealed record CommandLine(string DataFolder, string? Scene, int Seed, boo
             words.TryDequeue(out var word) && word != "" && suits(word) ? word : throw new StartFailure($"{option} needs {wanted}.");
     }
 
-    /// <exception cref="StartFailure">Nothing could be saved there.</exception>
-    public void PrepareDataFolder()
+    /// <summary>Makes the data folder if need be, and holds it for this copy of the game before anything is written there.</summary>
+    /// <exception cref="StartFailure">Another copy holds it, or nothing could be saved there.</exception>
+    public DataFolderHold HoldDataFolder()
     {
+        DataFolderHold? hold = null;
         try
         {
             Directory.CreateDirectory(DataFolder);
+            hold = DataFolderHold.Take(DataFolder);
             File.Create(Path.Combine(DataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return hold;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
+            hold?.Dispose();
             throw new StartFailure($"The data folder {DataFolder} cannot be written; choose another with --data-dir.");
         }
     }

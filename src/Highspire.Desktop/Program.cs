@@ -12,7 +12,7 @@ try
         return 0;
     }
 
-    line.PrepareDataFolder();
+    using var hold = line.HoldDataFolder();
     var probe = new LaunchProbe();
     var firstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene);
 
@@ -39,6 +39,7 @@ try
 catch (StartFailure failure)
 {
     Console.Error.WriteLine(failure.Message);
+    if (failure.TellsOnScreen) Sdl.Tell("Highspire", failure.Message);
     return 1;
 }
 catch (Exception error) when (DamagedInstallation.Explains(error))

@@ -29,9 +29,7 @@ public sealed class Display : Xna.Game
     /// <exception cref="StartFailure">There is no display, or it cannot draw.</exception>
     public static Display Open()
     {
-        // Looking for a Wayland display where none is named only makes its library complain.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        Sdl.ChooseVideoDriver();
 
         var trouble = "";
         try

@@ -18,6 +18,28 @@ static unsafe partial class Sdl
     /// <summary>Without a display the library falls back on a driver that draws for nobody.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
 
+    /// <summary>Looking for a Wayland display where none is named only makes its library complain.</summary>
+    public static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) SetHint("SDL_VIDEODRIVER", "x11");
+    }
+
+    /// <summary>Shows a line in a plain box, and waits until it is closed. Where there is no display, it does nothing.</summary>
+    public static void Tell(string title, string line)
+    {
+        const uint Video = 0x20, Warning = 0x20;
+        try
+        {
+            ChooseVideoDriver();
+            if (Init(Video) == 0) _ = ShowSimpleMessageBox(Warning, title, line, 0);
+            Quit();
+        }
+        catch (DllNotFoundException)
+        {
+            // The line has gone to the console already.
+        }
+    }
+
     /// <summary>Lends a picture (not premultiplied) to the library for the length of one call.</summary>
     public static void Lend(Pixmap picture, Action<nint> useSurface)
     {
@@ -29,6 +51,15 @@ static unsafe partial class Sdl
             FreeSurface(surface);
         }
     }
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_Init")]
+    private static partial int Init(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_Quit")]
+    private static partial void Quit();
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);

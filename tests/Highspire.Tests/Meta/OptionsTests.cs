@@ -27,6 +27,15 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Done_stores_the_choices_and_leaves_a_new_player_unbegun()
+    {
+        using var game = Play.Scene(SceneNames.Tower, new() { Record = record => record.mCurLevel = -1 });
+        Array.ForEach(["Menu_Options", "Choice_Expert", "UI_DONE"], game.Use);
+        game.Wait(1);
+        Assert.Equal((-1, 1), (game.SavedRecord.mCurLevel, game.SavedRecord.mCurDifficulty));
+    }
+
+    [Fact]
     public void In_a_level_the_rules_are_locked_and_done_leaves_the_play_as_it_is()
     {
         using var game = Play.LevelNumber(1, TowerTests.OnLevel(7));

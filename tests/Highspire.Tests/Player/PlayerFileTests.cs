@@ -82,6 +82,26 @@ public sealed class PlayerFileTests
             Record = record => (record.mCurLevel, record.mTutorialSteps) = (level, [.. new bool[flags]]),
         });
         Assert.Equal((loadedLevel, loadedFlags), (GameManagerQz.GetCurrentLevel(), game.Record.mTutorialSteps.Count));
-        Assert.Equal(loadedLevel, SaveGameManager.GetSaveData().mCurLevel);
+        Assert.Equal((level, level), (game.Record.mCurLevel, SaveGameManager.GetSaveData().mCurLevel));
+    }
+
+    [Fact]
+    public void A_shorter_level_set_plays_its_first_level_and_the_progress_waits_for_the_longer_one()
+    {
+        using var game = Play.Scene(SceneNames.Tower, new()
+        {
+            Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")],
+            Record = record => record.mCurLevel = record.mPlayerStats.mCountLevelsCompleted = 40,
+        });
+        Assert.Equal("LEVEL 0", game.TextOf("CurrentLevel"));
+        game.Use("Menu_Play");
+        game.WaitForScene(SceneNames.Game);
+        game.Wait(3);
+        GameManagerQz.SaveWorkingRecord();
+        Assert.Equal((0, 40), (GameManagerQz.GetCurrentLevel(), game.SavedRecord.mCurLevel));
+
+        game.Restart(whileClosed: () => File.Delete($"{game.WorkingFolder}/Assets/Resources/{GenDefs.CampaignLevelSet}.json"));
+        game.FinishLoading();
+        Assert.Equal((40, 40), (GameManagerQz.GetCurrentLevel(), game.SavedRecord.mCurLevel));
     }
 }

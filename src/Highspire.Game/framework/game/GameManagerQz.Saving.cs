@@ -25,11 +25,11 @@ public sealed partial class GameManagerQz
     {
         OpenCurrentProfile();
         var record = SaveGameManager.GetSaveData();
-        record.Repair(GetTotalLevels());
+        record.Repair();
         SaveGameManager.SetSaveData(record);
         mGameData.mPlayStats.PartialReset();
         mGameData.mPlayStats.mPlrSaveData = record.Clone();
-        mGameData.mCurrentLevel = record.mCurLevel;
+        mGameData.mCurrentLevel = record.PlayableLevel(GetTotalLevels());
     }
 
     static void OpenCurrentProfile()

@@ -73,6 +73,9 @@ public sealed partial class GameManagerQz : PersistentSingleton<GameManagerQz>
 
     public static void SetLevelFilePath(string pLvlPath) => Data?.mLevelPath = pLvlPath;
 
+    /// <summary>The newest level that the player may play in the set in hand; -1 without a manager.</summary>
+    public static int GetPlayersLevel() => Data?.mPlayStats.mPlrSaveData.PlayableLevel(GetTotalLevels()) ?? -1;
+
     public static int GetTotalLevels() => LevelDataMananger.GetLevelSetNumLevels(GetLevelFilePath());
 
     public static void TempSkipLevel()

@@ -57,16 +57,8 @@ public sealed partial class TowerSceneManager
         GameEventManagerQz.EnqueueEvent(GameEvents.BeginGame, seconds + PauseBeforeLeaving);
     }
 
-    /// <summary>The player's level; one beyond the set becomes the first, unless the set could not be loaded at all.</summary>
-    static int NextLevel()
-    {
-        var (record, count) = (SaveGameManager.GetSaveData(), GameManagerQz.GetTotalLevels());
-        if (record.mCurLevel < count || count <= 0) return Math.Max(record.mCurLevel, 0);
-        record.mCurLevel = 0;
-        SaveGameManager.SetSaveData(record);
-        SaveGameManager.Save();
-        return 0;
-    }
+    /// <summary>The player's level; one beyond a shorter set plays the first, and the stored level stays for the longer one.</summary>
+    static int NextLevel() => SaveGameManager.GetSaveData().PlayableLevel(GameManagerQz.GetTotalLevels());
 
     int ReplayableLevels() => PlrProfileManager.GetCurrentProfile().Contains(UnlockCode, StringComparison.OrdinalIgnoreCase)
         ? GameManagerQz.GetTotalLevels()

@@ -20,7 +20,7 @@ public sealed partial class TowerGenerator : PersistentSingleton<TowerGenerator>
     TowerPart[] mAllTowerParts = [];
 
     /// <summary>The storey of the furthest level that the player has reached.</summary>
-    public static int PlayersStorey => StoreyOf(GameManagerQz.GetPlayStats()?.mPlrSaveData.mCurLevel ?? -1);
+    public static int PlayersStorey => StoreyOf(GameManagerQz.GetPlayersLevel());
 
     public IReadOnlyList<TowerPart> Storeys => mAllTowerParts;
 

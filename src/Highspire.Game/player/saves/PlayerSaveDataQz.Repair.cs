@@ -5,11 +5,12 @@ namespace Highspire.Player;
 
 public sealed partial class PlayerSaveDataQz
 {
-    /// <summary>Puts right what a file may hold and the game cannot use.</summary>
-    /// <param name="levelCount">The length of the level set; 0 or less when it is not known, which costs the player no progress.</param>
-    public void Repair(int levelCount)
+    /// <summary>
+    /// Puts right what a file may hold and the game cannot use. The level is left as it is: it may lie beyond a set that is
+    /// shorter today, and only play moves it.
+    /// </summary>
+    public void Repair()
     {
-        if (mCurLevel < 0 || (levelCount > 0 && mCurLevel >= levelCount)) mCurLevel = 0;
         if (mCurDifficulty is < 0 or >= GenDefs.DifficultyCount) mCurDifficulty = 0;
         if (!Enum.IsDefined((GameLoseCondition)mCurLossCondition)) mCurLossCondition = 0;
 
@@ -21,4 +22,8 @@ public sealed partial class PlayerSaveDataQz
         var levels = mPlayerStats.mLevelStats;
         for (var i = 0; i < levels.Count; i++) levels[i] ??= new PlayerStatsPerLevel(0);
     }
+
+    /// <summary>The level to play in a set of that length: the first for a player who has not begun or is beyond its end.</summary>
+    /// <param name="levelCount">0 or less when the set is not known, which costs the player no progress.</param>
+    public int PlayableLevel(int levelCount) => mCurLevel < 0 || (levelCount > 0 && mCurLevel >= levelCount) ? 0 : mCurLevel;
 }
