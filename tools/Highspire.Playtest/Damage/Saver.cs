@@ -63,11 +63,11 @@ static class Saver
 
     /// <summary>The files that hold what the player has done and chosen, by their names within the saver's folder.</summary>
     /// <param name="playedIn">The folder that the game ran in, whose name the files may hold and which is put out of the way.</param>
-    /// <remarks>The log and the pictures are left out, and so are files half-written or moved aside.</remarks>
+    /// <remarks>The previous versions are in; the log and the pictures are left out, and so are files half-written or moved aside.</remarks>
     public static Dictionary<string, byte[]> PlayerFiles(string folder, string? playedIn = null) =>
         new[] { "data", "work/Assets/Resources" }.Select(part => Path.Combine(folder, part)).Where(Directory.Exists)
             .SelectMany(Directory.EnumerateFiles)
-            .Where(file => Path.GetExtension(file) == ".json")
+            .Where(file => file.EndsWith(".json", StringComparison.Ordinal) || file.EndsWith($".json{SafeFile.PreviousEnding}", StringComparison.Ordinal))
             .ToDictionary(file => Path.GetRelativePath(folder, file), file => WithoutFolder(File.ReadAllBytes(file), playedIn ?? folder));
 
     static byte[] WithoutFolder(byte[] bytes, string folder)

@@ -60,10 +60,12 @@ static class KillsVerb
         var (folder, firstStep) = (saver.StandardOutput.ReadLine(), saver.StandardOutput.ReadLine());
         if (folder is null || firstStep != "1") throw new PlayFailure($"The game did not begin to save: {folder}");
 
+        // Read as it comes, lest a full pipe hold the saver still.
+        var rest = saver.StandardOutput.ReadToEndAsync();
         var hasEnded = saver.WaitForExit(life);
         saver.Kill();
         saver.WaitForExit();
-        var said = saver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var said = rest.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var lastStep = 1 + said.Count(line => int.TryParse(line, out _));
         var moment = $"{(play is null ? "saving" : $"playing seed {play}")} {life} ms, after step {lastStep}";
         if (hasEnded) return (folder, moment, $"the saver ended before it was killed: {string.Join('\n', said.Where(line => !int.TryParse(line, out _)))}");
