@@ -9,15 +9,16 @@ namespace Highspire.Playtest;
 /// </summary>
 sealed class ProgressWatch(Play game)
 {
+    // A damaged file may leave any list or record out.
     static readonly (string Name, Func<PlayerSaveDataQz, double> Of)[] Measures =
     [
-        ("highest level won", record => record.mPlayerStats.mCountLevelsCompleted),
-        ("achievements", record => record.mPlayerStats.mTrophies.Count(isWon => isWon)),
-        ("stars", record => record.mPlayerStats.mLevelStats.Sum(level => level.mStars)),
-        ("best scores", record => record.mPlayerStats.mLevelStats.Sum(level => (double)level.mScore)),
-        ("losses", record => record.mPlayerStats.mLevelStats.Sum(level => level.mLosses)),
-        ("time played", record => record.mPlayerStats.mTimeTotalPlayTime),
-        ("repairs", record => record.mBuildingsRepairLevel.Sum()),
+        ("highest level won", record => record.mPlayerStats?.mCountLevelsCompleted ?? 0),
+        ("achievements", record => record.mPlayerStats?.mTrophies?.Count(isWon => isWon) ?? 0),
+        ("stars", record => LevelsOf(record).Sum(level => level.mStars)),
+        ("best scores", record => LevelsOf(record).Sum(level => (double)level.mScore)),
+        ("losses", record => LevelsOf(record).Sum(level => level.mLosses)),
+        ("time played", record => record.mPlayerStats?.mTimeTotalPlayTime ?? 0),
+        ("repairs", record => record.mBuildingsRepairLevel?.Sum() ?? 0),
     ];
 
     // What each player's file held when it was last read, and the write that it came from.
@@ -69,9 +70,11 @@ sealed class ProgressWatch(Play game)
 
         // A new player's -1 and a first level's 0 both mean that nothing is won yet.
         var (levelBefore, levelAfter) = (Math.Max(0, before.mCurLevel), Math.Max(0, after.mCurLevel));
-        var hasEnded = levelAfter == 0 && after.mPlayerStats.mWholeTowerScroll;
+        var hasEnded = levelAfter == 0 && after.mPlayerStats?.mWholeTowerScroll == true;
         if (levelAfter < levelBefore && !hasEnded) return $"levels: {before.mCurLevel} became {after.mCurLevel}";
         return Measures.Where(measure => measure.Of(after) < measure.Of(before))
             .Select(measure => $"{measure.Name}: {measure.Of(before)} became {measure.Of(after)}").FirstOrDefault();
     }
+
+    static IEnumerable<PlayerStatsPerLevel> LevelsOf(PlayerSaveDataQz record) => record.mPlayerStats?.mLevelStats?.OfType<PlayerStatsPerLevel>() ?? [];
 }
