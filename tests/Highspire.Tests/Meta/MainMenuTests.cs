@@ -41,6 +41,20 @@ public sealed class MainMenuTests
         Assert.Equal((1, GameLoseCondition.TIMED), (GameManagerQz.GetCurDifficulty(), GameManagerQz.GetLoseCondition()));
     }
 
+    [Theory]
+    [InlineData("   ")]
+    [InlineData(" \u3000 ")]
+    public void A_name_of_blanks_is_refused_as_no_name_is(string blanks)
+    {
+        using var game = Play.Launch(PlaySetup.FirstLaunch);
+        game.WaitForScene(SceneNames.MainMenu);
+        game.Find<MainMenuVT>().OnButtonPress((int)MainMenuVT.UIIDs.Play);
+        game.EnterName(blanks);
+        game.Wait(1);
+        Assert.True(game.CanClick("DialogTextEntry/OK"));
+        Assert.Empty(PlrProfileManager.GetPlayers());
+    }
+
     [Fact]
     public void A_desktop_offers_neither_zen_play_nor_more_games_and_exit_quits()
     {

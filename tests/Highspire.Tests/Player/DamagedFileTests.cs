@@ -1,3 +1,4 @@
+using System.Text;
 using Highspire.Framework;
 using Highspire.Player;
 
@@ -31,6 +32,71 @@ public sealed class DamagedFileTests
         game.Restart();
         game.FinishLoading();
         Assert.Equal(7, game.Record.mCutsceneIx);
+    }
+
+    public static MatrixTheoryData<string, string> Damages => new([AnnsSave, Profiles, Settings], ["cut", "nested too deeply"]);
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_gives_way_to_its_previous_version_and_the_player_is_told(string file, string damage)
+    {
+        var language = damage == "cut" ? "English" : "Russian";
+        using var game = Play.Backstage(new PlaySetup { Settings = settings => settings.mLanguage = language });
+        Progress(round: 7);
+        Progress(round: 8);
+        var path = PathOf(game, file);
+        var bytes = File.ReadAllBytes(path);
+        var damaged = damage == "cut" ? bytes[..^3] : [.. bytes[..^3], .. Encoding.UTF8.GetBytes($", \"x\": {Nested(100)} }}")];
+        File.WriteAllBytes(path, damaged);
+
+        game.Restart();
+        game.FinishLoading();
+        game.Step();
+        Assert.Equal([Host.Texts["Files_Restored"]], Notices());
+        Assert.Equal(language == "Russian", Notices()[0].Any(letter => letter is >= 'а' and <= 'я'));
+        Assert.Empty(game.OverflowingTexts());
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+        var round = file == AnnsSave ? game.Record.mCutsceneIx : file == Profiles ? PlrProfileManager.GetPlayerCount() : Quality();
+        Assert.Equal(7, round);
+        Assert.Equal(8, new[] { game.Record.mCutsceneIx, PlrProfileManager.GetPlayerCount(), Quality() }.Max());
+
+        game.Restart();
+        game.FinishLoading();
+        game.Step();
+        Assert.Empty(Notices());
+        Assert.Equal(File.ReadAllBytes(SafeFile.PreviousOf(path)), File.ReadAllBytes(path));
+
+        static int Quality() => PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality;
+        static string Nested(int depth) => new string('[', depth) + new string(']', depth);
+    }
+
+    [Fact]
+    public void When_a_file_and_its_previous_version_are_both_damaged_the_player_is_told_and_both_are_kept()
+    {
+        using var game = Play.Backstage();
+        Progress(round: 7);
+        Progress(round: 8);
+        var path = game.SaveFileOf("Ann");
+        File.WriteAllText(path, "latest");
+        File.WriteAllText(SafeFile.PreviousOf(path), "earlier");
+
+        GameManagerQz.LoadSaveGame();
+        game.Step();
+        Assert.Equal([Host.Texts["Files_Lost"]], Notices());
+        Assert.Equal(-1, game.SavedRecord.mCurLevel);
+        Progress(round: 9);
+        Progress(round: 10);
+        Assert.Equal(("latest", "earlier"), (File.ReadAllText(path + ".damaged"), File.ReadAllText(SafeFile.PreviousOf(path) + ".damaged")));
+    }
+
+    [Fact]
+    public void An_unreadable_player_in_the_list_leaves_the_others()
+    {
+        using var game = Play.Backstage(Holding(Profiles, """
+            { "mPlayers": [{ "mPlayerName": "Ann" }, { "mPlayerName": "\udc00 Eve" }, 3, { "mPlayerName": "Bob" }], "mCurrentPlayer": "\ud800" }
+            """));
+        Assert.Equal(["Ann", "Bob"], PlrProfileManager.GetPlayers());
+        Assert.Equal("", PlrProfileManager.GetCurrentProfile());
     }
 
     [Fact]
@@ -98,6 +164,35 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void Links_planted_at_the_names_of_the_players_files_lead_no_write_out_of_the_data_folder()
+    {
+        using var game = Play.Backstage();
+        var victim = Path.Combine(game.WorkingFolder, "victim.txt");
+        File.WriteAllText(victim, "mine");
+        var log = Directory.GetFiles(game.DataFolder, "log*").Single();
+        string[] files = [game.SaveFileOf("Ann"), PathOf(game, Profiles), PathOf(game, Settings), $"{game.DataFolder}/Preferences.json", log];
+        game.Restart(whileClosed: () =>
+        {
+            foreach (var name in files.SelectMany(file => new[] { file, SafeFile.PreviousOf(file), file + ".tmp" }))
+            {
+                File.Delete(name);
+                File.CreateSymbolicLink(name, victim);
+            }
+        });
+
+        game.FinishLoading();
+        PlrProfileManager.AddPlrProfile("Ann");
+        PlrProfileManager.SetCurrentProfile("Ann");
+        GameManagerQz.LoadSaveGame();
+        Progress(round: 7);
+        Progress(round: 8);
+        Host.Preferences.Set("Round", 8);
+        Host.Preferences.Save();
+        Assert.Equal("mine", File.ReadAllText(victim));
+        Assert.Equal(8, game.SavedRecord.mCutsceneIx);
+    }
+
+    [Fact]
     public void Without_a_current_profile_no_save_file_is_touched()
     {
         using var game = Play.Backstage(Holding(Profiles, """{ "mPlayers": [{ "mPlayerName": "Ann" }], "mCurrentPlayer": "Nobody" }"""));
@@ -130,6 +225,17 @@ public sealed class DamagedFileTests
 
     static string PathOf(Driver driver, string file) =>
         Path.Combine(driver.DataFolder, file == AnnsSave ? GenMiscHelpers.Md5("Ann") + ".json" : file);
+
+    /// <summary>Leaves the round's mark on the save, the profile list and the settings, and writes them.</summary>
+    static void Progress(int round)
+    {
+        GameManagerQz.SaveRecord.mCutsceneIx = PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality = round;
+        while (PlrProfileManager.GetPlayerCount() < round) PlrProfileManager.AddPlrProfile($"Guest {PlrProfileManager.GetPlayerCount()}");
+        SaveEverything();
+    }
+
+    static List<string> Notices() =>
+        [.. Host.Stage.All<DialogInfo>().Select(dialog => dialog.mUIObjects[DialogInfo.UIIDs.InstructionText].Get<Label>().Text)];
 
     static void SaveEverything()
     {

@@ -6,9 +6,6 @@ namespace Highspire.Tests.Player;
 
 public sealed class FailedWriteTests
 {
-    /// <summary>Opens like a file, and answers every write with "no space left".</summary>
-    const string FullDisk = "/dev/full";
-
     public enum Step { MakingTheFolder, ReadOnlyDisk, FullDisk, Renaming }
 
     [Theory]
@@ -43,15 +40,13 @@ public sealed class FailedWriteTests
     [Fact]
     public void A_log_on_a_full_disk_does_not_stop_the_game()
     {
-        Assert.SkipUnless(File.Exists(FullDisk), "This system cannot feign a full disk.");
         using var game = Play.Backstage();
-        var log = Directory.GetFiles(game.DataFolder, "log*").Single();
-        game.Restart(whileClosed: () =>
-        {
-            File.Delete(log);
-            File.CreateSymbolicLink(log, FullDisk);
-        });
+        using var disk = SmallDisk.In(game.DataFolder);
+        game.Restart(whileClosed: disk.Fill);
         game.FinishLoading();
+
+        // More than the room that the last block of the log may have left.
+        GenLog.Log(new string('x', 5000));
         game.GoTo(SceneNames.Tower).Wait(1);
         Assert.Single(game.LoggedWarnings, warning => warning.Contains("The log cannot be written"));
     }

@@ -1,6 +1,6 @@
 namespace Highspire.Framework;
 
-/// <summary>Asks for a text. Cancel answers with the empty text; OK with the empty text leaves the dialog open.</summary>
+/// <summary>Asks for a text. Cancel answers with the empty text; OK with an empty text, or one of blanks, leaves the dialog open.</summary>
 public sealed class DialogTextEntry : ModalDialog
 {
     GetEnteredText? mTextEntryDelegates;
@@ -56,7 +56,7 @@ public sealed class DialogTextEntry : ModalDialog
         {
             var text = Field.Text;
             mTextEntryDelegates?.Invoke(text);
-            if (text != "" || mTextEntryDelegates is null) Close(buttonID);
+            if (!string.IsNullOrWhiteSpace(text) || mTextEntryDelegates is null) Close(buttonID);
             else Field.Focus();
         }
     }

@@ -9,6 +9,9 @@ public sealed partial class GenLog
     public bool AddTimeStamp = true;
     public LogType DisplayLevel = LogType.Info;
 
+    /// <summary>The date and time of the stamps and of the file's name.</summary>
+    public Func<DateTime> Now = () => DateTime.Now;
+
     StreamWriter? OutputStream;
     DateTime mStartTime;
     string mLogFilePath = "";
@@ -18,7 +21,7 @@ public sealed partial class GenLog
 
     public void Write(string message, LogType pLogType)
     {
-        if (AddTimeStamp) message = string.Format(CultureInfo.InvariantCulture, "[{0:d/M/yyyy HH:mm:ss}] {1}", DateTime.Now, message);
+        if (AddTimeStamp) message = string.Format(CultureInfo.InvariantCulture, "[{0:d/M/yyyy HH:mm:ss}] {1}", Now(), message);
         try
         {
             while (OutputStream is not null && mMsgBuf.TryDequeue(out var early)) OutputStream.WriteLine(early + "\n");
@@ -42,7 +45,8 @@ public sealed partial class GenLog
 
     protected override void OnStep()
     {
-        if (DateTime.Now.Day > mStartTime.Day) OpenNewStream();
+        // The whole date: the 1st of a month comes after the 31st too.
+        if (Now().Date != mStartTime.Date) OpenNewStream();
     }
 
     protected override void OnUninstall()
@@ -57,11 +61,14 @@ public sealed partial class GenLog
     void OpenNewStream()
     {
         CloseStream();
-        mStartTime = DateTime.Now;
+        mStartTime = Now();
         mLogFilePath = Path.Combine(Host.DataFolder, LogFile) + string.Format("_{0}_{1}.txt", mStartTime.Year, mStartTime.Day);
         try
         {
             Directory.CreateDirectory(Host.DataFolder);
+
+            // The file is added to in place, so a link planted under its name would lead the log out of the data folder.
+            if (new FileInfo(mLogFilePath).LinkTarget is not null) File.Delete(mLogFilePath);
 
             // Unbuffered: nothing is lost in a crash, and nothing is left to fail when the file is closed.
             var file = new FileStream(mLogFilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using Highspire.Framework;
 using Highspire.Player;
 
@@ -18,13 +20,27 @@ static class PlayerNaming
         dialog.Fade(true, 0.3f, 0.2f);
     }
 
-    /// <summary>Makes the player of that name the current one, adding a profile if there is none. No name is no player.</summary>
+    /// <summary>
+    /// Makes the player of that name the current one, adding a profile if there is none. A name of blanks is no name, and one
+    /// that is not whole text (half of a pair of surrogates) could not be read back from the list.
+    /// </summary>
     public static bool Welcome(string name)
     {
-        if (name == "") return false;
+        if (string.IsNullOrWhiteSpace(name) || !IsWholeText(name)) return false;
         if (!PlrProfileManager.ExistsProfile(name)) PlrProfileManager.AddPlrProfile(name);
         PlrProfileManager.SetCurrentProfile(name);
         PlrProfileManager.SavePlrProfiles();
+        return true;
+    }
+
+    static bool IsWholeText(string name)
+    {
+        for (var rest = name.AsSpan(); !rest.IsEmpty;)
+        {
+            if (Rune.DecodeFromUtf16(rest, out _, out var length) != OperationStatus.Done) return false;
+            rest = rest[length..];
+        }
+
         return true;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Highspire.Player;
 
 public sealed partial class PlrProfileManager
@@ -5,7 +7,10 @@ public sealed partial class PlrProfileManager
     /// <summary>The profile list. The fields, in this order, are its file.</summary>
     public sealed class PlayerProfiles
     {
+        [JsonConverter(typeof(ReadablePlayers))]
         public List<PlayerProfileData> mPlayers = [];
+
+        [JsonConverter(typeof(ReadableName))]
         public string mCurrentPlayer = "";
     }
 

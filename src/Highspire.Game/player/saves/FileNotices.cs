@@ -4,7 +4,7 @@ namespace Highspire.Player;
 
 /// <summary>
 /// Tells the player what became of their files: a damaged one that was restored from its previous version or lost with it,
-/// and a save that failed. A notice waits until the logos are gone, and is shown in the language in force then.
+/// and a save that failed. A notice waits until the game has loaded and the logos are gone, and is shown in the language then chosen.
 /// </summary>
 public sealed class FileNotices : PersistentSingleton<FileNotices>
 {
@@ -27,7 +27,8 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
 
     protected override void OnStep()
     {
-        if (mWaitingTerms.Count == 0 || Host.Stage.SceneName == SceneNames.Logo) return;
+        var isLoading = GameManagerQz.GetGameState() < GameManagerQz.GameState.Logo || Host.Stage.SceneName == SceneNames.Logo;
+        if (mWaitingTerms.Count == 0 || isLoading) return;
         foreach (var term in mWaitingTerms) DialogSpawner.SpawnDialogInfo(Host.Texts[term]);
         mWaitingTerms.Clear();
     }

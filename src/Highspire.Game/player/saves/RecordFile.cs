@@ -65,13 +65,16 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
         }
     }
 
+    /// <summary>Puts the previous version in the file's place too, so that the next read finds it there and tells no one again.</summary>
     T ReadPrevious()
     {
         try
         {
-            var record = Json.Read(File.ReadAllText(previous), type);
+            var text = File.ReadAllText(previous);
+            var record = Json.Read(text, type);
             GenLog.LogWarning("{0} could not be read; its previous version was read instead", path);
             FileNotices.Restored();
+            if (!holdsUnreadData) TryRestore(text);
             return record;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
@@ -79,6 +82,19 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
             previousHoldsUnreadData = !IsMissing(error) && !TryMoveAside(previous);
             FileNotices.Lost();
             throw;
+        }
+    }
+
+    void TryRestore(string text)
+    {
+        try
+        {
+            SafeFile.Write(path, text);
+            holdsGoodData = true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            GenLog.LogError("{0} could not be restored from its previous version: {1}", path, error.Message);
         }
     }
 
@@ -102,5 +118,6 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(PlayerSaveDataQz), TypeInfoPropertyName = "Save")]
 [JsonSerializable(typeof(PlrProfileManager.PlayerProfiles), TypeInfoPropertyName = "Profiles")]
+[JsonSerializable(typeof(List<PlrProfileManager.PlayerProfileData>))]
 [JsonSerializable(typeof(PlrGameSettingsManager.PlayerGameSettingsData), TypeInfoPropertyName = "Settings")]
 public sealed partial class PlayerJson : JsonSerializerContext;

@@ -71,6 +71,7 @@ public sealed class StorageTests : IDisposable
         File.CreateSymbolicLink(path, victim);
         File.CreateSymbolicLink(SafeFile.PreviousOf(path), victim);
         File.CreateSymbolicLink($"{path}.damaged", victim);
+        File.CreateSymbolicLink($"{path}.tmp", victim);
 
         SafeFile.Write(path, "new", keepPrevious: true);
         Assert.Equal("new", File.ReadAllText(SafeFile.MoveAside(path)));
