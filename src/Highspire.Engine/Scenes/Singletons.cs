@@ -6,6 +6,9 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
     /// <summary>None before it wakes and after it is destroyed.</summary>
     public static T? _mInstance { get; private set; }
 
+    /// <summary>The instance, for a call that cannot do without it: its absence is a fault, not a state to ignore.</summary>
+    public static T Required => _mInstance ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+
     protected sealed override void OnWake()
     {
         if (_mInstance is not null)
@@ -37,6 +40,9 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 {
     /// <summary>None before it wakes and after it is destroyed.</summary>
     public static T? mInstance { get; private set; }
+
+    /// <summary>The instance, for a call that cannot do without it: its absence is a fault, not a state to ignore.</summary>
+    public static T Required => mInstance ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in this scene.");
 
     protected sealed override void OnWake()
     {

@@ -2,7 +2,7 @@ using Highspire.Framework;
 
 namespace Highspire.Tests.Content;
 
-// Music ids have no mark to be known by; one without a clip is logged as an error, which fails the playthrough and the soak.
+// Music ids have no mark to be known by, so a clip missing for one is caught only where it is played: it fails that play.
 public class ClipTests
 {
     [Fact]
@@ -14,11 +14,12 @@ public class ClipTests
     }
 
     [Fact]
-    public void A_sound_without_a_clip_is_silent_and_logged_once()
+    public void A_sound_without_a_clip_is_silent_logged_once_and_fails_the_play()
     {
         using var game = Play.Backstage();
         AudioManager.PlaySfx("sfx_nothing");
         AudioManager.PlayMusic("sfx_nothing");
+        Assert.Contains("sound \"sfx_nothing\"", Assert.Throws<PlayFailure>(() => game.Step()).Message);
         game.Step();
         Assert.Empty(game.Platform.SoundsStarted);
         Assert.Single(game.LoggedErrors, error => error.Contains("sfx_nothing"));

@@ -29,7 +29,10 @@ static class LevelStep
     static (LevelData Normal, LevelData Hard) Read(string file, int index)
     {
         if (!Path.GetFileName(file).StartsWith($"{index:00}-"))
-            throw new ContentException(file, $"This is level {index}, so its name must begin with \"{index:00}-\".");
+            throw new ContentException(file,
+                $"A level's number is its file's place among all the level files, folders and files sorted by name. This file " +
+                $"comes at place {index}, so its name must begin with \"{index:00}-\". The campaign holds exactly 100 levels: " +
+                "to replace one, write the new level into the old one's file.");
         try
         {
             var (normal, hard) = LevelSource.Read(File.ReadAllText(file));

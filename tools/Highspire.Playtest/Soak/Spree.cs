@@ -68,9 +68,13 @@ sealed class Spree
         if (game.Platform.HasQuit) Restart();
     }
 
-    // A player's file that is not there yet is logged as an error too.
-    static bool IsUnexpected(string error) =>
-        !error.Contains("Could not find file") && !error.Contains("Data folder:") && !error.Contains("Couldn't convert to Object");
+    // A player's file that is not there yet is logged as an error too, and so is a level that the monkey left unfinished in
+    // the editor and saved under the campaign's name.
+    bool IsUnexpected(string error) =>
+        !error.Contains("Could not find file") && !error.Contains("Data folder:") && !error.Contains("Couldn't convert to Object")
+        && !(error.Contains("cannot be played") && CampaignIsEdited);
+
+    bool CampaignIsEdited => File.Exists(Path.Combine(game.WorkingFolder, "Assets", "Resources", $"{GenDefs.CampaignLevelSet}.json"));
 
     // Left to itself the monkey would spend its life in the menus, and never come out of the editor.
     void Restart()

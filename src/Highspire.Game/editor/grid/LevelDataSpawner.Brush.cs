@@ -6,7 +6,7 @@ public sealed partial class LevelDataSpawner
 {
     public Sprite DefaultSquareSprite = null!, DefaultClearTile = null!;
 
-    static EditorBrush Brush => EditorBrush._mInstance!;
+    static EditorBrush Brush => EditorBrush.Required;
 
     public static Sprite? GetSquareSelectedSprite() => Brush.mSpriteToReplace;
 

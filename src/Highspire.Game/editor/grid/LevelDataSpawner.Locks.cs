@@ -14,7 +14,7 @@ public sealed partial class LevelDataSpawner
     public static void OnSquareSelected(ReplaceRune pReplaceRune)
     {
         GenLog.LogDebug("OnSquareSelected(): ({0}, {1}), {2}", pReplaceRune.mX, pReplaceRune.mY, (int)pReplaceRune.mTileID);
-        mInstance!.Select(pReplaceRune);
+        Required.Select(pReplaceRune);
     }
 
     public void OnSquareLockDataChange(string pUnlockNumber)

@@ -18,7 +18,7 @@ public sealed partial class LevelDataSpawner : SceneSingleton<LevelDataSpawner>
     {
         var missing = Math.Max(0, LevelCheck.CellCount - pLevelData.mSquareData.Length);
         var squares = pLevelData.mSquareData = [.. pLevelData.mSquareData, .. Enumerable.Repeat(new SquareProps(SquareType.BLOCKED), missing)];
-        foreach (var (index, cell) in mInstance!.SquareSpawnPanel.Children.Index())
+        foreach (var (index, cell) in Required.SquareSpawnPanel.Children.Index())
         {
             var (x, y) = (Left + index % LEVEL_WIDTH_INNER, Top + index / LEVEL_WIDTH_INNER);
             SetSquareData(cell, squares[y * LEVEL_WIDTH + x], x, y);
@@ -26,17 +26,17 @@ public sealed partial class LevelDataSpawner : SceneSingleton<LevelDataSpawner>
     }
 
     public static void GetSquareGridData(LevelData pLevelData) => pLevelData.mSquareData =
-        [.. Enumerable.Range(0, LevelCheck.CellCount).Select(index => mInstance!.GetSquareData(index % LEVEL_WIDTH, index / LEVEL_WIDTH, index + 1))];
+        [.. Enumerable.Range(0, LevelCheck.CellCount).Select(index => Required.GetSquareData(index % LEVEL_WIDTH, index / LEVEL_WIDTH, index + 1))];
 
     public static void ResetOnLevelLoad()
     {
-        SetSquareSelectedSprite(mInstance!.DefaultSquareSprite);
-        mInstance.Select(null);
+        SetSquareSelectedSprite(Required.DefaultSquareSprite);
+        Required.Select(null);
     }
 
     public static void SetBackground(LevelData pLevelData)
     {
-        var borders = mInstance!.BorderDropdown;
+        var borders = Required.BorderDropdown;
         if (borders.Options.IndexOf(pLevelData.mBorderImgSet) is >= 0 and var option) borders.SetSilently(option);
     }
 

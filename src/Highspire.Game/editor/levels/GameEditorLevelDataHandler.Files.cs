@@ -20,18 +20,18 @@ public sealed partial class GameEditorLevelDataHandler
             return Logged($"{Name}.LoadLevelData(): Failed to open [{pLevelFile}]. File doesn't exist or the path is wrong.");
         if (JsonToLevelDataList(text) is not { } set) return string.Format(Host.Texts["Editor_NotASet"], pLevelFile);
 
-        _mInstance!.mLevelData = set;
-        _mInstance.UpdateCurFileName(pLevelFile);
+        Required.mLevelData = set;
+        Required.UpdateCurFileName(pLevelFile);
         GenLog.Log("{0}.LoadLevelData(): Opened File: {1}", Name, pLevelFile);
         return "";
     }
 
     public static string SaveLevelData()
     {
-        var fileName = _mInstance!.mCurFileName;
+        var fileName = Required.mCurFileName;
         if (!PlainName().IsMatch(fileName)) return Host.Texts["Editor_BadName"];
         var failure = string.Format(Host.Texts["Editor_NotSaved"], fileName);
-        if (LevelDataListToJson(_mInstance.mLevelData) is not { } text) return failure;
+        if (LevelDataListToJson(Required.mLevelData) is not { } text) return failure;
         try
         {
             Host.Resources.WriteText($"{fileName}.json", text);

@@ -10,7 +10,7 @@ public sealed partial class GameEditorLevelDataHandler : PersistentSingleton<Gam
 
     LevelDataList mLevelData = new();
 
-    public static LevelDataList GetLevelDataList() => _mInstance!.mLevelData;
+    public static LevelDataList GetLevelDataList() => Required.mLevelData;
 
     public static int GetNumLevels() => GetLevelDataList().mLevels0.Count;
 
@@ -39,7 +39,7 @@ public sealed partial class GameEditorLevelDataHandler : PersistentSingleton<Gam
         if (pName is not null) GetLevelDataList().mLevelSetName = pName;
     }
 
-    public static void Reset() => _mInstance!.mLevelData = new LevelDataList();
+    public static void Reset() => Required.mLevelData = new LevelDataList();
 
     /// <summary>A file may list fewer levels for the second difficulty; those that it lacks begin as copies of the first's.</summary>
     public static void CompleteSecondDifficulty()

@@ -10,7 +10,7 @@ public sealed partial class LevelLoader
 
     string mCurFileName = "LevelData";
 
-    public void UpdateCurFileName(string pStr) => GameEditorLevelDataHandler._mInstance!.UpdateCurFileName(mCurFileName = pStr);
+    public void UpdateCurFileName(string pStr) => GameEditorLevelDataHandler.Required.UpdateCurFileName(mCurFileName = pStr);
 
     public void OnClickCreateNewData()
     {

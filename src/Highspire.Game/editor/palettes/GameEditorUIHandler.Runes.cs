@@ -19,30 +19,30 @@ public sealed partial class GameEditorUIHandler
 
     int mRuneButtonSelectedIx = None, mRuneButtonClickedIx = None;
 
-    public static int[] GetRunesSelectedIx() => SelectedOf(mInstance!.RuneButtons);
+    public static int[] GetRunesSelectedIx() => SelectedOf(Required.RuneButtons);
 
-    public static int GetRuneSelectedIx() => mInstance!.mRuneButtonSelectedIx;
+    public static int GetRuneSelectedIx() => Required.mRuneButtonSelectedIx;
 
-    public static int[] GetRuneModifiersSelected() => SelectedOf(mInstance!.RuneModifierButtons);
+    public static int[] GetRuneModifiersSelected() => SelectedOf(Required.RuneModifierButtons);
 
-    public static void ResetButtonRunes() => SelectOnly(mInstance!.RuneButtons, mInstance.mRuneButtonSelectedIx = mInstance.mRuneButtonClickedIx = None);
+    public static void ResetButtonRunes() => SelectOnly(Required.RuneButtons, Required.mRuneButtonSelectedIx = Required.mRuneButtonClickedIx = None);
 
-    public static void ResetButtonRuneModifiers() => SelectOnly(mInstance!.RuneModifierButtons, None);
+    public static void ResetButtonRuneModifiers() => SelectOnly(Required.RuneModifierButtons, None);
 
-    public static void SetRuneSelected(bool pSelected, int pIx) => mInstance!.RuneButtons.ElementAtOrDefault(pIx)?.SelectionToggle(pSelected);
+    public static void SetRuneSelected(bool pSelected, int pIx) => Required.RuneButtons.ElementAtOrDefault(pIx)?.SelectionToggle(pSelected);
 
     public static void SetRuneModifierBtnSelected(bool pSelected, int pIx) =>
-        mInstance!.RuneModifierButtons.ElementAtOrDefault(pIx)?.SelectionToggle(pSelected);
+        Required.RuneModifierButtons.ElementAtOrDefault(pIx)?.SelectionToggle(pSelected);
 
     public static void SetRuneSpawnData(float pRuneSpawnPercent, int pRuneSpawnMaxCount, int pRuneID)
     {
-        mInstance!.RuneSpawnPercent.ShowNumber(pRuneSpawnPercent);
-        mInstance.RuneSpawnMax.ShowNumber(pRuneSpawnMaxCount);
-        mInstance.RuneSpawnID.Text = $"Rune: {pRuneID}";
+        Required.RuneSpawnPercent.ShowNumber(pRuneSpawnPercent);
+        Required.RuneSpawnMax.ShowNumber(pRuneSpawnMaxCount);
+        Required.RuneSpawnID.Text = $"Rune: {pRuneID}";
     }
 
     public static void GetRuneSpawnData(out float pRuneSpawnPercent, out int pRuneSpawnMaxCount) =>
-        (pRuneSpawnPercent, pRuneSpawnMaxCount) = (mInstance!.GetRuneSpawnPercentage(), mInstance.GetRuneSpawnMaxCount());
+        (pRuneSpawnPercent, pRuneSpawnMaxCount) = (Required.GetRuneSpawnPercentage(), Required.GetRuneSpawnMaxCount());
 
     public float GetRuneSpawnPercentage()
     {

@@ -21,12 +21,12 @@ public sealed partial class GameEditorUIHandler : SceneSingleton<GameEditorUIHan
 
     int mSquareButtonSelectedIx = None, mSquareModifierSelectedIx = None;
 
-    public static int GetSquareSelectedIx() => mInstance!.mSquareButtonSelectedIx;
+    public static int GetSquareSelectedIx() => Required.mSquareButtonSelectedIx;
 
     public static Sprite? GetSquareSelectedSprite() => GetSquareSprite(GetSquareSelectedIx());
 
     public static Sprite? GetSquareSprite(int pSqType) =>
-        mInstance!.SquareButtons.ElementAtOrDefault(pSqType)?.Object.AllBelow<SquarePicture>().First().Ground;
+        Required.SquareButtons.ElementAtOrDefault(pSqType)?.Object.AllBelow<SquarePicture>().First().Ground;
 
     public void OnRuneOrSquarePaletteSelect(int pIx)
     {

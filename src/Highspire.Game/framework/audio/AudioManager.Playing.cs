@@ -5,7 +5,6 @@ public sealed partial class AudioManager
     const float SweepInterval = 0.1f, IdleTimeUntilForgotten = 1;
 
     readonly Dictionary<string, AudioCurrentlyPlayingQz> mAudioSrcPlaying = [];
-    readonly HashSet<string> mIdsWithoutClip = [];
     float mTimerUpdatePlaying;
 
     /// <summary>How many copies of an effect are sounding; -1 for an unknown id.</summary>
@@ -50,7 +49,8 @@ public sealed partial class AudioManager
     {
         if (!mAudioData.TryGetValue(id, out var sound))
         {
-            if (mInitialized && id != "" && mIdsWithoutClip.Add(id)) GenLog.LogError("{0}: The sound [{1}] has no clip.", ClassName, id);
+            // Like a missing picture or term: reported once, and a test or play-test that meets it fails.
+            if (mInitialized && id != "") Host.ReportMissing($"sound \"{id}\"");
             return null;
         }
 

@@ -24,7 +24,7 @@ public sealed partial class BoardManager : SceneSingleton<BoardManager>
 
     public enum State { None, Loading, BoardAnimatingIn, RunesAnimatingIn, Playing, BoardAnimatingOut, Done }
 
-    static BoardManager Board => mInstance ?? throw new InvalidOperationException("There is no board in this scene.");
+    static BoardManager Board => Required;
 
     public static State GetBoardState() => mInstance?.mBoardState ?? State.None;
 

@@ -1,3 +1,5 @@
+using static Highspire.Framework.GenDefs;
+
 namespace Highspire.Match3;
 
 // Runes fall straight down, and step sideways into the squares that no spawner reaches from above.
@@ -5,8 +7,9 @@ public sealed partial class RuneSpawner
 {
     const float LeavingTime = 0.05f;
 
-    // Diagonal steps stay within the inner area.
-    const int FirstInnerColumn = 2, LastInnerColumn = 16, LastInnerRow = 11;
+    // Diagonal steps stay within the inner area: the grid less the margin of squares that frames it on every side.
+    const int FirstInnerColumn = aExtraX / 2, LastInnerColumn = FirstInnerColumn + LEVEL_WIDTH_INNER - 1;
+    const int LastInnerRow = aExtraY / 2 + LEVEL_HEIGHT_INNER - 1;
 
     readonly List<Square> mSquaresToTest = [];
 

@@ -28,7 +28,7 @@ public sealed partial class RuneSpawner : SceneSingleton<RuneSpawner>
     /// <summary>Nothing holds the runes, none waits to be placed, and all of them lie on their squares.</summary>
     public bool IsStill => mState == State.Playing && mCounterDisables <= 0 && mSpSpecialRunes.Count == 0 && AllRunesRest();
 
-    static RuneSpawner Spawner => mInstance ?? throw new InvalidOperationException("There is no spawner in this scene.");
+    static RuneSpawner Spawner => Required;
 
     SpawnRules Rules => mRules ?? throw new InvalidOperationException("The level has not begun.");
 
@@ -81,6 +81,7 @@ public sealed partial class RuneSpawner : SceneSingleton<RuneSpawner>
         if (!GameManagerQz.IsGamePaused()) UpdateShine(dt);
         if (mCounterDisables > 0 || SpawnQueuedRunes()) return;
 
+        // Falling and refilling take turns, a frame each, so that each finds the squares as the other left them.
         if (mUpdateCount % 2 == 0) AutoGlimdrop();
         else if (mAutoSpawn) StepRefill(dt);
         if (mAutoShiftColumns) StepShifting(dt);

@@ -21,9 +21,9 @@ public sealed partial class TowerGenerator
         if (PlayedStorey >= 0) Built?.JumpTo(PlayedStorey);
     }
 
-    public static bool[] MoveUpTower() => _mInstance!.Move(up: true);
+    public static bool[] MoveUpTower() => Required.Move(up: true);
 
-    public static bool[] MoveDownTower() => _mInstance!.Move(up: false);
+    public static bool[] MoveDownTower() => Required.Move(up: false);
 
     public static bool AreTweening() => _mInstance is { } tower && (tower.IsMoving() || tower.mBackgroundHandler.IsMoving());
 

@@ -26,7 +26,7 @@ public sealed class SliderController : SceneSingleton<SliderController>
         for (var attempt = 0; attempt < Tries && step != 0; attempt++, step /= 2)
         {
             pSlider.Object.Position = start + pSlider.Axis * step;
-            blocker = mInstance!.BlockInTheWay(pSlider, step) ?? mInstance.WallInTheWay(pSlider, step);
+            blocker = Required.BlockInTheWay(pSlider, step) ?? Required.WallInTheWay(pSlider, step);
             if (blocker is null) return null;
         }
 
