@@ -40,27 +40,33 @@ public sealed partial record DamageTrial
         game.FinishLoading();
         game.Step(3);
 
-        var (listed, held) = (PlrProfileManager.GetPlayers(), SaveGameManager.GetSaveData());
+        // The monkey may have removed a player, which takes the save file too.
+        var listed = PlrProfileManager.GetPlayers();
+        bool IsListed(string? player) => player is null or "" || listed.Contains(player) || !File.Exists(game.SaveFileOf(player));
         if (path == game.DataFolder + "/" + PlrProfileManager.PlayerProfileFileName)
         {
             var wereHeld = new[] { damaged, previous }.Select(ReadProfiles).OfType<PlrProfileManager.PlayerProfiles>();
-            bool IsListed(PlrProfileManager.PlayerProfileData? player) => player?.mPlayerName is null or "" || listed.Contains(player.mPlayerName);
-            if (!isReported && !wereHeld.Any(list => (list.mPlayers ?? []).All(IsListed)))
+            if (!isReported && !wereHeld.Any(list => (list.mPlayers ?? []).All(player => IsListed(player?.mPlayerName))))
                 throw game.Failure($"The damaged list of players was neither restored nor reported; the game lists {string.Join(", ", listed)}.");
             return;
         }
 
-        if (!listed.Contains(Owner) || !listed.Contains(Other)) throw game.Failure($"The game lists only {string.Join(", ", listed)}.");
-        if (!File.ReadAllBytes(game.SaveFileOf(Other)).SequenceEqual(others)) throw game.Failure($"The save of \"{Other}\" has changed.");
+        if (!IsListed(Owner) || !IsListed(Other)) throw game.Failure($"The game lists only {string.Join(", ", listed)}.");
+        if (ReadOrNone(game.SaveFileOf(Other)) is { } now && !now.SequenceEqual(others)) throw game.Failure($"The save of \"{Other}\" has changed.");
+        if (!listed.Contains(Owner)) return;
+
+        // It may also have chosen another player, and left the owner's record to the file.
+        var held = PlrProfileManager.GetCurrentProfile() == Owner ? SaveGameManager.GetSaveData() : ReadSave(ReadOrNone(save));
+        string? LossSince(PlayerSaveDataQz record) => held is null ? "the save" : ProgressWatch.Loss(record, held);
         if (path != save)
         {
-            if (ProgressWatch.Loss(intended, held) is { } loss) throw game.Failure($"\"{Owner}\" has lost {loss}.");
+            if (LossSince(intended) is { } loss) throw game.Failure($"\"{Owner}\" has lost {loss}.");
             return;
         }
 
         var wasHeld = new[] { damaged, previous }.Select(ReadSave).OfType<PlayerSaveDataQz>();
-        if (!isReported && !wasHeld.Any(record => ProgressWatch.Loss(record, held) is null))
-            throw game.Failure($"The damaged save was neither restored nor reported: {ProgressWatch.Loss(intended, held)}.");
+        if (!isReported && !wasHeld.Any(record => LossSince(record) is null))
+            throw game.Failure($"The damaged save was neither restored nor reported; it has lost {LossSince(intended)}.");
     }
 
     /// <summary>

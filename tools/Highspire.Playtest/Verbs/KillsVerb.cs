@@ -31,12 +31,12 @@ static class KillsVerb
     {
         var times = arguments.Count("--times", 20);
         var program = arguments.Text("--program");
-        var reference = new Lazy<Dictionary<string, byte[]>>(() => BoardOpened(program!));
+        var boardOpened = program is null ? [] : BoardOpened(program);
         var (failed, caughtWriting) = (0, 0);
         Parallel.For(0, times, new ParallelOptions { MaxDegreeOfParallelism = arguments.Workers }, kill =>
         {
             var dice = new Dice(arguments.Seed + kill);
-            var (folder, moment, problem) = program is not null ? KillTheProgram(program, dice, reference)
+            var (folder, moment, problem) = program is not null ? KillTheProgram(program, dice, boardOpened)
                 : kill % 2 == 0 ? KillASaver(play: null, dice.Range(0, LongestRoundsInMilliseconds))
                 : KillASaver(play: dice.Range(1, 1_000_000),
                     kill % 8 == 7 ? dice.Range(LongestPlayInMilliseconds, LongPlayInMilliseconds) : dice.Range(0, LongestPlayInMilliseconds));
@@ -102,8 +102,7 @@ static class KillsVerb
 
     // Straight to a board, the program writes the tower's layout and then the player's record, as the level begins.
     // Most kills come during one of those writes, the others at any moment of the first seconds.
-    static (string Folder, string Moment, string? Problem) KillTheProgram(string program, Dice dice,
-        Lazy<Dictionary<string, byte[]>> boardOpened)
+    static (string Folder, string Moment, string? Problem) KillTheProgram(string program, Dice dice, Dictionary<string, byte[]> boardOpened)
     {
         var (write, delay) = (dice.Range(1, WritesAsABoardOpens + 1), dice.Range(0, LongestWriteInMicroseconds));
         var wait = dice.OneIn(4) ? dice.Range(0, LongestWaitInMilliseconds) : (int?)null;
@@ -113,7 +112,7 @@ static class KillsVerb
             return (folder, moment, $"it wrote {written} of a board's {WritesAsABoardOpens} files ({lastError})");
 
         var before = Saver.PlayerFiles(Path.Combine(folder, "old"), playedIn: folder);
-        return (folder, moment, FileVersions.Problem(Saver.PlayerFiles(folder), before, boardOpened.Value));
+        return (folder, moment, FileVersions.Problem(Saver.PlayerFiles(folder), before, boardOpened));
     }
 
     /// <summary>What the program leaves when nobody kills it until its board has opened and been saved.</summary>
