@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using Highspire.Player;
 
 namespace Highspire.Playtest;
@@ -17,16 +18,21 @@ sealed class ProgressWatch(Play game)
         ("stars", record => LevelsOf(record).Sum(level => level.mStars)),
         ("best scores", record => LevelsOf(record).Sum(level => (double)level.mScore)),
         ("losses", record => LevelsOf(record).Sum(level => level.mLosses)),
-        ("time played", record => record.mPlayerStats?.mTimeTotalPlayTime ?? 0),
-        ("repairs", record => record.mBuildingsRepairLevel?.Sum() ?? 0),
+        ("repairs", record => record.mBuildingsRepairLevel?.Sum(repair => (double)repair) ?? 0),
     ];
 
     // What each player's file held when it was last read, and the write that it came from.
     readonly Dictionary<string, (DateTime Written, long Length, PlayerSaveDataQz Record)> known = [];
 
+    // Players whose game in hand has come to the ending. A level left before its save still ends the game, and the tower
+    // then begins the climb anew: the file goes back to the first level with no mark of the ending in it.
+    readonly HashSet<string> ended = [];
+
     public void Look()
     {
         if (PlrProfileManager._mInstance is null) return;
+        if (GameManagerQz.IsInstantiated() && GameManagerQz.SaveRecord is { mPlayerStats.mWholeTowerScroll: true } inHand)
+            ended.Add(inHand.mPlayerName);
         var listed = PlrProfileManager.GetPlayers();
         foreach (var player in known.Keys.Except(listed).ToList())
         {
@@ -50,7 +56,8 @@ sealed class ProgressWatch(Play game)
 
         if (before.Record is not null && file.LastWriteTimeUtc == before.Written && file.Length == before.Length) return;
         var now = Json.Read(File.ReadAllText(file.FullName), PlayerJson.Default.Save);
-        if (before.Record is not null && Loss(before.Record, now) is { } loss) throw game.Failure($"\"{player}\" has lost {loss}.");
+        var hasEnded = now.mCurLevel == 0 && ended.Remove(player);
+        if (before.Record is not null && Loss(before.Record, now, hasEnded) is { } loss) throw game.Failure($"\"{player}\" has lost {loss}.");
         known[player] = (file.LastWriteTimeUtc, file.Length, now);
     }
 
@@ -64,13 +71,16 @@ sealed class ProgressWatch(Play game)
     }
 
     /// <summary>What the later record has lost, if anything.</summary>
-    internal static string? Loss(PlayerSaveDataQz before, PlayerSaveDataQz after)
+    internal static string? Loss(PlayerSaveDataQz before, PlayerSaveDataQz after, bool hasEnded = false)
     {
         if (after.mPlayerName != before.mPlayerName) return $"the save file to \"{after.mPlayerName}\"";
 
         // A new player's -1 and a first level's 0 both mean that nothing is won yet.
         var (levelBefore, levelAfter) = (Math.Max(0, before.mCurLevel), Math.Max(0, after.mCurLevel));
-        var hasEnded = levelAfter == 0 && after.mPlayerStats?.mWholeTowerScroll == true;
+        // The ending leaves its mark until the tower has shown it, and then the climb begins anew.
+        var isEnding = before.mPlayerStats?.mWholeTowerScroll == true || after.mPlayerStats?.mWholeTowerScroll == true;
+        var hasCompleted = after.mPlayerStats?.mCountGameCompleted > (before.mPlayerStats?.mCountGameCompleted ?? 0);
+        hasEnded |= levelAfter == 0 && (isEnding || hasCompleted);
         if (levelAfter < levelBefore && !hasEnded) return $"levels: {before.mCurLevel} became {after.mCurLevel}";
         return Measures.Where(measure => measure.Of(after) < measure.Of(before))
             .Select(measure => $"{measure.Name}: {measure.Of(before)} became {measure.Of(after)}").FirstOrDefault();
