@@ -51,7 +51,7 @@ public sealed class DamagedFileTests
 
         game.Restart();
         game.FinishLoading();
-        game.Step();
+        game.GoTo(SceneNames.Tower);
         Assert.Equal([Host.Texts["Files_Restored"]], Notices());
         Assert.Equal(language == "Russian", Notices()[0].Any(letter => letter is >= 'а' and <= 'я'));
         Assert.Empty(game.OverflowingTexts());

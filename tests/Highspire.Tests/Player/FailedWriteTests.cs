@@ -37,6 +37,20 @@ public sealed class FailedWriteTests
         Assert.Equal([Host.Texts[why], Host.Texts[why]], Notices());
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void Every_notice_about_the_files_fits_its_dialog_at_a_size_that_reads_well(string language)
+    {
+        using var game = Play.Backstage(new PlaySetup { Settings = settings => settings.mLanguage = language });
+        string[] terms = ["Files_Restored", "Files_Lost", "Files_NoSpace", "Files_NoPermission", "Files_NotSaved"];
+        foreach (var term in terms) DialogSpawner.SpawnDialogInfo(Host.Texts[term]);
+        game.Wait(0.6f);
+        Assert.Empty(game.OverflowingTexts());
+        var messages = Host.Stage.All<DialogInfo>().Select(dialog => dialog.mUIObjects[DialogInfo.UIIDs.InstructionText].Get<Label>());
+        Assert.All(messages, message => Assert.InRange(message.Layout.FontSize, 24, 30));
+    }
+
     [Fact]
     public void A_log_on_a_full_disk_does_not_stop_the_game()
     {

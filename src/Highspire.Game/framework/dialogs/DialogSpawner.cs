@@ -9,8 +9,12 @@ public sealed class DialogSpawner : PersistentSingleton<DialogSpawner>
     public Template TemplateDialogYesNo = new(DialogTemplates.YesNo);
     public Template TemplateDialogEntry = new(DialogTemplates.TextEntry);
 
-    public static void SpawnDialogInfo(string pInfoText, string pOkButtonText = "") =>
-        GetDialog<DialogInfo>(_mInstance?.TemplateDialogInfo, pInfoText)?.SetButtonText(pOkButtonText);
+    public static DialogInfo? SpawnDialogInfo(string pInfoText, string pOkButtonText = "")
+    {
+        var dialog = GetDialog<DialogInfo>(_mInstance?.TemplateDialogInfo, pInfoText);
+        dialog?.SetButtonText(pOkButtonText);
+        return dialog;
+    }
 
     public static void SpawnDialogYesNo(
         string pInfoText, string pOkButtonText, string pCancelButtonText, DialogYesNo.DialogResponse? pDelegate)

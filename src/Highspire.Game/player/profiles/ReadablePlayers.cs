@@ -22,7 +22,8 @@ public sealed partial class PlrProfileManager
                 }
                 catch (JsonException error)
                 {
-                    Framework.GenLog.LogWarning("{0}: LoadPlrProfiles(): A player cannot be read and is left out: {1}", ClassName, error.Message);
+                    Framework.GenLog.LogWarning("{0}: LoadPlrProfiles(): A player cannot be read and is left out: {1}",
+                        ClassName, error.Message);
                 }
             }
 

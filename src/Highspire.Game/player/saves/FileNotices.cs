@@ -29,7 +29,9 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
     {
         var isLoading = GameManagerQz.GetGameState() < GameManagerQz.GameState.Logo || Host.Stage.SceneName == SceneNames.Logo;
         if (mWaitingTerms.Count == 0 || isLoading) return;
-        foreach (var term in mWaitingTerms) DialogSpawner.SpawnDialogInfo(Host.Texts[term]);
+        // A file is read as a scene is left, as often as not; the notice stays until the player has seen it.
+        foreach (var term in mWaitingTerms)
+            if (DialogSpawner.SpawnDialogInfo(Host.Texts[term]) is { } dialog) Host.Stage.KeepAcrossScenes(dialog.Object);
         mWaitingTerms.Clear();
     }
 
