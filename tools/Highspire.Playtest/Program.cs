@@ -8,10 +8,10 @@ Verb[] verbs =
     new("playthrough", "[--difficulty casual|expert] [--limit moves|timed|relaxed]", PlaythroughVerb.Run),
     new("bench", "[--only TEXT] [--program PUBLISHED-PROGRAM]", BenchVerb.Run),
     new("levels", "[--runs N] [--level N,N...] [--tune LEVELS-FOLDER]", LevelsVerb.Run),
-    new("soak", "[--minutes N] [--workers N]", SoakVerb.Run),
+    new("soak", "[--minutes N] [--hours N] [--workers N]", SoakVerb.Run),
     new("damage", "[--files N] [--workers N]", DamageVerb.Run),
     new("kills", "[--times N] [--workers N] [--program PUBLISHED-PROGRAM]", KillsVerb.Run),
-    new(Saver.VerbName, "(started by kills)", Saver.Serve),
+    new(Saver.VerbName, Saver.Usage, Saver.Serve),
     new(Workers.VerbName, "(started by the verbs that play many games)", Workers.Serve),
 ];
 

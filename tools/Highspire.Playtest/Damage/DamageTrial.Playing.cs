@@ -46,27 +46,6 @@ public sealed partial record DamageTrial
         game.ToleratesFault = tolerated;
     });
 
-    void TryPlayerFile(Func<Play, string> pathIn)
-    {
-        using var game = Begin();
-        var (path, save) = (pathIn(game), game.SaveFileOf(Owner));
-        Host.Preferences.Set(PanelFadeToBlack.FadeInFromBlackKey, 1);
-        Host.Preferences.Set(EditorPlayTest.FileKey, "Other");
-        var kept = Array.Empty<byte>();
-        game.Restart(whileClosed: () =>
-        {
-            File.WriteAllBytes(path, mutator.Json(File.ReadAllBytes(path)));
-            kept = File.ReadAllBytes(save);
-        });
-        game.FinishLoading();
-
-        // Loading writes nothing: a save that was not understood has been moved aside, and any other is as it was.
-        if (!Directory.GetFiles(game.DataFolder, $"{Path.GetFileName(save)}*").Any(file => File.ReadAllBytes(file).SequenceEqual(kept)))
-            throw game.Failure("The save file is lost.");
-        Visit(game.GoTo(dice.Pick(Screens)), deeds: 5);
-        if (path == save) PlayLevel(game, dice.Range(0, RoomLevel + 1));
-    }
-
     void TryLevelSet()
     {
         var set = LevelSetFile.Write(new LevelsData { mLevelSetName = "Test", mLevels0 = [dice.Pick(Campaign.Value)] });

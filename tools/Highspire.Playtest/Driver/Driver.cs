@@ -8,7 +8,9 @@ public partial class Driver : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("highspire-");
     readonly List<string> faults = [];
+    readonly int firstSeed;
     HostSetup setup;
+    int restarts;
 
     /// <param name="prepare">Runs before the game starts, to put files into its folders or set the platform up.</param>
     public Driver(SceneBuilder scenes, string firstScene, int seed = 1, Action<Driver>? prepare = null)
@@ -24,6 +26,7 @@ public partial class Driver : IDisposable
             DataFolder = folder.CreateSubdirectory("data").FullName,
             WorkingFolder = folder.CreateSubdirectory("work").FullName,
         };
+        firstSeed = setup.Seed;
         prepare?.Invoke(this);
         Launch();
     }
@@ -51,6 +54,7 @@ public partial class Driver : IDisposable
         FailOnFaults();
         whileClosed?.Invoke();
         setup = setup with { Scenes = scenes ?? setup.Scenes, FirstScene = firstScene ?? setup.FirstScene, Seed = setup.Seed + 1 };
+        restarts++;
         Launch();
     }
 
@@ -81,8 +85,12 @@ public partial class Driver : IDisposable
     }
 
     /// <summary>A failure that tells where and when in the game it came, and the seed that repeats it.</summary>
-    public PlayFailure Failure(string what) =>
-        new($"{what}\n(scene \"{Host.Stage.SceneName}\" at {Host.Clock.Time:0.00} s, seed {Seed})");
+    /// <remarks>Each restart takes the next seed, so the one that repeats the play is the one that it began with.</remarks>
+    public PlayFailure Failure(string what)
+    {
+        var since = restarts == 0 ? "" : $" after restart {restarts}";
+        return new($"{what}\n(scene \"{Host.Stage.SceneName}\" at {Host.Clock.Time:0.00} s{since}, seed {firstSeed})");
+    }
 
     public void Dispose()
     {

@@ -21,7 +21,8 @@ sealed partial class Monkey
         var target = controls.Count == 0 || dice.OneIn(6) ? Aim() : TargetOf(controls.MinBy(item => timesTried.GetValueOrDefault(item.Path))!);
         timesTried[target.Name] = timesTried.GetValueOrDefault(target.Name) + 1;
         Click(target, times: 1);
-        if (Host.Stage.Find<TextField>() is { Text: "" }) game.Type($"Explorer{dice.Range(0, 1000)}");
+        // A name of blanks is refused like an empty one.
+        if (Host.Stage.Find<TextField>() is { } field && string.IsNullOrWhiteSpace(field.Text)) game.Type($"Explorer{dice.Range(0, 1000)}");
         game.Wait(dice.Range(0.5f, 1.5f));
     }
 

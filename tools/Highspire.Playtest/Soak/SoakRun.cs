@@ -8,13 +8,26 @@ public sealed record SoakRun(int Seed, int Minutes) : IJob<SoakResult>
 {
     const int CampaignLength = 100;
 
+    /// <summary>Three minutes for every ten of play, which a loaded machine needs.</summary>
+    public TimeSpan LongestTime => TimeSpan.FromMinutes(3 * Math.Ceiling(Minutes / 10.0));
+
+    /// <summary>The command that plays this run alone.</summary>
+    public string Repeat => Minutes > SoakVerb.MinutesPerRun ? $"soak --hours {Minutes / 60} --seed {Seed}" : $"soak --minutes {Minutes} --seed {Seed}";
+
     public SoakResult Run()
     {
-        var dice = new Dice(Seed);
-        using var game = Begin(dice);
-        var spree = new Spree(game, dice);
+        var (game, spree) = Start();
+        using var _ = game;
         spree.Last(Minutes * 60);
         return new SoakResult(this) { SecondsByScene = spree.SecondsByScene };
+    }
+
+    /// <summary>The game at its first door, and the monkey let loose on it.</summary>
+    internal (Play Game, Spree Spree) Start()
+    {
+        var dice = new Dice(Seed);
+        var game = Begin(dice);
+        return (game, new Spree(game, dice));
     }
 
     public SoakResult Failed(string why) => new(this) { Failure = why };

@@ -26,6 +26,7 @@ sealed class Spree
         progress = new ProgressWatch(game);
         sounds = new SoundWatch(game);
         game.Stepped += CountFrame;
+        game.Stepped += progress.Look;
     }
 
     public Dictionary<string, double> SecondsByScene { get; } = [];
@@ -58,8 +59,6 @@ sealed class Spree
 
     void Review()
     {
-        if (game.Platform.ConsoleLines.Exists(line => line.Contains(nameof(SaveGameManager)))) progress.Look();
-
         // The editor logs the nonsense that the monkey types into it.
         if (Host.Stage.SceneName != SceneNames.GameEditor && game.LoggedErrors.FirstOrDefault(IsUnexpected) is { } error)
             throw game.Failure(error);

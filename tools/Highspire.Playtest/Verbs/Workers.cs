@@ -7,6 +7,10 @@ namespace Highspire.Playtest;
 /// <summary>A play that a worker process can run. It travels as JSON, and so does its result.</summary>
 public interface IJob<out TResult>
 {
+    /// <summary>Longer than this, and the worker is taken to have hung.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    TimeSpan LongestTime => TimeSpan.FromMinutes(3);
+
     TResult Run();
 
     TResult Failed(string why);
@@ -16,8 +20,6 @@ public interface IJob<out TResult>
 static class Workers
 {
     public const string VerbName = "worker";
-
-    static readonly TimeSpan LongestJob = TimeSpan.FromMinutes(3);
 
     /// <summary>The jobs are all of one type. Results are reported one at a time, as they come.</summary>
     public static void RunAll<TResult>(IReadOnlyList<IJob<TResult>> jobs, int workers, Action<TResult> report)
@@ -69,7 +71,7 @@ static class Workers
         using var worker = Start(VerbName, type.FullName!);
         while (waiting.TryDequeue(out var job))
         {
-            var answer = await Ask(worker, JsonSerializer.Serialize(job, type));
+            var answer = await Ask(worker, JsonSerializer.Serialize(job, type), job.LongestTime);
             keep(answer is null ? job.Failed("The game hung or crashed.") : JsonSerializer.Deserialize<TResult>(answer)!);
             if (answer is null) break;
         }
@@ -77,12 +79,12 @@ static class Workers
         worker.Kill();
     }
 
-    static async Task<string?> Ask(Process worker, string job)
+    static async Task<string?> Ask(Process worker, string job, TimeSpan longest)
     {
         try
         {
             await worker.StandardInput.WriteLineAsync(job);
-            return await worker.StandardOutput.ReadLineAsync().WaitAsync(LongestJob);
+            return await worker.StandardOutput.ReadLineAsync().WaitAsync(longest);
         }
         catch (Exception failure) when (failure is TimeoutException or IOException)
         {
