@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Highspire.Playtest;
@@ -42,11 +43,14 @@ sealed class Mutator(Dice dice)
             < 5 => ("zeroed", [.. whole[..at], .. new byte[end - at], .. whole[end..]]),
             < 7 => ("left out", [.. whole[..at], .. whole[end..]]),
             < 8 => ("repeated", [.. whole[..end], .. whole[at..]]),
-            < 10 => ("added to", [.. whole[..at], .. Encoding.UTF8.GetBytes(dice.Pick(OddScraps)), .. whole[at..]]),
+            < 10 => Added(dice.Pick(OddScraps)),
             _ => ("scrambled", [.. whole[..at], .. noise, .. whole[end..]]),
         };
         Tell(file, $"bytes {at} to {end} {change.What}");
         return change.Result;
+
+        (string, byte[]) Added(string scrap) =>
+            ($"had {JsonSerializer.Serialize(scrap)} put before them", [.. whole[..at], .. Encoding.UTF8.GetBytes(scrap), .. whole[at..]]);
     }
 
     // Walking down from the top gives a lone field as good a chance as a list of hundreds.
