@@ -39,7 +39,7 @@ public class PngTests
     public void A_damaged_size_is_refused_rather_than_believed()
     {
         var file = Png.Write(Noise());
-        file[19]--;
+        file[23]--;
         Assert.Throws<InvalidDataException>(() => Png.Read(file));
     }
 
