@@ -66,11 +66,11 @@ public static class OggPages
     static InvalidDataException Damaged(string why) => new($"The sound file is damaged: {why}.");
 
     // The checksum is computed with its own four bytes taken as zero.
-    static uint Crc(ReadOnlySpan<byte> page)
+    static uint Crc(ReadOnlySpan<byte> page) => Crc(Crc(Crc(0, page[..22]), [0, 0, 0, 0]), page[26..]);
+
+    static uint Crc(uint crc, ReadOnlySpan<byte> bytes)
     {
-        var crc = 0u;
-        for (var at = 0; at < page.Length; at++)
-            crc = (crc << 8) ^ CrcTable[(byte)((crc >> 24) ^ (at is >= 22 and < 26 ? 0 : page[at]))];
+        foreach (var value in bytes) crc = (crc << 8) ^ CrcTable[(byte)((crc >> 24) ^ value)];
         return crc;
     }
 
