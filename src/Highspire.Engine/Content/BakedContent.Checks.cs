@@ -14,7 +14,7 @@ public sealed partial class BakedContent
         foreach (var (name, x, y, layout, _) in page.Sprites)
         {
             if (name is null || x < 0 || y < 0 || layout.PixelWidth < 1 || layout.PixelHeight < 1
-                || x + layout.PixelWidth > page.Width || y + layout.PixelHeight > page.Height
+                || (long)x + layout.PixelWidth > page.Width || (long)y + layout.PixelHeight > page.Height
                 || !IsSize(layout.Width) || !IsSize(layout.Height) || layout.Pivot is not [_, _] || layout.Slice is not [_, _, _, _]
                 || !layout.Pivot.Concat(layout.Slice).All(float.IsFinite))
                 throw new InvalidDataException($"The picture \"{name}\" does not lie on its page \"{page.File}\".");

@@ -12,6 +12,7 @@ public sealed class ContentIndexTests : IDisposable
     {
         { ContentIndex.ArtFile, "[0].Sprites[0].X = 100000" },
         { ContentIndex.ArtFile, "[0].Sprites[0].Y = -1" },
+        { ContentIndex.ArtFile, "[0].Sprites[0].X = 2147483647" },
         { ContentIndex.ArtFile, "[0].Sprites[0].Layout.Width = 0" },
         { ContentIndex.ArtFile, "[0].Width = 0" },
         { ContentIndex.ArtFile, "[0].File = \"../../secret.png\"" },
