@@ -10,7 +10,7 @@ public sealed class OggReader(SoundClip clip) : IDisposable
     const float LongestLoss = 0.1f;
 
     readonly float[] samples = new float[4096];
-    VorbisReader vorbis = Open(clip);
+    VorbisReader vorbis = Open(clip, isChecked: false);
     long samplesRead;
 
     public int SampleRate => vorbis.SampleRate;
@@ -38,21 +38,27 @@ public sealed class OggReader(SoundClip clip) : IDisposable
     public void Rewind()
     {
         vorbis.Dispose();
-        (vorbis, samplesRead) = (Open(clip), 0);
+        (vorbis, samplesRead) = (Open(clip, isChecked: true), 0);
     }
 
     public void Dispose() => vorbis.Dispose();
 
-    // The decoder has no exception of its own for a file that makes no sense to it.
-    static VorbisReader Open(SoundClip clip)
+    // The decoder has no exception of its own for a file that makes no sense to it, and it may never come back from a
+    // damaged one, so it is given only a file that has been found whole.
+    static VorbisReader Open(SoundClip clip, bool isChecked)
     {
+        FileStream? file = null;
         try
         {
-            return new VorbisReader(clip.FilePath);
+            file = File.OpenRead(clip.FilePath);
+            if (!isChecked) OggPages.Check(file);
+            file.Position = 0;
+            return new VorbisReader(file, closeOnDispose: true);
         }
         catch (Exception error)
         {
-            throw new InvalidDataException(error.Message, error);
+            file?.Dispose();
+            throw error as InvalidDataException ?? new InvalidDataException(error.Message, error);
         }
     }
 

@@ -5,7 +5,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Highspire.Engine.Content;
 
 /// <summary>The sprites and clips of a baked folder. Only the indexes are read here; pixels and samples wait until needed.</summary>
-public sealed class BakedContent
+public sealed partial class BakedContent
 {
     // Nothing in it ever changes, so games that follow each other in one process share it. The program may begin to read it
     // on another thread while its window opens; the game then waits for that reading rather than doing it twice.
@@ -14,9 +14,10 @@ public sealed class BakedContent
     BakedContent(string folder)
     {
         Sprites = Read(folder, ContentIndex.ArtFile, ContentIndex.Default.ArtPageArray)
-            .SelectMany(page => SpritesOn(page, Path.Combine(folder, page.File)))
+            .SelectMany(page => SpritesOn(Checked(page), Path.Combine(folder, page.File)))
             .ToDictionary(sprite => sprite.Name);
         Clips = Read(folder, ContentIndex.SoundFile, ContentIndex.Default.ClipLengths)
+            .Select(Checked)
             .Select(clip => new SoundClip(clip.Key, clip.Value, Path.Combine(folder, "Sounds", $"{clip.Key}.ogg")))
             .ToDictionary(clip => clip.Name);
     }
@@ -45,7 +46,7 @@ public sealed class BakedContent
 
     static IEnumerable<Sprite> SpritesOn(ArtPage page, string file)
     {
-        var texture = new Texture(page.File, page.Width, page.Height, () => Png.Read(File.ReadAllBytes(file)).Bytes)
+        var texture = new Texture(page.File, page.Width, page.Height, () => PixelsOf(page, File.ReadAllBytes(file)))
         {
             Density = page.Density,
             IsDrawnSmaller = page.IsDrawnSmaller,

@@ -7,13 +7,17 @@ namespace Highspire.Engine.Content;
 public static partial class Png
 {
     const int HeaderEnd = 33;
-    const int LargestSide = 8192;
+    internal const int LargestSide = 8192;
 
     /// <summary>Reads a true-colour file of 8 bits a channel, with or without alpha, that is not interlaced.</summary>
     /// <exception cref="InvalidDataException">The file is damaged or of another kind.</exception>
     public static Pixmap Read(ReadOnlySpan<byte> file)
     {
         if (file.Length < HeaderEnd || !file.StartsWith(Signature)) throw new InvalidDataException("This is not a PNG file.");
+
+        // The size decides what is set aside for the pixels, so a damaged one is refused before anything is.
+        if (!file[12..].StartsWith("IHDR"u8) || BinaryPrimitives.ReadUInt32BigEndian(file[29..]) != ~Crc(uint.MaxValue, file[12..29]))
+            throw new InvalidDataException("The PNG file's header is damaged.");
         var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(file[16..]), BinaryPrimitives.ReadInt32BigEndian(file[20..]));
         if (width is < 1 or > LargestSide || height is < 1 or > LargestSide || file[24..29] is not [8, Rgb or Rgba, 0, 0, 0])
             throw new InvalidDataException("Only plain true-colour PNG files are read.");

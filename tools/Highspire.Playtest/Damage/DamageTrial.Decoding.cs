@@ -11,34 +11,59 @@ public sealed partial record DamageTrial
         string[] indexes = [ContentIndex.ArtFile, ContentIndex.SoundFile];
         var damaged = dice.Pick(indexes);
         foreach (var index in indexes)
-            SafeFile.Write(Path.Combine(folder, index), index == damaged ? mutator.Json(Shipped(index)) : Shipped(index));
+            SafeFile.Write(Path.Combine(folder, index), index == damaged ? mutator.Json(index, Shipped(index)) : Shipped(index));
         BakedContent.In(folder);
     }));
 
-    void TryPicture() => Installed(() => Png.Read(mutator.Bytes(Shipped("Streamed/Icon.png"))));
+    // A page of the atlas is read as the renderer and the hit tests read it, through its index.
+    void TryPicture() => InScratchFolder(folder => Installed(() =>
+    {
+        if (dice.OneIn(2))
+        {
+            Png.Read(mutator.Bytes("Streamed/Icon.png", Shipped("Streamed/Icon.png")));
+            return;
+        }
+
+        foreach (var index in new[] { ContentIndex.ArtFile, ContentIndex.SoundFile }) SafeFile.Write(Path.Combine(folder, index), Shipped(index));
+        var sprite = dice.Pick([.. BakedContent.In(folder).Sprites.Values.OrderBy(sprite => sprite.Name)]);
+        SafeFile.Write(Path.Combine(folder, sprite.Texture.Name), mutator.Bytes(sprite.Texture.Name, Shipped(sprite.Texture.Name)));
+        sprite.PixelAt(new Vector2(0.5f));
+    }));
 
     void TryFont() => InScratchFolder(folder => Installed(() =>
     {
         var path = Path.Combine(folder, "Font.ttf");
-        File.WriteAllBytes(path, mutator.Bytes(Shipped($"Fonts/{dice.Pick(Enum.GetValues<Typeface>())}.ttf")));
+        var shipped = $"Fonts/{dice.Pick(Enum.GetValues<Typeface>())}.ttf";
+        File.WriteAllBytes(path, mutator.Bytes(shipped, Shipped(shipped)));
         var font = new FontFile(path);
         for (var letter = ' '; letter <= 'я'; letter++) font.Draw(letter, em: 12, outline: 0);
     }));
 
+    // Effects are decoded whole, and music a tenth of a second at a time, with a rewind at the end as a loop has.
     void TryClip() => InScratchFolder(folder =>
     {
-        var shortClips = BakedContent.In(HostSetup.ShippedContent).Clips.Values.Where(clip => clip.Seconds < 4).OrderBy(clip => clip.Name);
-        var whole = dice.Pick([.. shortClips]);
-        var clip = new SoundClip(whole.Name, whole.Seconds, Path.Combine(folder, "Clip.ogg"));
-        File.WriteAllBytes(clip.FilePath, mutator.Bytes(File.ReadAllBytes(whole.FilePath)));
+        var clips = BakedContent.In(HostSetup.ShippedContent).Clips.Values.OrderBy(clip => clip.Name).ToArray();
+        var whole = dice.Pick(Array.FindAll(clips, clip => clip.Seconds < 4));
+        if (dice.OneIn(4)) whole = dice.Pick(Array.FindAll(clips, clip => clip.Seconds > 60));
+        var clip = whole with { FilePath = Path.Combine(folder, "Clip.ogg") };
+        File.WriteAllBytes(clip.FilePath, mutator.Bytes($"Sounds/{whole.Name}.ogg", File.ReadAllBytes(whole.FilePath)));
         try
         {
             using var reader = new OggReader(clip);
-            reader.Read(reader.NewBuffer(clip.Seconds + 1));
+            if (clip.Seconds < 4)
+            {
+                reader.Read(reader.NewBuffer(clip.Seconds + 1));
+                return;
+            }
+
+            var tenth = reader.NewBuffer(0.1f);
+            while (reader.Read(tenth) == tenth.Length) { }
+            reader.Rewind();
+            reader.Read(tenth);
         }
         catch (InvalidDataException)
         {
-            // The sound device answers this one with silence.
+            // The sound device reports this one as it does a missing clip, and plays on without it.
         }
     });
 

@@ -24,7 +24,7 @@ public sealed partial record DamageTrial
         var (kept, damaged) = (Array.Empty<byte>(), Array.Empty<byte>());
         game.Restart(whileClosed: () =>
         {
-            File.WriteAllBytes(path, damaged = mutator.Json(File.ReadAllBytes(path)));
+            File.WriteAllBytes(path, damaged = mutator.Json(Path.GetFileName(path), File.ReadAllBytes(path)));
             kept = File.ReadAllBytes(save);
         });
         var isReported = false;

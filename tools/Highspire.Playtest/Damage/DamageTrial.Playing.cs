@@ -49,7 +49,7 @@ public sealed partial record DamageTrial
     void TryLevelSet()
     {
         var set = LevelSetFile.Write(new LevelsData { mLevelSetName = "Test", mLevels0 = [dice.Pick(Campaign.Value)] });
-        var damaged = dice.OneIn(5) ? mutator.Json(Encoding.UTF8.GetBytes(set)) : WithFirstLevelDamaged(set);
+        var damaged = dice.OneIn(5) ? mutator.Json("Zarn1.json", Encoding.UTF8.GetBytes(set)) : WithFirstLevelDamaged(set);
         using var game = BeginWith("Zarn1.json", damaged);
         if (dice.Range(0, 5) > 0)
         {
@@ -65,27 +65,27 @@ public sealed partial record DamageTrial
     byte[] WithFirstLevelDamaged(string set)
     {
         var level = System.Text.Json.Nodes.JsonNode.Parse(set)![nameof(LevelsData.mLevels0)]![0]!.ToJsonString();
-        return [.. """{"mLevels0": ["""u8, .. mutator.Json(Encoding.UTF8.GetBytes(level)), .. "]}"u8];
+        return [.. """{"mLevels0": ["""u8, .. mutator.Json("Zarn1.json, its first level", Encoding.UTF8.GetBytes(level)), .. "]}"u8];
     }
 
     void TrySliderPuzzles()
     {
         var puzzles = AllSliderGameData.Read(Encoding.UTF8.GetString(Shipped("SliderGameData.json")));
         var one = new AllSliderGameData { mEasySliderGames = [dice.Pick(puzzles.mEasySliderGames)] };
-        using var game = BeginWith("SliderGameData.json", mutator.Json(Encoding.UTF8.GetBytes(one.Write())));
+        using var game = BeginWith("SliderGameData.json", mutator.Json("SliderGameData.json", Encoding.UTF8.GetBytes(one.Write())));
         PlayLevel(game, SliderLevel);
     }
 
     void TryRepairCosts()
     {
-        using var game = BeginWith("TowerRepairInfo.json", mutator.Json(Shipped("TowerRepairInfo.json")), IsAboutMissingContent);
+        using var game = BeginWith("TowerRepairInfo.json", mutator.Json("TowerRepairInfo.json", Shipped("TowerRepairInfo.json")), IsAboutMissingContent);
         Visit(game.GoTo(SceneNames.Village), deeds: 12);
     }
 
     void TryRoomPlan() => Installed(() =>
     {
         var room = dice.Pick(Room.All);
-        using var game = BeginWith($"{room.Name}Plan.json", mutator.Json(Shipped($"{room.Name}Plan.json")), tolerated: _ => true);
+        using var game = BeginWith($"{room.Name}Plan.json", mutator.Json($"{room.Name}Plan.json", Shipped($"{room.Name}Plan.json")), tolerated: _ => true);
         GameManagerQz.SetGameType(GameTypes.HOG);
         Visit(game.GoTo(room.SceneName), deeds: 5);
     });
@@ -93,7 +93,7 @@ public sealed partial record DamageTrial
     void TryPlainResource() => Installed(() =>
     {
         var file = dice.Pick(["Texts/en.txt", "Texts/en.txt", $"Fonts/{dice.Pick(Enum.GetValues<Typeface>())}.txt", "ResourcesPath.txt"]);
-        using var game = BeginWith(file, mutator.Bytes(Shipped(file)), tolerated: _ => true);
+        using var game = BeginWith(file, mutator.Bytes(file, Shipped(file)), tolerated: _ => true);
         Visit(game.GoTo(dice.Pick([.. Screens, SceneNames.GameEditor, SceneNames.Credits])), deeds: 2);
         Visit(game.BeginLevel(dice.Range(0, RoomLevel + 1)), deeds: 2);
     });
@@ -102,7 +102,7 @@ public sealed partial record DamageTrial
     {
         using var game = Begin();
         var path = Path.Combine(game.WorkingFolder, "CurrentLanguage");
-        File.WriteAllBytes(path, mutator.Bytes(Shipped("Streamed/CurrentLanguage")));
+        File.WriteAllBytes(path, mutator.Bytes("CurrentLanguage", Shipped("Streamed/CurrentLanguage")));
         LocalizationSettings.SetLanguage(path);
         game.GoTo(SceneNames.MainMenu).Draw();
     }

@@ -38,7 +38,8 @@ public sealed partial record DamageTrial(int Seed) : IJob<DamageResult>
         return new DamageResult(this, Failure: null);
     }
 
-    public DamageResult Failed(string why) => new(this, $"{mutator.Changes}\n{why}");
+    /// <summary>In the process that hands out the trials nothing was damaged, and the worker's account says what was.</summary>
+    public DamageResult Failed(string why) => new(this, mutator.Changes is "" ? why : $"{mutator.Changes}\n{why}");
 
     static byte[] Shipped(string file) => File.ReadAllBytes(Path.Combine(HostSetup.ShippedContent, file));
 

@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Highspire.Playtest;
 
-/// <summary>Damages a file as a failing disk or a careless hand would.</summary>
+/// <summary>Damages a file as a failing disk or a careless hand would, and tells what it did before the file is read.</summary>
 sealed class Mutator(Dice dice)
 {
     static readonly string[] OddValues =
@@ -21,15 +22,15 @@ sealed class Mutator(Dice dice)
     public string Changes => string.Join("; ", changes);
 
     /// <summary>Mostly leaves it well-formed, so that the odd values get past the parser and into the game.</summary>
-    public byte[] Json(byte[] whole)
+    public byte[] Json(string file, byte[] whole)
     {
-        if (dice.OneIn(5)) return Bytes(whole);
+        if (dice.OneIn(5)) return Bytes(file, whole);
         var root = JsonNode.Parse(whole)!;
-        for (var left = dice.Range(1, 5); left > 0; left--) Change(root);
+        for (var left = dice.Range(1, 5); left > 0; left--) Change(file, root);
         return Encoding.UTF8.GetBytes(root.ToJsonString());
     }
 
-    public byte[] Bytes(byte[] whole)
+    public byte[] Bytes(string file, byte[] whole)
     {
         // Headers hold most of what a reader trusts.
         var at = dice.Range(0, dice.OneIn(3) ? Math.Min(whole.Length, 200) : whole.Length);
@@ -42,30 +43,39 @@ sealed class Mutator(Dice dice)
             < 5 => ("zeroed", [.. whole[..at], .. new byte[end - at], .. whole[end..]]),
             < 7 => ("left out", [.. whole[..at], .. whole[end..]]),
             < 8 => ("repeated", [.. whole[..end], .. whole[at..]]),
-            < 10 => ("added to", [.. whole[..at], .. Encoding.UTF8.GetBytes(dice.Pick(OddScraps)), .. whole[at..]]),
+            < 10 => Added(dice.Pick(OddScraps)),
             _ => ("scrambled", [.. whole[..at], .. noise, .. whole[end..]]),
         };
-        changes.Add($"bytes {at} to {end} {change.What}");
+        Tell(file, $"bytes {at} to {end} {change.What}");
         return change.Result;
+
+        (string, byte[]) Added(string scrap) =>
+            ($"had {JsonSerializer.Serialize(scrap)} put before them", [.. whole[..at], .. Encoding.UTF8.GetBytes(scrap), .. whole[at..]]);
     }
 
     // Walking down from the top gives a lone field as good a chance as a list of hundreds.
-    void Change(JsonNode parent)
+    void Change(string file, JsonNode parent)
     {
         var count = parent switch { JsonObject fields => fields.Count, JsonArray items => items.Count, _ => 0 };
         if (count == 0) return;
         var index = dice.Range(0, count);
         if (parent[index] is JsonObject or JsonArray && dice.Range(0, 7) > 0)
         {
-            Change(parent[index]!);
+            Change(file, parent[index]!);
             return;
         }
 
         var (place, value) = (parent[index]?.GetPath(), dice.OneIn(8) ? null : OddValueFor(parent[index]));
-        changes.Add($"{place} = {value ?? "nothing"}");
+        Tell(file, $"{place} = {value ?? "nothing"}");
         if (value is not null) parent[index] = JsonNode.Parse(value);
         else if (parent is JsonArray items) items.RemoveAt(index);
         else parent.AsObject().RemoveAt(index);
+    }
+
+    void Tell(string file, string change)
+    {
+        changes.Add($"{file}: {change}");
+        Workers.Tell($"damaged {changes[^1]}");
     }
 
     string OddValueFor(JsonNode? old)

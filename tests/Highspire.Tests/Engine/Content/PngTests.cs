@@ -35,6 +35,14 @@ public class PngTests
             Assert.Throws<InvalidDataException>(() => Png.Read(file.AsSpan(0, length)));
     }
 
+    [Fact]
+    public void A_damaged_size_is_refused_rather_than_believed()
+    {
+        var file = Png.Write(Noise());
+        file[23]--;
+        Assert.Throws<InvalidDataException>(() => Png.Read(file));
+    }
+
     static SKImageInfo FormatOf(Pixmap picture, SKAlphaType alpha) => new(picture.Width, picture.Height, SKColorType.Rgba8888, alpha);
 
     static Pixmap Noise()

@@ -7,11 +7,12 @@ public class ShippedContentTests
     static readonly BakedContent Shipped = BakedContent.In(HostSetup.ShippedContent);
 
     [Fact]
-    public void Every_clip_is_as_long_as_its_index_says()
+    public void Every_clip_is_whole_and_as_long_as_its_index_says()
     {
         Assert.NotEmpty(Shipped.Clips);
         foreach (var clip in Shipped.Clips.Values)
         {
+            using (var file = File.OpenRead(clip.FilePath)) OggPages.Check(file);
             using var decoder = new VorbisReader(clip.FilePath);
             Assert.True(Math.Abs(decoder.TotalTime.TotalSeconds - clip.Seconds) < 0.001, clip.Name);
         }
