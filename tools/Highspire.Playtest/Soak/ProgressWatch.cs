@@ -24,8 +24,8 @@ sealed class ProgressWatch(Play game)
     // What each player's file held when it was last read, and the write that it came from.
     readonly Dictionary<string, (DateTime Written, long Length, PlayerSaveDataQz Record)> known = [];
 
-    // Players whose game in hand has come to the ending. A level left before its save still ends the game, and the tower
-    // then begins the climb anew: the file goes back to the first level with no mark of the ending in it.
+    // Players whose game in hand has come to the ending. When the disk refused the save of the win that ended it, the
+    // tower's next write takes the file back to the first level with no mark of the ending in it.
     readonly HashSet<string> ended = [];
 
     public void Look()
