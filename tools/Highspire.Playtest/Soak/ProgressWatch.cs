@@ -31,7 +31,7 @@ sealed class ProgressWatch(Play game)
     public void Look()
     {
         if (PlrProfileManager._mInstance is null) return;
-        if (GameManagerQz.IsInstantiated() && GameManagerQz.SaveRecord is { mPlayerStats.mWholeTowerScroll: true } inHand)
+        if (GameManagerQz.IsInstantiated() && GameManagerQz.SaveRecord is { mCurLevel: 0, mPlayerStats.mWholeTowerScroll: true } inHand)
             ended.Add(inHand.mPlayerName);
         var listed = PlrProfileManager.GetPlayers();
         foreach (var player in known.Keys.Except(listed).ToList())
@@ -77,8 +77,8 @@ sealed class ProgressWatch(Play game)
 
         // A new player's -1 and a first level's 0 both mean that nothing is won yet.
         var (levelBefore, levelAfter) = (Math.Max(0, before.mCurLevel), Math.Max(0, after.mCurLevel));
-        // The ending leaves its mark until the tower has shown it, and then the climb begins anew.
-        var isEnding = before.mPlayerStats?.mWholeTowerScroll == true || after.mPlayerStats?.mWholeTowerScroll == true;
+        // The win that ends the game begins the climb anew and leaves its mark, which the tower takes away without moving the level.
+        var isEnding = after.mPlayerStats?.mWholeTowerScroll == true;
         var hasCompleted = after.mPlayerStats?.mCountGameCompleted > (before.mPlayerStats?.mCountGameCompleted ?? 0);
         hasEnded |= levelAfter == 0 && (isEnding || hasCompleted);
         if (levelAfter < levelBefore && !hasEnded) return $"levels: {before.mCurLevel} became {after.mCurLevel}";
