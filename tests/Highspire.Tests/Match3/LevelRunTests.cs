@@ -19,6 +19,19 @@ public class LevelRunTests
     }
 
     [Fact]
+    public void A_win_is_on_disk_before_the_fireworks_so_that_closing_the_game_then_keeps_it()
+    {
+        using var game = Play.Level(TestLevels.Of(". . . . . . \n . . . . . . \n o . . . . . \n . . . . . .", moves: 1));
+        game.Lay(". . . . . . \n a* a . a . .");
+        game.Swipe((3, 1), (2, 1));
+        game.WaitForEvent(GameEvents.GameEndFireworks);
+        game.Step();
+
+        Assert.Equal(0, game.CountOf(GameEvents.SaveGame));
+        Assert.Equal(1, game.SavedRecord.mCurLevel);
+    }
+
+    [Fact]
     public void With_the_moves_used_up_no_swap_is_taken_and_the_loss_waits_for_the_cascades()
     {
         using var game = Play.Level(TestLevels.Of("1 1 1 1 1 1 1 1 1", moves: 1));

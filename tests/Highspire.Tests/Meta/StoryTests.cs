@@ -74,4 +74,16 @@ public sealed class StoryTests
         Assert.Equal((0, false), (game.SavedRecord.mCurLevel, game.SavedRecord.mPlayerStats.mWholeTowerScroll));
         Assert.False(TowerTests.Storeys[0].DoorIsOpen);
     }
+
+    [Fact]
+    public void A_level_won_on_the_map_after_the_ending_stays_won_when_the_tower_shows_the_ending()
+    {
+        using var game = Play.Scene(SceneNames.Tower, new PlaySetup
+        {
+            Record = record => (record.mCurLevel, record.mPlayerStats.mWholeTowerScroll, record.mPlayerStats.mCountLevelsCompleted) = (4, true, 99),
+        });
+        game.WaitUntil(() => !TowerGenerator.AreTweening(), seconds: 40);
+
+        Assert.Equal((4, false), (game.SavedRecord.mCurLevel, game.SavedRecord.mPlayerStats.mWholeTowerScroll));
+    }
 }

@@ -34,8 +34,19 @@ public sealed partial record DamageTrial
         // Loading writes nothing: a save that was not understood has been moved aside, and any other is as it was.
         if (!Directory.GetFiles(game.DataFolder, $"{Path.GetFileName(save)}*").Any(file => File.ReadAllBytes(file).SequenceEqual(kept)))
             throw game.Failure("The save file is lost.");
+        // The ending sends the level back to the first, and a level won after it is the climb begun anew.
+        var (hasEnded, wasAtTheEnd) = (false, IsAtTheEnd(game.Record));
+        void WatchForTheEnding()
+        {
+            var isAtTheEnd = IsAtTheEnd(game.Record);
+            hasEnded |= isAtTheEnd && !wasAtTheEnd;
+            wasAtTheEnd = isAtTheEnd;
+        }
+
+        game.Stepped += WatchForTheEnding;
         Visit(game.GoTo(dice.Pick(Screens)), deeds: 5);
         if (PlrProfileManager.GetCurrentProfile() == Owner) PlayLevel(game, dice.Range(0, RoomLevel + 1));
+        game.Stepped -= WatchForTheEnding;
         game.Restart();
         game.FinishLoading();
         game.Step(3);
@@ -57,7 +68,7 @@ public sealed partial record DamageTrial
 
         // It may also have chosen another player, and left the owner's record to the file.
         var held = PlrProfileManager.GetCurrentProfile() == Owner ? SaveGameManager.GetSaveData() : ReadSave(ReadOrNone(save));
-        string? LossSince(PlayerSaveDataQz record) => held is null ? "the save" : ProgressWatch.Loss(record, held);
+        string? LossSince(PlayerSaveDataQz record) => held is null ? "the save" : ProgressWatch.Loss(record, held, hasEnded);
         if (path != save)
         {
             if (LossSince(intended) is { } loss) throw game.Failure($"\"{Owner}\" has lost {loss}.");
@@ -97,6 +108,8 @@ public sealed partial record DamageTrial
             throw game.Failure($"Before any damage, the game lists {string.Join(", ", PlrProfileManager.GetPlayers())}.");
         if (ProgressWatch.Loss(intended, game.SavedRecord) is { } loss) throw game.Failure($"Before any damage, the save has lost {loss}.");
     }
+
+    static bool IsAtTheEnd(PlayerSaveDataQz record) => record is { mPlayerName: Owner, mCurLevel: 0, mPlayerStats.mWholeTowerScroll: true };
 
     static bool IsANotice(DialogInfo dialog) =>
         Notices.Any(term => dialog.mUIObjects[DialogInfo.UIIDs.InstructionText].Get<Label>().Text == Host.Texts[term]);

@@ -24,14 +24,14 @@ sealed class ProgressWatch(Play game)
     // What each player's file held when it was last read, and the write that it came from.
     readonly Dictionary<string, (DateTime Written, long Length, PlayerSaveDataQz Record)> known = [];
 
-    // Players whose game in hand has come to the ending. A level left before its save still ends the game, and the tower
-    // then begins the climb anew: the file goes back to the first level with no mark of the ending in it.
+    // Players whose game in hand has come to the ending. When the disk refused the save of the win that ended it, the
+    // tower's next write takes the file back to the first level with no mark of the ending in it.
     readonly HashSet<string> ended = [];
 
     public void Look()
     {
         if (PlrProfileManager._mInstance is null) return;
-        if (GameManagerQz.IsInstantiated() && GameManagerQz.SaveRecord is { mPlayerStats.mWholeTowerScroll: true } inHand)
+        if (GameManagerQz.IsInstantiated() && GameManagerQz.SaveRecord is { mCurLevel: 0, mPlayerStats.mWholeTowerScroll: true } inHand)
             ended.Add(inHand.mPlayerName);
         var listed = PlrProfileManager.GetPlayers();
         foreach (var player in known.Keys.Except(listed).ToList())
@@ -77,8 +77,8 @@ sealed class ProgressWatch(Play game)
 
         // A new player's -1 and a first level's 0 both mean that nothing is won yet.
         var (levelBefore, levelAfter) = (Math.Max(0, before.mCurLevel), Math.Max(0, after.mCurLevel));
-        // The ending leaves its mark until the tower has shown it, and then the climb begins anew.
-        var isEnding = before.mPlayerStats?.mWholeTowerScroll == true || after.mPlayerStats?.mWholeTowerScroll == true;
+        // The win that ends the game begins the climb anew and leaves its mark, which the tower takes away without moving the level.
+        var isEnding = after.mPlayerStats?.mWholeTowerScroll == true;
         var hasCompleted = after.mPlayerStats?.mCountGameCompleted > (before.mPlayerStats?.mCountGameCompleted ?? 0);
         hasEnded |= levelAfter == 0 && (isEnding || hasCompleted);
         if (levelAfter < levelBefore && !hasEnded) return $"levels: {before.mCurLevel} became {after.mCurLevel}";

@@ -67,13 +67,19 @@ public sealed partial class GameManagerQz
         SaveWorkingRecord();
     }
 
+    // The play's own results are saved after the fireworks, which still add to its score; the level that it opened is saved
+    // at once, so that a game closed or killed meanwhile keeps the win.
     void MoveProgressOn()
     {
         var record = SaveRecord;
         if (mGameData.mCurrentLevel < record.mCurLevel) return;
         record.mCurLevel = mGameData.mCurrentLevel + 1;
-        if (record.mCurLevel < GetTotalLevels()) return;
-        record.mShowEndCutScene = record.mPlayerStats.mShowGameEndingCutscene = record.mPlayerStats.mWholeTowerScroll = true;
-        record.mCurLevel = 0;
+        if (record.mCurLevel >= GetTotalLevels())
+        {
+            record.mShowEndCutScene = record.mPlayerStats.mShowGameEndingCutscene = record.mPlayerStats.mWholeTowerScroll = true;
+            record.mCurLevel = 0;
+        }
+
+        SaveWorkingRecord();
     }
 }

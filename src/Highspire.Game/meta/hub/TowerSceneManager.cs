@@ -75,8 +75,9 @@ public sealed partial class TowerSceneManager : Component
         var record = GameManagerQz.SaveRecord;
         if (record.mPlayerStats.mWholeTowerScroll)
         {
-            // The game has been finished: the view sinks down the whole tower, and the climb begins anew.
-            (record.mCurLevel, record.mPlayerStats.mWholeTowerScroll) = (0, false);
+            // The game has been finished: the view sinks down the whole tower. The win that finished it began the climb anew,
+            // and any level won since on the map stays won.
+            record.mPlayerStats.mWholeTowerScroll = false;
             GameManagerQz.SaveWorkingRecord();
             yield return Wait.Seconds(TowerGenerator.UpdateAndScrollTower(false) + 0.4f);
         }

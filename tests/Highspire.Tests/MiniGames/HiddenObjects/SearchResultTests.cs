@@ -17,7 +17,8 @@ public class SearchResultTests
         if (usesHint) game.Click("Hint");
         foreach (var item in game.Sought.ToList()) game.Pick(item);
         game.WaitFor<UIWinDialog>();
-        Assert.Equal(0, game.SavedRecord.mCurLevel);
+        // The level that the win opens is on disk at once; the play's results follow when the dialog is left.
+        Assert.Equal((1, 0), (game.SavedRecord.mCurLevel, game.SavedRecord.mPlayerStats.mCountLevelsCompleted));
 
         LeaveDialog(game);
         game.WaitForScene(SceneNames.Tower);
