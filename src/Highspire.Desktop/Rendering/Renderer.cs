@@ -32,6 +32,8 @@ public sealed class Renderer
         MipMapLevelOfDetailBias = -0.7f,
     })];
 
+    (int Width, int Height) keepingTried;
+    bool windowKeepsPicture;
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
 
@@ -58,16 +60,23 @@ public sealed class Renderer
         return listFrame();
     }
 
-    /// <summary>Draws the frame in the window, unless the window shows this very picture already; tells whether it drew.</summary>
+    /// <summary>
+    /// Draws the frame in the window, unless the window shows this very picture already; tells whether it drew. Where the
+    /// window keeps its picture once shown, only the part that changed is drawn again.
+    /// </summary>
     public bool Show(DrawList list, Letterbox view)
     {
         Prepare(list, view);
         if (textures.TakeChanges()) shown.Forget();
-        if (!shown.Replace(merger.Batches, merger.Vertices, list.QuadCount, view.Window)) return false;
+        if (view.Window != keepingTried)
+        {
+            (keepingTried, windowKeepsPicture) = (view.Window, WindowKeepsItsPicture(view.Window));
+            shown.Forget();
+        }
 
-        // The device turns clips upside down by this height, and does not hear of every change in the window's size.
-        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = view.Window;
-        Draw(list, view);
+        if (shown.Replace(list, view.Window) is not { } changed) return false;
+        SetWindowSize(view.Window);
+        Draw(list, view, windowKeepsPicture ? view.PixelsAround(changed) : view.WholeWindow);
         return true;
     }
 
@@ -84,8 +93,11 @@ public sealed class Renderer
         using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
         Prepare(list, view);
-        Draw(list, view);
+        Draw(list, view, view.WholeWindow);
+
+        // Back in the window, the device may have wiped its picture.
         device.SetRenderTarget(null);
+        shown.Forget();
         target.GetData(picture.Bytes);
         return picture;
     }
@@ -96,20 +108,49 @@ public sealed class Renderer
         textures.Prepare(merger.Batches, view.Scale);
     }
 
-    void Draw(DrawList list, Letterbox view)
+    /// <summary>
+    /// Some systems show each picture by copying it to the screen, and keep it; others swap between two or three, or let it
+    /// go. Three shades of black shown in turn tell which: a window that keeps its picture still holds the last one.
+    /// </summary>
+    bool WindowKeepsItsPicture((int Width, int Height) window)
     {
-        device.Viewport = new Viewport(0, 0, view.Window.Width, view.Window.Height);
+        SetWindowSize(window);
+        device.Viewport = new Viewport(0, 0, window.Width, window.Height);
+        Xna.Color[] shades = [new(0, 0, 1), new(0, 0, 2), new(0, 0, 3)];
+        foreach (var shade in shades)
+        {
+            device.Clear(shade);
+            device.Present();
+        }
+
+        var held = new Xna.Color[1];
+        device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), held, 0, 1);
+        return held[0] == shades[^1];
+    }
+
+    // The device turns clips upside down by this height, and does not hear of every change in the window's size.
+    void SetWindowSize((int Width, int Height) window) =>
+        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = window;
+
+    /// <param name="area">The pixels to draw again; the rest of the target keeps what it has.</param>
+    void Draw(DrawList list, Letterbox view, Xna.Rectangle area)
+    {
+        // A clear keeps to the viewport only while clips are on.
+        device.RasterizerState = clipping;
+        device.Viewport = new Viewport(area);
         device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
+        device.Viewport = new Viewport(0, 0, view.Window.Width, view.Window.Height);
         if (list.QuadCount == 0) return;
 
         SendQuads(list.QuadCount);
         (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
-        device.RasterizerState = clipping;
         effect.TransformMatrix = view.ToPixels;
         effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in merger.Batches)
         {
-            device.ScissorRectangle = view.PixelsOf(batch.Clip.Intersect(Screen.Bounds));
+            var clip = Xna.Rectangle.Intersect(view.PixelsOf(batch.Clip.Intersect(Screen.Bounds)), area);
+            if (clip.Width <= 0 || clip.Height <= 0) continue;
+            device.ScissorRectangle = clip;
             var (loaded, fit) = textures[batch.Texture];
             (device.Textures[0], device.SamplerStates[0]) = (loaded, samplingByLevels[fit.Levels - 1]);
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadCorners.Length, batch.QuadCount * 2);
