@@ -34,6 +34,8 @@ public sealed class Renderer
 
     (int Width, int Height) keepingTried;
     bool windowKeepsPicture;
+    readonly Vertex[] sheet = new Vertex[4];
+    readonly Texture2D white;
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
 
@@ -41,6 +43,8 @@ public sealed class Renderer
     {
         (this.device, effect, textures) = (device, new SpriteEffect(device), new TextureStore(device));
         glyphs = new GlyphAtlas(Path.Combine(contentFolder, "Fonts"), textures);
+        white = new Texture2D(device, 1, 1);
+        white.SetData([Xna.Color.White]);
     }
 
     /// <summary>Of the last frame.</summary>
@@ -74,9 +78,10 @@ public sealed class Renderer
             shown.Forget();
         }
 
-        if (shown.Replace(list, view.Window) is not { } changed) return false;
+        var changes = shown.Replace(list, view.Window);
+        if (changes.IsEmpty) return false;
         SetWindowSize(view.Window);
-        Draw(list, view, windowKeepsPicture ? view.PixelsAround(changed) : view.WholeWindow);
+        Draw(list, view, windowKeepsPicture ? changes : [ShownPicture.Everything]);
         return true;
     }
 
@@ -93,7 +98,7 @@ public sealed class Renderer
         using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
         Prepare(list, view);
-        Draw(list, view, view.WholeWindow);
+        Draw(list, view, [ShownPicture.Everything]);
 
         // Back in the window, the device may have wiped its picture.
         device.SetRenderTarget(null);
@@ -132,19 +137,25 @@ public sealed class Renderer
     void SetWindowSize((int Width, int Height) window) =>
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = window;
 
-    /// <param name="area">The pixels to draw again; the rest of the target keeps what it has.</param>
-    void Draw(DrawList list, Letterbox view, Xna.Rectangle area)
+    /// <param name="changes">The parts of the screen to draw again; the rest of the target keeps what it has.</param>
+    void Draw(DrawList list, Letterbox view, ReadOnlySpan<Box> changes)
     {
-        // A clear keeps to the viewport only while clips are on.
-        device.RasterizerState = clipping;
-        device.Viewport = new Viewport(area);
-        device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
         device.Viewport = new Viewport(0, 0, view.Window.Width, view.Window.Height);
-        if (list.QuadCount == 0) return;
-
-        SendQuads(list.QuadCount);
-        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
+        device.RasterizerState = clipping;
         effect.TransformMatrix = view.ToPixels;
+        if (list.QuadCount > 0) SendQuads(list.QuadCount);
+        foreach (var change in changes)
+        {
+            var area = view.PixelsAround(change);
+            if (area == view.WholeWindow) device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
+            else Blacken(view, area);
+            if (list.QuadCount > 0) DrawBatches(view, area);
+        }
+    }
+
+    void DrawBatches(Letterbox view, Xna.Rectangle area)
+    {
+        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
         effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in merger.Batches)
         {
@@ -155,6 +166,20 @@ public sealed class Renderer
             (device.Textures[0], device.SamplerStates[0]) = (loaded, samplingByLevels[fit.Levels - 1]);
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadCorners.Length, batch.QuadCount * 2);
         }
+    }
+
+    /// <summary>A clear of the device wipes the whole window, whatever its clip; a black sheet keeps to it.</summary>
+    void Blacken(Letterbox view, Xna.Rectangle area)
+    {
+        var (topLeft, bottomRight) = (view.ToScreen(Vector2.Zero), view.ToScreen(new Vector2(view.Window.Width, view.Window.Height)));
+        sheet[0] = new Vertex(topLeft, 0xFF000000, Vector2.Zero);
+        sheet[1] = new Vertex(new Vector2(bottomRight.X, topLeft.Y), 0xFF000000, Vector2.Zero);
+        sheet[2] = new Vertex(new Vector2(topLeft.X, bottomRight.Y), 0xFF000000, Vector2.Zero);
+        sheet[3] = new Vertex(bottomRight, 0xFF000000, Vector2.Zero);
+        (device.BlendState, device.DepthStencilState, device.ScissorRectangle) = (BlendState.Opaque, DepthStencilState.None, area);
+        (device.Textures[0], device.SamplerStates[0]) = (white, SamplerState.PointClamp);
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserPrimitives(PrimitiveType.TriangleStrip, sheet, 0, 2, VertexLayout);
     }
 
     void SendQuads(int count)

@@ -36,21 +36,30 @@ public class RestingTests
     public void Only_the_part_of_the_picture_that_changed_is_drawn_again()
     {
         var shown = new ShownPicture();
-        Box? Show(float x, (int, int) window)
+        Box[] Show(float x, (int, int) window, bool hasSpark = false)
         {
             var list = new DrawList();
             list.Sprite(Picture, Box.Around(new Vector2(x, 0), new Vector2(100)), Colour.White);
-            list.Sprite(Picture, Box.Around(new Vector2(0, 200), new Vector2(50)), Colour.White);
-            return shown.Replace(list, window);
+            if (hasSpark) list.Sprite(Pictures[1], Box.Around(new Vector2(-600, 300), new Vector2(10)), Colour.White);
+            for (var letter = 0; letter < 40; letter++)
+                list.Sprite(Pictures[2], Box.Around(new Vector2(letter * 10 - 200, 200), new Vector2(8)), Colour.White);
+            list.Sprite(Picture, Box.Around(new Vector2(0, -200), new Vector2(50)), Colour.White);
+            return shown.Replace(list, window).ToArray();
         }
 
-        Assert.Equal(ShownPicture.Everything, Show(0, (1366, 768)));
-        Assert.Null(Show(0, (1366, 768)));
-        Assert.Equal(new Box(new Vector2(-50, -50), new Vector2(50.25f, 50)), Show(0.25f, (1366, 768)));
-        Assert.Equal(ShownPicture.Everything, Show(0.25f, (1920, 1080)));
-        Assert.Null(Show(0.25f, (1920, 1080)));
+        Assert.Equal([ShownPicture.Everything], Show(0, (1366, 768)));
+        Assert.Empty(Show(0, (1366, 768)));
+        Assert.Equal([Box.Around(new Vector2(0.25f, 0), new Vector2(100)), Box.Around(Vector2.Zero, new Vector2(100))], Show(0.25f, (1366, 768)));
+
+        // A spark that comes and goes between two quads that stay is only itself: the letters after it are still paired off.
+        Box[] spark = [Box.Around(new Vector2(-600, 300), new Vector2(10))];
+        Assert.Equal(spark, Show(0.25f, (1366, 768), hasSpark: true));
+        Assert.Equal(spark, Show(0.25f, (1366, 768)));
+
+        Assert.Equal([ShownPicture.Everything], Show(0.25f, (1920, 1080)));
+        Assert.Empty(Show(0.25f, (1920, 1080)));
         shown.Forget();
-        Assert.Equal(ShownPicture.Everything, Show(0.25f, (1920, 1080)));
+        Assert.Equal([ShownPicture.Everything], Show(0.25f, (1920, 1080)));
     }
 
     [Fact]
@@ -77,12 +86,12 @@ public class RestingTests
             if (edit == 5) quads[at] = quads[at] with { Clip = Box.Around(Point(), new Vector2(300)) };
 
             var after = ListOf(quads);
-            var changed = shown.Replace(after, (1366, 768));
+            var changed = shown.Replace(after, (1366, 768)).ToArray();
             for (var look = 0; look < 100; look++)
             {
                 // Nothing is drawn beyond the screen.
                 var point = Screen.Bounds.At(new Vector2(dice.Range(0f, 1), dice.Range(0f, 1)));
-                if (changed is { } area && area.Contains(point)) continue;
+                if (changed.Any(area => area.Contains(point))) continue;
                 Assert.Equal(LayersAt(point, before), LayersAt(point, after));
             }
 
