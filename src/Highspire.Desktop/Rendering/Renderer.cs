@@ -91,6 +91,14 @@ public sealed class Renderer
     /// <summary>Asking for one pixel of the window makes the graphics card finish its work.</summary>
     public void WaitUntilDrawn() => device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
 
+    /// <summary>What the window holds, upper row first.</summary>
+    public Pixmap WindowPicture(Letterbox view)
+    {
+        var picture = new Pixmap(view.Window.Width, view.Window.Height);
+        device.GetBackBufferData(picture.Bytes);
+        return picture;
+    }
+
     /// <summary>Draws into a picture in place of the window.</summary>
     public Pixmap Capture(DrawList list, Letterbox view)
     {
