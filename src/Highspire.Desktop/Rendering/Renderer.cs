@@ -156,24 +156,37 @@ public sealed class Renderer
         {
             var area = view.PixelsAround(change);
             if (area == view.WholeWindow) device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
-            else Blacken(view, area);
-            if (list.QuadCount > 0) DrawBatches(view, area);
+            else if (!list.OpensOpaque) Blacken(view, area);
+            if (list.QuadCount > 0) DrawBatches(view, area, list.OpensOpaque);
         }
     }
 
-    void DrawBatches(Letterbox view, Xna.Rectangle area)
+    /// <param name="opensOpaque">
+    /// The first quad is drawn over what was there without mixing: it hides the screen, and over black a mix would come to the
+    /// same. The pixels of a picture that are mixed cost more than those that are not.
+    /// </param>
+    void DrawBatches(Letterbox view, Xna.Rectangle area, bool opensOpaque)
     {
-        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
+        device.DepthStencilState = DepthStencilState.None;
         effect.CurrentTechnique.Passes[0].Apply();
-        foreach (var batch in merger.Batches)
+        for (var at = 0; at < merger.Batches.Length; at++)
         {
+            var batch = merger.Batches[at];
             var clip = Xna.Rectangle.Intersect(view.PixelsOf(batch.Clip.Intersect(Screen.Bounds)), area);
             if (clip.Width <= 0 || clip.Height <= 0) continue;
             device.ScissorRectangle = clip;
             var (loaded, fit) = textures[batch.Texture];
             (device.Textures[0], device.SamplerStates[0]) = (loaded, samplingByLevels[fit.Levels - 1]);
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadCorners.Length, batch.QuadCount * 2);
+            var unmixed = at == 0 && opensOpaque ? 1 : 0;
+            if (unmixed > 0) DrawQuads(BlendState.Opaque, batch.FirstQuad, unmixed);
+            if (batch.QuadCount > unmixed) DrawQuads(BlendState.AlphaBlend, batch.FirstQuad + unmixed, batch.QuadCount - unmixed);
         }
+    }
+
+    void DrawQuads(BlendState blending, int first, int count)
+    {
+        device.BlendState = blending;
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first * QuadCorners.Length, count * 2);
     }
 
     /// <summary>A clear of the device wipes the whole window, whatever its clip; a black sheet keeps to it.</summary>
