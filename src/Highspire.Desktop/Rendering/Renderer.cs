@@ -35,6 +35,7 @@ public sealed class Renderer
     (int Width, int Height) keepingTried;
     bool windowKeepsPicture;
     readonly Vertex[] sheet = new Vertex[4];
+    readonly List<Xna.Rectangle> batchPixels = [];
     readonly Texture2D white;
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
@@ -152,6 +153,7 @@ public sealed class Renderer
         device.RasterizerState = clipping;
         effect.TransformMatrix = view.ToPixels;
         if (list.QuadCount > 0) SendQuads(list.QuadCount);
+        FindBatchPixels(view);
         foreach (var change in changes)
         {
             var area = view.PixelsAround(change);
@@ -171,15 +173,29 @@ public sealed class Renderer
         effect.CurrentTechnique.Passes[0].Apply();
         for (var at = 0; at < merger.Batches.Length; at++)
         {
-            var batch = merger.Batches[at];
-            var clip = Xna.Rectangle.Intersect(view.PixelsOf(batch.Clip.Intersect(Screen.Bounds)), area);
+            var clip = Xna.Rectangle.Intersect(batchPixels[at], area);
             if (clip.Width <= 0 || clip.Height <= 0) continue;
+            var batch = merger.Batches[at];
             device.ScissorRectangle = clip;
             var (loaded, fit) = textures[batch.Texture];
             (device.Textures[0], device.SamplerStates[0]) = (loaded, samplingByLevels[fit.Levels - 1]);
             var unmixed = at == 0 && opensOpaque ? 1 : 0;
             if (unmixed > 0) DrawQuads(BlendState.Opaque, batch.FirstQuad, unmixed);
             if (batch.QuadCount > unmixed) DrawQuads(BlendState.AlphaBlend, batch.FirstQuad + unmixed, batch.QuadCount - unmixed);
+        }
+    }
+
+    /// <summary>The pixels that each batch may touch, within its clip: a part drawn again skips the batches that lie elsewhere.</summary>
+    void FindBatchPixels(Letterbox view)
+    {
+        batchPixels.Clear();
+        foreach (var batch in merger.Batches)
+        {
+            var corners = merger.Vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+            var clip = view.PixelsOf(batch.Clip.Intersect(Screen.Bounds));
+            batchPixels.Add(corners.IsEmpty ? default : Xna.Rectangle.Intersect(clip, view.PixelsAround(new Box(min, max))));
         }
     }
 

@@ -42,7 +42,23 @@ public sealed class ShownPicture
         (this.window, isKnown, changeCount) = (window, true, 0);
         if (!wasKnown) Add(Everything);
         else Compare();
+        JoinOverlaps();
         return changes.AsSpan(0, changeCount);
+    }
+
+    /// <summary>Two boxes that overlap are drawn as one around both, so that the part they share is not drawn twice.</summary>
+    void JoinOverlaps()
+    {
+        for (var one = 0; one < changeCount; one++)
+        {
+            for (var other = one + 1; other < changeCount; other++)
+            {
+                if (!changes[one].Overlaps(changes[other])) continue;
+                changes[one] = Union(changes[one], changes[other]);
+                changes[other] = changes[--changeCount];
+                (one, other) = (-1, changeCount);
+            }
+        }
     }
 
     /// <summary>Pairs the quads off in order, and adds each that is left over, of either frame.</summary>

@@ -49,7 +49,7 @@ public class RestingTests
 
         Assert.Equal([ShownPicture.Everything], Show(0, (1366, 768)));
         Assert.Empty(Show(0, (1366, 768)));
-        Assert.Equal([Box.Around(new Vector2(0.25f, 0), new Vector2(100)), Box.Around(Vector2.Zero, new Vector2(100))], Show(0.25f, (1366, 768)));
+        Assert.Equal([new Box(new Vector2(-50, -50), new Vector2(50.25f, 50))], Show(0.25f, (1366, 768)));
 
         // A spark that comes and goes between two quads that stay is only itself: the letters after it are still paired off.
         Box[] spark = [Box.Around(new Vector2(-600, 300), new Vector2(10))];
