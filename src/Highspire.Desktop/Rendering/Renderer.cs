@@ -73,16 +73,18 @@ public sealed class Renderer
     {
         Prepare(list, view);
         if (textures.TakeChanges()) shown.Forget();
-        if (view.Window != keepingTried)
-        {
-            (keepingTried, windowKeepsPicture) = (view.Window, WindowKeepsItsPicture(view.Window));
-            shown.Forget();
-        }
-
         var changes = shown.Replace(list, view.Window);
         if (changes.IsEmpty) return false;
+
         SetWindowSize(view.Window);
-        Draw(list, view, windowKeepsPicture ? changes : [ShownPicture.Everything]);
+        var isWhole = changes is [var only] && only == ShownPicture.Everything;
+        if (!isWhole && view.Window != keepingTried)
+        {
+            // Asking takes a column of the picture.
+            (keepingTried, windowKeepsPicture, isWhole) = (view.Window, WindowKeepsItsPicture(list, view), true);
+        }
+
+        Draw(list, view, isWhole || !windowKeepsPicture ? [ShownPicture.Everything] : changes);
         return true;
     }
 
@@ -91,14 +93,6 @@ public sealed class Renderer
 
     /// <summary>Asking for one pixel of the window makes the graphics card finish its work.</summary>
     public void WaitUntilDrawn() => device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
-
-    /// <summary>What the window holds, upper row first.</summary>
-    public Pixmap WindowPicture(Letterbox view)
-    {
-        var picture = new Pixmap(view.Window.Width, view.Window.Height);
-        device.GetBackBufferData(picture.Bytes);
-        return picture;
-    }
 
     /// <summary>Draws into a picture in place of the window.</summary>
     public Pixmap Capture(DrawList list, Letterbox view)
@@ -124,16 +118,16 @@ public sealed class Renderer
 
     /// <summary>
     /// Some systems show each picture by copying it to the screen, and keep it; others swap between two or three, or let it
-    /// go. Three shades of black shown in turn tell which: a window that keeps its picture still holds the last one.
+    /// go. The frame is shown three times with its left column in three shades of black: a window that keeps its picture
+    /// still holds the last one. The window is asked only once a frame could be drawn in parts, at each size.
     /// </summary>
-    bool WindowKeepsItsPicture((int Width, int Height) window)
+    bool WindowKeepsItsPicture(DrawList list, Letterbox view)
     {
-        SetWindowSize(window);
-        device.Viewport = new Viewport(0, 0, window.Width, window.Height);
+        Draw(list, view, [ShownPicture.Everything]);
         Xna.Color[] shades = [new(0, 0, 1), new(0, 0, 2), new(0, 0, 3)];
         foreach (var shade in shades)
         {
-            device.Clear(shade);
+            Fill(view, new Xna.Rectangle(0, 0, 1, view.Window.Height), shade);
             device.Present();
         }
 
@@ -158,7 +152,7 @@ public sealed class Renderer
         {
             var area = view.PixelsAround(change);
             if (area == view.WholeWindow) device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
-            else if (!list.OpensOpaque) Blacken(view, area);
+            else if (!list.OpensOpaque) Fill(view, area, Xna.Color.Black);
             if (list.QuadCount > 0) DrawBatches(view, area, list.OpensOpaque);
         }
     }
@@ -205,17 +199,18 @@ public sealed class Renderer
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first * QuadCorners.Length, count * 2);
     }
 
-    /// <summary>A clear of the device wipes the whole window, whatever its clip; a black sheet keeps to it.</summary>
-    void Blacken(Letterbox view, Xna.Rectangle area)
+    /// <summary>A clear of the device wipes the whole window, whatever its clip; a sheet of one colour keeps to it.</summary>
+    void Fill(Letterbox view, Xna.Rectangle area, Xna.Color colour)
     {
         var (topLeft, bottomRight) = (view.ToScreen(Vector2.Zero), view.ToScreen(new Vector2(view.Window.Width, view.Window.Height)));
-        sheet[0] = new Vertex(topLeft, 0xFF000000, Vector2.Zero);
-        sheet[1] = new Vertex(new Vector2(bottomRight.X, topLeft.Y), 0xFF000000, Vector2.Zero);
-        sheet[2] = new Vertex(new Vector2(topLeft.X, bottomRight.Y), 0xFF000000, Vector2.Zero);
-        sheet[3] = new Vertex(bottomRight, 0xFF000000, Vector2.Zero);
+        sheet[0] = new Vertex(topLeft, colour.PackedValue, Vector2.Zero);
+        sheet[1] = new Vertex(new Vector2(bottomRight.X, topLeft.Y), colour.PackedValue, Vector2.Zero);
+        sheet[2] = new Vertex(new Vector2(topLeft.X, bottomRight.Y), colour.PackedValue, Vector2.Zero);
+        sheet[3] = new Vertex(bottomRight, colour.PackedValue, Vector2.Zero);
         (device.BlendState, device.DepthStencilState, device.ScissorRectangle) = (BlendState.Opaque, DepthStencilState.None, area);
-        (device.Textures[0], device.SamplerStates[0]) = (white, SamplerState.PointClamp);
+        // Applying the effect sets its own texture, none.
         effect.CurrentTechnique.Passes[0].Apply();
+        (device.Textures[0], device.SamplerStates[0]) = (white, SamplerState.PointClamp);
         device.DrawUserPrimitives(PrimitiveType.TriangleStrip, sheet, 0, 2, VertexLayout);
     }
 

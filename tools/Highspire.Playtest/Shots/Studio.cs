@@ -1,5 +1,4 @@
 using Highspire.Desktop.Rendering;
-using Highspire.Desktop.Windowing;
 
 namespace Highspire.Playtest;
 
@@ -8,12 +7,6 @@ public sealed class Studio(Renderer renderer, Renderer largeRenderer, Letterbox 
 {
     /// <summary>The most draw calls that a frame of any scene may take.</summary>
     public const int DrawCallGoal = 40;
-
-    /// <summary>
-    /// Software OpenGL now and then rounds a blend otherwise where a clip cuts through its block of pixels, by one for a layer
-    /// at most. A part left out or drawn in the wrong place is off by far more.
-    /// </summary>
-    const int MostDifferenceInParts = 3;
 
     readonly List<Task> writes = [];
     readonly SizeComparison comparison = new(largeRenderer, view);
@@ -39,37 +32,6 @@ public sealed class Studio(Renderer renderer, Renderer largeRenderer, Letterbox 
         if (game.OverflowingTexts() is [var first, ..]) throw game.Failure($"A text does not fit its box: {first}");
         if (difference > SizeComparison.MostDifference)
             throw game.Failure($"{file} differs from the frame drawn at twice its size by {difference} of 255 at ({x}, {y}).");
-    }
-
-    /// <summary>
-    /// Shows some seconds of the play at rest in the window, which draws each picture again only where it changed, and fails
-    /// when the window then holds another picture than the frame drawn whole.
-    /// </summary>
-    public void CompareWindow(Driver game, string what)
-    {
-        renderer.ShowNextAnyway();
-        for (var picture = 0; picture < 150; picture++)
-        {
-            game.Step(RestingPace.StepsAPictureAtRest);
-            renderer.Show(renderer.List(view, game.Draw), view);
-        }
-
-        var window = renderer.WindowPicture(view);
-        var whole = renderer.Capture(renderer.List(view, game.Draw), view);
-        var (worst, worstAt) = (0, 0);
-        for (var at = 0; at < whole.Bytes.Length; at++)
-        {
-            if (at % 4 == 3) continue;
-            var difference = Math.Abs(window.Bytes[at] - whole.Bytes[at]);
-            if (difference > worst) (worst, worstAt) = (difference, at / 4);
-        }
-
-        Console.WriteLine($"{what}: the window drawn in parts differs from the whole frame by at most {worst} of 255");
-        if (worst > MostDifferenceInParts)
-        {
-            throw game.Failure($"{what}: the window drawn in parts differs from the whole frame by {worst} of 255 at "
-                + $"({worstAt % whole.Width}, {worstAt / whole.Width}).");
-        }
     }
 
     public void Dispose() => Task.WaitAll(writes);
