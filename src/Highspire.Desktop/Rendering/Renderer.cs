@@ -32,6 +32,11 @@ public sealed class Renderer
         MipMapLevelOfDetailBias = -0.7f,
     })];
 
+    (int Width, int Height) keepingTried;
+    bool windowKeepsPicture;
+    readonly Vertex[] sheet = new Vertex[4];
+    readonly List<Xna.Rectangle> batchPixels = [];
+    readonly Texture2D white;
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
 
@@ -39,6 +44,8 @@ public sealed class Renderer
     {
         (this.device, effect, textures) = (device, new SpriteEffect(device), new TextureStore(device));
         glyphs = new GlyphAtlas(Path.Combine(contentFolder, "Fonts"), textures);
+        white = new Texture2D(device, 1, 1);
+        white.SetData([Xna.Color.White]);
     }
 
     /// <summary>Of the last frame.</summary>
@@ -58,16 +65,26 @@ public sealed class Renderer
         return listFrame();
     }
 
-    /// <summary>Draws the frame in the window, unless the window shows this very picture already; tells whether it drew.</summary>
+    /// <summary>
+    /// Draws the frame in the window, unless the window shows this very picture already; tells whether it drew. Where the
+    /// window keeps its picture once shown, only the part that changed is drawn again.
+    /// </summary>
     public bool Show(DrawList list, Letterbox view)
     {
         Prepare(list, view);
         if (textures.TakeChanges()) shown.Forget();
-        if (!shown.Replace(merger.Batches, merger.Vertices, list.QuadCount, view.Window)) return false;
+        var changes = shown.Replace(list, view.Window);
+        if (changes.IsEmpty) return false;
 
-        // The device turns clips upside down by this height, and does not hear of every change in the window's size.
-        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = view.Window;
-        Draw(list, view);
+        SetWindowSize(view.Window);
+        var isWhole = changes is [var only] && only == ShownPicture.Everything;
+        if (!isWhole && view.Window != keepingTried)
+        {
+            // Asking takes a column of the picture.
+            (keepingTried, windowKeepsPicture, isWhole) = (view.Window, WindowKeepsItsPicture(list, view), true);
+        }
+
+        Draw(list, view, isWhole || !windowKeepsPicture ? [ShownPicture.Everything] : changes);
         return true;
     }
 
@@ -84,8 +101,11 @@ public sealed class Renderer
         using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
         Prepare(list, view);
-        Draw(list, view);
+        Draw(list, view, [ShownPicture.Everything]);
+
+        // Back in the window, the device may have wiped its picture.
         device.SetRenderTarget(null);
+        shown.Forget();
         target.GetData(picture.Bytes);
         return picture;
     }
@@ -96,24 +116,102 @@ public sealed class Renderer
         textures.Prepare(merger.Batches, view.Scale);
     }
 
-    void Draw(DrawList list, Letterbox view)
+    /// <summary>
+    /// Some systems show each picture by copying it to the screen, and keep it; others swap between two or three, or let it
+    /// go. The frame is shown three times with its left column in three shades of black: a window that keeps its picture
+    /// still holds the last one. The window is asked only once a frame could be drawn in parts, at each size.
+    /// </summary>
+    bool WindowKeepsItsPicture(DrawList list, Letterbox view)
+    {
+        Draw(list, view, [ShownPicture.Everything]);
+        Xna.Color[] shades = [new(0, 0, 1), new(0, 0, 2), new(0, 0, 3)];
+        foreach (var shade in shades)
+        {
+            Fill(view, new Xna.Rectangle(0, 0, 1, view.Window.Height), shade);
+            device.Present();
+        }
+
+        var held = new Xna.Color[1];
+        device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), held, 0, 1);
+        return held[0] == shades[^1];
+    }
+
+    // The device turns clips upside down by this height, and does not hear of every change in the window's size.
+    void SetWindowSize((int Width, int Height) window) =>
+        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = window;
+
+    /// <param name="changes">The parts of the screen to draw again; the rest of the target keeps what it has.</param>
+    void Draw(DrawList list, Letterbox view, ReadOnlySpan<Box> changes)
     {
         device.Viewport = new Viewport(0, 0, view.Window.Width, view.Window.Height);
-        device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
-        if (list.QuadCount == 0) return;
-
-        SendQuads(list.QuadCount);
-        (device.BlendState, device.DepthStencilState) = (BlendState.AlphaBlend, DepthStencilState.None);
         device.RasterizerState = clipping;
         effect.TransformMatrix = view.ToPixels;
-        effect.CurrentTechnique.Passes[0].Apply();
-        foreach (var batch in merger.Batches)
+        if (list.QuadCount > 0) SendQuads(list.QuadCount);
+        FindBatchPixels(view);
+        foreach (var change in changes)
         {
-            device.ScissorRectangle = view.PixelsOf(batch.Clip.Intersect(Screen.Bounds));
+            var area = view.PixelsAround(change);
+            if (area == view.WholeWindow) device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
+            else if (!list.OpensOpaque) Fill(view, area, Xna.Color.Black);
+            if (list.QuadCount > 0) DrawBatches(view, area, list.OpensOpaque);
+        }
+    }
+
+    /// <param name="opensOpaque">
+    /// The first quad is drawn over what was there without mixing: it hides the screen, and over black a mix would come to the
+    /// same. The pixels of a picture that are mixed cost more than those that are not.
+    /// </param>
+    void DrawBatches(Letterbox view, Xna.Rectangle area, bool opensOpaque)
+    {
+        device.DepthStencilState = DepthStencilState.None;
+        effect.CurrentTechnique.Passes[0].Apply();
+        for (var at = 0; at < merger.Batches.Length; at++)
+        {
+            var clip = Xna.Rectangle.Intersect(batchPixels[at], area);
+            if (clip.Width <= 0 || clip.Height <= 0) continue;
+            var batch = merger.Batches[at];
+            device.ScissorRectangle = clip;
             var (loaded, fit) = textures[batch.Texture];
             (device.Textures[0], device.SamplerStates[0]) = (loaded, samplingByLevels[fit.Levels - 1]);
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadCorners.Length, batch.QuadCount * 2);
+            var unmixed = at == 0 && opensOpaque ? 1 : 0;
+            if (unmixed > 0) DrawQuads(BlendState.Opaque, batch.FirstQuad, unmixed);
+            if (batch.QuadCount > unmixed) DrawQuads(BlendState.AlphaBlend, batch.FirstQuad + unmixed, batch.QuadCount - unmixed);
         }
+    }
+
+    /// <summary>The pixels that each batch may touch, within its clip: a part drawn again skips the batches that lie elsewhere.</summary>
+    void FindBatchPixels(Letterbox view)
+    {
+        batchPixels.Clear();
+        foreach (var batch in merger.Batches)
+        {
+            var corners = merger.Vertices.AsSpan(batch.FirstQuad * 4, batch.QuadCount * 4);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in corners) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+            var clip = view.PixelsOf(batch.Clip.Intersect(Screen.Bounds));
+            batchPixels.Add(corners.IsEmpty ? default : Xna.Rectangle.Intersect(clip, view.PixelsAround(new Box(min, max))));
+        }
+    }
+
+    void DrawQuads(BlendState blending, int first, int count)
+    {
+        device.BlendState = blending;
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, first * QuadCorners.Length, count * 2);
+    }
+
+    /// <summary>A clear of the device wipes the whole window, whatever its clip; a sheet of one colour keeps to it.</summary>
+    void Fill(Letterbox view, Xna.Rectangle area, Xna.Color colour)
+    {
+        var (topLeft, bottomRight) = (view.ToScreen(Vector2.Zero), view.ToScreen(new Vector2(view.Window.Width, view.Window.Height)));
+        sheet[0] = new Vertex(topLeft, colour.PackedValue, Vector2.Zero);
+        sheet[1] = new Vertex(new Vector2(bottomRight.X, topLeft.Y), colour.PackedValue, Vector2.Zero);
+        sheet[2] = new Vertex(new Vector2(topLeft.X, bottomRight.Y), colour.PackedValue, Vector2.Zero);
+        sheet[3] = new Vertex(bottomRight, colour.PackedValue, Vector2.Zero);
+        (device.BlendState, device.DepthStencilState, device.ScissorRectangle) = (BlendState.Opaque, DepthStencilState.None, area);
+        // Applying the effect sets its own texture, none.
+        effect.CurrentTechnique.Passes[0].Apply();
+        (device.Textures[0], device.SamplerStates[0]) = (white, SamplerState.PointClamp);
+        device.DrawUserPrimitives(PrimitiveType.TriangleStrip, sheet, 0, 2, VertexLayout);
     }
 
     void SendQuads(int count)

@@ -25,6 +25,9 @@ public sealed partial class DrawList
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
     public int QuadCount { get; private set; }
 
+    /// <summary>Whether the first quad is an opaque picture that hides the whole screen, so that nothing need be under it.</summary>
+    public bool OpensOpaque { get; private set; }
+
     /// <summary>From the drawing object's space to the screen. Set, like the next two, before each object draws.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
 
@@ -36,7 +39,7 @@ public sealed partial class DrawList
 
     public void Clear()
     {
-        QuadCount = 0;
+        (QuadCount, OpensOpaque) = (0, false);
         batches.Clear();
     }
 
@@ -75,7 +78,7 @@ public sealed partial class DrawList
         {
             quad.CopyTo(vertices);
             quad = vertices.AsSpan(0, 4);
-            QuadCount = 0;
+            (QuadCount, OpensOpaque) = (0, true);
             batches.Clear();
         }
 

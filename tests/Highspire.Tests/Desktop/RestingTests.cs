@@ -6,6 +6,7 @@ namespace Highspire.Tests.Desktop;
 public class RestingTests
 {
     static readonly Sprite Picture = Sprite.Solid("a", 0, 0, 0, 1);
+    static readonly Sprite[] Pictures = [.. "abc".Select(name => Sprite.Solid($"{name}", 0, 0, 0, 1))];
 
     [Fact]
     public void A_screen_at_rest_shows_every_other_step_until_it_is_stirred()
@@ -32,25 +33,99 @@ public class RestingTests
     }
 
     [Fact]
-    public void Only_a_changed_picture_is_drawn_again()
+    public void Only_the_part_of_the_picture_that_changed_is_drawn_again()
     {
-        var (shown, merger) = (new ShownPicture(), new BatchMerger());
-        bool Show(float x, (int, int) window)
+        var shown = new ShownPicture();
+        Box[] Show(float x, (int, int) window, bool hasSpark = false)
         {
             var list = new DrawList();
             list.Sprite(Picture, Box.Around(new Vector2(x, 0), new Vector2(100)), Colour.White);
-            list.Sprite(Picture, Box.Around(new Vector2(0, 200), new Vector2(50)), Colour.White);
-            merger.Merge(list);
-            return shown.Replace(merger.Batches, merger.Vertices, list.QuadCount, window);
+            if (hasSpark) list.Sprite(Pictures[1], Box.Around(new Vector2(-600, 300), new Vector2(10)), Colour.White);
+            for (var letter = 0; letter < 40; letter++)
+                list.Sprite(Pictures[2], Box.Around(new Vector2(letter * 10 - 200, 200), new Vector2(8)), Colour.White);
+            list.Sprite(Picture, Box.Around(new Vector2(0, -200), new Vector2(50)), Colour.White);
+            return shown.Replace(list, window).ToArray();
         }
 
-        Assert.True(Show(0, (1366, 768)));
-        Assert.False(Show(0, (1366, 768)));
-        Assert.True(Show(0.25f, (1366, 768)));
-        Assert.True(Show(0.25f, (1920, 1080)));
-        Assert.False(Show(0.25f, (1920, 1080)));
+        Assert.Equal([ShownPicture.Everything], Show(0, (1366, 768)));
+        Assert.Empty(Show(0, (1366, 768)));
+        Assert.Equal([new Box(new Vector2(-50, -50), new Vector2(50.25f, 50))], Show(0.25f, (1366, 768)));
+
+        // A spark that comes and goes between two quads that stay is only itself: the letters after it are still paired off.
+        Box[] spark = [Box.Around(new Vector2(-600, 300), new Vector2(10))];
+        Assert.Equal(spark, Show(0.25f, (1366, 768), hasSpark: true));
+        Assert.Equal(spark, Show(0.25f, (1366, 768)));
+
+        Assert.Equal([ShownPicture.Everything], Show(0.25f, (1920, 1080)));
+        Assert.Empty(Show(0.25f, (1920, 1080)));
         shown.Forget();
-        Assert.True(Show(0.25f, (1920, 1080)));
+        Assert.Equal([ShownPicture.Everything], Show(0.25f, (1920, 1080)));
+    }
+
+    [Fact]
+    public void Outside_the_changed_part_every_pixel_is_covered_by_the_same_quads_in_the_same_order()
+    {
+        var (dice, shown) = (new Dice(3), new ShownPicture());
+        Vector2 Point() => new(dice.Range(-700f, 700), dice.Range(-400f, 400));
+        Quad NewQuad() => new(dice.Pick(Pictures), Box.Around(Point(), Vector2.Abs(Point()) / 4),
+            dice.OneIn(4) ? Box.Around(Vector2.Zero, new Vector2(500)) : Screen.Bounds);
+
+        List<Quad> quads = [.. Enumerable.Range(0, 60).Select(_ => NewQuad())];
+        var before = ListOf(quads);
+        shown.Replace(before, (1366, 768));
+        for (var frame = 0; frame < 300; frame++)
+        {
+            // A move, a quad come or gone, two that trade places, or a quad that takes another picture or clip.
+            var at = dice.Range(0, quads.Count);
+            var edit = dice.Range(0, 6);
+            if (edit == 0) quads[at] = quads[at] with { Area = Box.Around(quads[at].Area.Centre + Point() / 50, quads[at].Area.Size) };
+            if (edit == 1) quads.Insert(at, NewQuad());
+            if (edit == 2 && quads.Count > 1) quads.RemoveAt(at);
+            if (edit == 3) (quads[at], quads[^1]) = (quads[^1], quads[at]);
+            if (edit == 4) quads[at] = quads[at] with { Picture = dice.Pick(Pictures) };
+            if (edit == 5) quads[at] = quads[at] with { Clip = Box.Around(Point(), new Vector2(300)) };
+
+            var after = ListOf(quads);
+            var changed = shown.Replace(after, (1366, 768)).ToArray();
+            for (var look = 0; look < 100; look++)
+            {
+                // Nothing is drawn beyond the screen.
+                var point = Screen.Bounds.At(new Vector2(dice.Range(0f, 1), dice.Range(0f, 1)));
+                if (changed.Any(area => area.Contains(point))) continue;
+                Assert.Equal(LayersAt(point, before), LayersAt(point, after));
+            }
+
+            before = ListOf(quads);
+        }
+    }
+
+    record Quad(Sprite Picture, Box Area, Box Clip);
+
+    static DrawList ListOf(List<Quad> quads)
+    {
+        var list = new DrawList();
+        foreach (var quad in quads)
+        {
+            list.Clip = quad.Clip;
+            list.Sprite(quad.Picture, quad.Area, Colour.White);
+        }
+
+        return list;
+    }
+
+    static List<(Texture, Box, Vertex)> LayersAt(Vector2 point, DrawList list)
+    {
+        List<(Texture, Box, Vertex)> layers = [];
+        foreach (var batch in list.Batches)
+        {
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var box = new Box(list.Vertices[quad * 4].Position, list.Vertices[quad * 4 + 2].Position);
+                if (box.Contains(point) && batch.Clip.Contains(point)) layers.Add((batch.Texture, batch.Clip, list.Vertices[quad * 4]));
+            }
+        }
+
+        return layers;
     }
 
     static int Shown(RestingPace pace, int steps)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Highspire.Desktop.Rendering;
+using Highspire.Desktop.Windowing;
 
 namespace Highspire.Playtest;
 
@@ -17,10 +18,27 @@ public sealed partial class Bench
         var costs = StepAndList(game);
         var (framesASecond, drawCalls) = Draw(game);
         Note($"{name}: overdraw, screens blended a frame", Overdraw.Of(renderer.List(View, game.Draw)), "");
+        Note($"{name}: drawn again at rest, screens a picture", RedrawnAtRest(game), "");
         AtMost(2, $"{name}: step and list, 99 % of frames", costs.Slow, "ms");
         AtMost(Studio.DrawCallGoal, $"{name}: draw calls", drawCalls, "");
         AtLeast(60, $"{name}: frames a second", framesASecond, "");
         return costs;
+    }
+
+    /// <summary>The share of the screen that the window draws again for a picture at rest, where it keeps its picture.</summary>
+    double RedrawnAtRest(Driver game, int pictures = 120)
+    {
+        var shown = new ShownPicture();
+        shown.Replace(renderer.List(View, game.Draw), View.Window);
+        var area = 0.0;
+        for (var picture = 0; picture < pictures; picture++)
+        {
+            game.Step(RestingPace.StepsAPictureAtRest);
+            foreach (var change in shown.Replace(renderer.List(View, game.Draw), View.Window))
+                area += change.Intersect(Screen.Bounds) is var seen ? seen.Width * seen.Height : 0;
+        }
+
+        return area / pictures / (Screen.Width * Screen.Height);
     }
 
     public FrameCosts StepAndList(Driver game, int frames = 600)

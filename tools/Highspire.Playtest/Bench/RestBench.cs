@@ -12,17 +12,20 @@ static class RestBench
 
     public static void EveryScreenAtRest(Bench bench)
     {
-        List<(string Name, string Probe, PlaySetup Setup)> screens =
-            [.. SceneBench.Screens.Select(scene => (scene, scene, new PlaySetup { Record = record => record.mCurLevel = 57 }))];
+        List<(string Name, string Probe, float Seconds, PlaySetup Setup)> screens =
+            [.. SceneBench.Screens.Select(scene => (scene, scene, 5f, new PlaySetup { Record = record => record.mCurLevel = 57 }))];
         using (var game = Play.Backstage())
         {
             foreach (var level in SceneBench.LastOfEachKind())
-                screens.Add(($"{SceneBench.KindOf(level)} level", LaunchProbe.Level, new PlaySetup { Record = record => record.mCurLevel = level }));
+            {
+                // A level begins at the tower, and its board comes on and shows its goals for a few seconds more.
+                screens.Add(($"{SceneBench.KindOf(level)} level", LaunchProbe.Level, 8f, new PlaySetup { Record = record => record.mCurLevel = level }));
+            }
         }
 
-        foreach (var (name, probe, setup) in screens)
+        foreach (var (name, probe, seconds, setup) in screens)
         {
-            var screen = bench.Launch(probe, seconds: 5, setup).RestingCores * 100;
+            var screen = bench.Launch(probe, seconds, setup).RestingCores * 100;
             var floor = bench.EmptyWindow().RestingCores * 100;
             bench.Note($"{name}: empty window at rest", floor, "% core");
             bench.AtMost(Math.Round(floor * TimesTheEmptyWindow), $"{name}: at rest", screen, "% core");

@@ -115,5 +115,8 @@ public class DrawingTests
         Texture[] drawn = hides ? [cover.Texture, dot.Texture] : [dot.Texture, cover.Texture, dot.Texture];
         Assert.Equal(drawn, list.Batches.ToArray().Select(batch => batch.Texture));
         Assert.Equal(drawn.Length, list.QuadCount);
+        Assert.Equal(hides, list.OpensOpaque);
+        list.Clear();
+        Assert.False(list.OpensOpaque);
     }
 }
