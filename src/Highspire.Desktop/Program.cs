@@ -1,5 +1,6 @@
 using Highspire;
 using Highspire.Desktop;
+using Highspire.Desktop.Sound;
 using Highspire.Desktop.Windowing;
 using Highspire.Framework;
 
@@ -17,7 +18,11 @@ try
     var firstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene);
 
     // Opening the window takes a good while; what needs none begins meanwhile.
-    if (!probe.WantsEmptyWindow) StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
+    if (!probe.WantsEmptyWindow)
+    {
+        StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
+        SoundDevice.BeginOpening();
+    }
     using var display = Display.Open();
     using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
     {
