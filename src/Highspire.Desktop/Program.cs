@@ -17,13 +17,10 @@ try
     var probe = new LaunchProbe();
     var firstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene);
 
-    // Opening the window takes a good while; what needs none begins meanwhile.
-    if (!probe.WantsEmptyWindow)
-    {
-        StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
-        SoundDevice.BeginOpening();
-    }
-    using var display = Display.Open();
+    // Opening the window takes a good while; what needs none begins meanwhile. The sound device waits for the display, as
+    // a start without one should say only why it cannot go on.
+    if (!probe.WantsEmptyWindow) StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
+    using var display = Display.Open(meanwhile: probe.WantsEmptyWindow ? null : SoundDevice.BeginOpening);
     using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
     {
         Platform = platform,
