@@ -1,5 +1,6 @@
 using Highspire;
 using Highspire.Desktop;
+using Highspire.Desktop.Sound;
 using Highspire.Desktop.Windowing;
 using Highspire.Framework;
 
@@ -16,9 +17,10 @@ try
     var probe = new LaunchProbe();
     var firstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene);
 
-    // Opening the window takes a good while; what needs none begins meanwhile.
+    // Opening the window takes a good while; what needs none begins meanwhile. The sound device waits for the display, as
+    // a start without one should say only why it cannot go on.
     if (!probe.WantsEmptyWindow) StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
-    using var display = Display.Open();
+    using var display = Display.Open(meanwhile: probe.WantsEmptyWindow ? null : SoundDevice.BeginOpening);
     using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
     {
         Platform = platform,

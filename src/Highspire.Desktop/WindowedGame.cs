@@ -10,7 +10,7 @@ public sealed class WindowedGame : IDisposable
     readonly Display display;
     readonly WindowFrame frame;
     readonly Cursors cursors = new();
-    readonly SoundDevice? sound = SoundDevice.Open();
+    readonly SoundDevice? sound = SoundDevice.Take();
     readonly DesktopPlatform platform;
     readonly GameLoop loop;
     readonly Func<DrawList> listFrame;

@@ -23,7 +23,7 @@ sealed class TextureStore(GraphicsDevice device)
     readonly Dictionary<Texture, (Texture2D Loaded, TextureFit Fit, long LastFrame)> residents = [];
     readonly HashSet<Texture> missing = [];
     readonly HashSet<Texture> opened = [];
-    long frame;
+    long frame, decodedSinceCollecting;
     float scale = 1;
     bool hasChanges;
 
@@ -40,13 +40,19 @@ sealed class TextureStore(GraphicsDevice device)
             else missing.Add(batch.Texture);
         }
 
-        if (missing.Count == 0) return;
-        var decoded = 0L;
-        foreach (var texture in missing) decoded += (long)texture.Width * texture.Height;
-        LoadMissing();
+        if (missing.Count > 0)
+        {
+            foreach (var texture in missing) decodedSinceCollecting += (long)texture.Width * texture.Height;
+            LoadMissing();
+        }
 
-        // A running game allocates too little for the collector ever to come and give the decoded pictures' memory back.
-        if (decoded > ManyPixels) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // A running game allocates too little for the collector ever to come and give the decoded pictures' memory back. A new
+        // scene's pictures come over its first few frames, and are collected once, in the first frame that brings none.
+        else if (decodedSinceCollecting > ManyPixels)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            decodedSinceCollecting = 0;
+        }
     }
 
     /// <summary>Tells of a change in a texture's pixels. The patch lies on the <see cref="MipChain.Grid"/>.</summary>

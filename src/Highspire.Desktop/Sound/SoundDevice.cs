@@ -11,10 +11,17 @@ sealed class SoundDevice : ISoundDevice, IDisposable
     readonly Dictionary<int, (SoundEffectInstance Output, MusicStream? Stream)> voices = [];
     readonly HashSet<SoundClip> unplayable = [];
 
+    static Task<SoundDevice?>? opening;
+
     SoundDevice() { }
 
-    /// <summary>None if the computer cannot play sound.</summary>
-    public static SoundDevice? Open()
+    /// <summary>Opening the device takes a while, which it may spend on another thread while the window opens.</summary>
+    public static void BeginOpening() => opening = Task.Run(Open);
+
+    /// <summary>The device whose opening was begun, or else one opened now. None if the computer cannot play sound.</summary>
+    public static SoundDevice? Take() => Interlocked.Exchange(ref opening, null) is { } begun ? begun.GetAwaiter().GetResult() : Open();
+
+    static SoundDevice? Open()
     {
         try
         {

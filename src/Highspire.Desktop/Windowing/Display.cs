@@ -30,8 +30,9 @@ public sealed class Display : Xna.Game
     /// <summary>A renderer with textures of its own, which draws at another size without reloading the window's.</summary>
     public Renderer NewRenderer() => new(GraphicsDevice, HostSetup.ShippedContent);
 
+    /// <param name="meanwhile">Begun once there is known to be a display, while the window gets its graphics device.</param>
     /// <exception cref="StartFailure">There is no display, or it cannot draw.</exception>
-    public static Display Open()
+    public static Display Open(Action? meanwhile = null)
     {
         Sdl.ChooseVideoDriver();
 
@@ -39,6 +40,7 @@ public sealed class Display : Xna.Game
         try
         {
             var display = new Display();
+            if (Sdl.HasDisplay) meanwhile?.Invoke();
             display.RunOneFrame();
             if (Sdl.HasDisplay) return display;
         }

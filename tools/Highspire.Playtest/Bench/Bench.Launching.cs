@@ -4,7 +4,8 @@ using Highspire.Desktop;
 namespace Highspire.Playtest;
 
 /// <param name="RestingCores">The processor time that it takes while nobody touches it, in cores (1 is one core busy).</param>
-public readonly record struct LaunchCosts(double MillisecondsToPicture, double Megabytes, double RestingCores);
+/// <param name="MegabytesByKind">The memory by what holds it (see <see cref="MemoryKinds"/>), read beside the total.</param>
+public readonly record struct LaunchCosts(double MillisecondsToPicture, double Megabytes, double RestingCores, Dictionary<string, double> MegabytesByKind);
 
 public sealed partial class Bench
 {
@@ -26,7 +27,8 @@ public sealed partial class Bench
     static LaunchCosts MedianOf(Func<LaunchCosts> launch)
     {
         var costs = Enumerable.Range(0, Launches).Select(_ => launch()).ToList();
-        return new LaunchCosts(Median(cost => cost.MillisecondsToPicture), Median(cost => cost.Megabytes), Median(cost => cost.RestingCores));
+        var kinds = costs[0].MegabytesByKind.Keys.ToDictionary(kind => kind, kind => Median(cost => cost.MegabytesByKind[kind]));
+        return new LaunchCosts(Median(cost => cost.MillisecondsToPicture), Median(cost => cost.Megabytes), Median(cost => cost.RestingCores), kinds);
 
         double Median(Func<LaunchCosts, double> figure) => costs.Select(figure).Order().ElementAt(Launches / 2);
     }
@@ -52,12 +54,13 @@ public sealed partial class Bench
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
             process.Refresh();
             var megabytes = process.WorkingSet64 / 1e6;
+            var kinds = MemoryKinds.Of(process.Id, Path.GetDirectoryName(program) + "/");
 
             var (busy, stretch) = (process.TotalProcessorTime, Stopwatch.StartNew());
             Thread.Sleep(RestingStretch);
             process.Refresh();
             if (process.HasExited) throw new PlayFailure($"The program ended at rest: {errors.Result}");
-            return new LaunchCosts(toPicture, megabytes, (process.TotalProcessorTime - busy) / stretch.Elapsed);
+            return new LaunchCosts(toPicture, megabytes, (process.TotalProcessorTime - busy) / stretch.Elapsed, kinds);
         }
         finally
         {

@@ -19,5 +19,9 @@ static class LaunchBench
         var goal = Math.Round(bench.Floor.Megabytes * 1.5);
         bench.AtMost(goal, "memory on the last level's board", board.Megabytes, "MB");
         bench.AtMost(goal, "memory at the main menu", menu.Megabytes, "MB");
+
+        Console.WriteLine($"{"of it, by kind (MB)",-58}{"board",9}{"menu",9}{"empty",9}");
+        foreach (var kind in MemoryKinds.All.Where(board.MegabytesByKind.ContainsKey))
+            Console.WriteLine($"  {kind,-56}{board.MegabytesByKind[kind],9:0.#}{menu.MegabytesByKind[kind],9:0.#}{bench.Floor.MegabytesByKind[kind],9:0.#}");
     }
 }
