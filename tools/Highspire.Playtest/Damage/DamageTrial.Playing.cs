@@ -82,21 +82,13 @@ public sealed partial record DamageTrial
         Visit(game.GoTo(SceneNames.Village), deeds: 12);
     }
 
-    void TryRoomPlan() => Installed(() =>
-    {
-        var room = dice.Pick(Room.All);
-        using var game = BeginWith($"{room.Name}Plan.json", mutator.Json($"{room.Name}Plan.json", Shipped($"{room.Name}Plan.json")), tolerated: _ => true);
-        GameManagerQz.SetGameType(GameTypes.HOG);
-        Visit(game.GoTo(room.SceneName), deeds: 5);
-    });
-
-    void TryPlainResource() => Installed(() =>
+    void TryPlainResource()
     {
         var file = dice.Pick(["Texts/en.txt", "Texts/en.txt", $"Fonts/{dice.Pick(Enum.GetValues<Typeface>())}.txt", "ResourcesPath.txt"]);
-        using var game = BeginWith(file, mutator.Bytes(file, Shipped(file)), tolerated: _ => true);
+        using var game = BeginWith(file, mutator.Bytes(file, Shipped(file)), IsAboutMissingContent);
         Visit(game.GoTo(dice.Pick([.. Screens, SceneNames.GameEditor, SceneNames.Credits])), deeds: 2);
         Visit(game.BeginLevel(dice.Range(0, RoomLevel + 1)), deeds: 2);
-    });
+    }
 
     void TryLanguageFile()
     {
