@@ -33,6 +33,24 @@ public sealed class Translations(ResourceStore resources, Action<string> reportM
         }
     }
 
+    /// <summary>
+    /// The term's text with <paramref name="values"/> put in its {0}, {1} and so on. A text whose places cannot be filled,
+    /// as in a damaged language file, is reported once like a missing term, and stands as it is rather than failing.
+    /// </summary>
+    public string Format(string term, params object?[] values)
+    {
+        var text = this[term];
+        try
+        {
+            return string.Format(text, values);
+        }
+        catch (FormatException)
+        {
+            if (reported.Add((language, "{} " + term))) reportMissing($"The term \"{term}\" has a {language.Name} text whose places cannot be filled in.");
+            return text;
+        }
+    }
+
     public bool Has(string term) => TableOf(language).ContainsKey(term);
 
     void SwitchTo(Language? next) => language = next ?? language;

@@ -18,7 +18,7 @@ public sealed partial class GameEditorLevelDataHandler
         if (!PlainName().IsMatch(pLevelFile)) return Host.Texts["Editor_BadName"];
         if (Host.Resources.ReadText(pLevelFile) is not { Length: > 0 } text)
             return Logged($"{Name}.LoadLevelData(): Failed to open [{pLevelFile}]. File doesn't exist or the path is wrong.");
-        if (JsonToLevelDataList(text) is not { } set) return string.Format(Host.Texts["Editor_NotASet"], pLevelFile);
+        if (JsonToLevelDataList(text) is not { } set) return Host.Texts.Format("Editor_NotASet", pLevelFile);
 
         Required.mLevelData = set;
         Required.UpdateCurFileName(pLevelFile);
@@ -30,7 +30,7 @@ public sealed partial class GameEditorLevelDataHandler
     {
         var fileName = Required.mCurFileName;
         if (!PlainName().IsMatch(fileName)) return Host.Texts["Editor_BadName"];
-        var failure = string.Format(Host.Texts["Editor_NotSaved"], fileName);
+        var failure = Host.Texts.Format("Editor_NotSaved", fileName);
         if (LevelDataListToJson(Required.mLevelData) is not { } text) return failure;
         try
         {

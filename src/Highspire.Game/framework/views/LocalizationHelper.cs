@@ -11,7 +11,7 @@ public sealed class LocalizationHelper : Component
     public void DoLocalize()
     {
         if (TextID == "" || Object.Find<TextBlock>() is not { } text) return;
-        text.Text = Args.Length == 0 ? Host.Texts[TextID] : string.Format(Host.Texts[TextID], Args);
+        text.Text = Args.Length == 0 ? Host.Texts[TextID] : Host.Texts.Format(TextID, Args);
     }
 
     protected override void OnStart()

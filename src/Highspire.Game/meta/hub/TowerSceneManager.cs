@@ -20,7 +20,7 @@ public sealed partial class TowerSceneManager : Component
 
     public void SetTowerLevelText(bool pFadeIn)
     {
-        mText.Text = string.Format(Host.Texts["UI_Level_Caps_A"], GameManagerQz.GetPlayersLevel());
+        mText.Text = Host.Texts.Format("UI_Level_Caps_A", GameManagerQz.GetPlayersLevel());
         if (pFadeIn) TextCurLevel.TweenGroupAlpha(1, 0.3f);
     }
 

@@ -25,7 +25,7 @@ public sealed class LevelInfoPanel : WhooshingPanel
     /// <summary>Stands in for the slots in a level that has none.</summary>
     public required SceneObject Emblem { get; init; }
 
-    public static string Numbered(int number) => string.Format(Host.Texts["LvlDlg_Heading"], number);
+    public static string Numbered(int number) => Host.Texts.Format("LvlDlg_Heading", number);
 
     public void OnButtonClick(int pButtonID)
     {
@@ -68,7 +68,7 @@ public sealed class LevelInfoPanel : WhooshingPanel
             (_, GameTypes.MEMORY) => "LvlDlg_Memory",
             _ => null,
         };
-        WinCondition.Text = term is null ? "" : string.Format(Host.Texts[term], mWinCondVal);
+        WinCondition.Text = term is null ? "" : Host.Texts.Format(term, mWinCondVal);
     }
 
     void InitInternal(LevelData level)

@@ -89,6 +89,6 @@ public sealed partial class MainMenuVT : Component
         var now = (PlrProfileManager.GetCurrentProfile(), Host.Texts.CurrentLanguage);
         if (now == welcomed) return;
         welcomed = now;
-        mWelcomeText.Text = string.Format(Host.Texts["UI_Welcome_Text"], HasPlayer ? welcomed.Player : "Unnamed Player");
+        mWelcomeText.Text = Host.Texts.Format("UI_Welcome_Text", HasPlayer ? welcomed.Player : "Unnamed Player");
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class ProfilePanel
         var name = PlrProfileManager.GetCurrentProfile();
         var outcome = mPlrNames.Length <= 1 ? "UI_PlayerIsLast" : TryRemove(name) ? "UI_Player_Removed" : "UI_Player_Remove_Failed";
         mDlgInfo ??= PrefabDlgInfo.Copy(Object).Get<DialogInfo>();
-        mDlgInfo.SetInstructionText(string.Format(Host.Texts[outcome], name));
+        mDlgInfo.SetInstructionText(Host.Texts.Format(outcome, name));
         mDlgInfo.SetButtonText(Host.Texts["Dialog_OK"]);
         mDlgInfo.Fade(true, 0.3f, 0.2f);
     }

@@ -77,7 +77,7 @@ public sealed class TowerRepairPanel : WhooshingPanel
         var (heading, status) = isWhole ? ("Repair_FullyRepaired", "")
             : canPay ? ("Repair_Question", Host.Texts["Repair_ResNeeded"])
             : ("Repair_Level", Host.Texts["Repair_Need_More"]);
-        Write(BuildingNameText, string.Format(Host.Texts[heading], pBuildingName, pRepairLevel),
+        Write(BuildingNameText, Host.Texts.Format(heading, pBuildingName, pRepairLevel),
             isWhole ? ColorIDs.Repaired : ColorIDs.UIText);
         Write(mTextRequiredResources, status, canPay ? ColorIDs.UIText : ColorIDs.NotEnoughResources);
         RepairButton.Interactable = canPay;

@@ -126,4 +126,14 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["Пока", "Good\nevening = all", "Unknown", "Unknown"], terms.Select(term => texts[term]));
         Assert.Equal(2, log.Count);
     }
+
+    [Fact]
+    public void A_text_whose_places_are_damaged_stands_as_it_is_and_is_reported_once()
+    {
+        SafeFile.Write($"{folder}/shipped/Texts/en.txt", "Level = Level {0}\r\nCut = Level {0\r\nFar = Level {3}");
+        var texts = new Translations(Resources, log.Add);
+        string[] terms = ["Level", "Cut", "Far", "Cut"];
+        Assert.Equal(["Level 7", "Level {0", "Level {3}", "Level {0"], terms.Select(term => texts.Format(term, 7)));
+        Assert.Equal(2, log.Count);
+    }
 }
