@@ -9,7 +9,7 @@ public sealed class AudioManagerTests : IDisposable
     [
         new SceneObject("Audio").With(new AudioManager
         {
-            mAudioMixerData = [new(new MixerGroup("All"), 4, [new("jingle", 1, ""), new("tune", 60, ""), new("pop", 0.5f, "")])],
+            mAudioMixerData = [new(new MixerGroup("All"), 4, [new("jingle", 1, ""), new("tune", 60, ""), new("song", 60, ""), new("voice", 60, ""), new("pop", 0.5f, "")])],
         }),
     ]);
 
@@ -71,5 +71,17 @@ public sealed class AudioManagerTests : IDisposable
         game.Wait(1);
         Assert.Equal(("tune", 1), game.Platform.Voices.Single().Value);
         Assert.True(IsPlaying("tune"));
+    }
+
+    [Fact]
+    public void A_piece_fades_out_every_piece_before_it_and_leaves_a_voice_talking()
+    {
+        StartMusic("tune");
+        StartMusic("tune");
+        PlayMusic("voice");
+        game.Wait(1);
+        StartMusic("song");
+        game.Wait(1);
+        Assert.Equal(["song", "voice"], game.Platform.Voices.Values.Select(voice => voice.Clip).Order());
     }
 }

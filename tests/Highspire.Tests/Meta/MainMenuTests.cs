@@ -9,7 +9,9 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData(SceneNames.LevelMap, SceneNames.MainMenu, "menu"), InlineData(SceneNames.Village, SceneNames.MainMenu, "menu")]
     [InlineData(SceneNames.LevelMap, SceneNames.Cutscene, "cutscene"), InlineData(SceneNames.Village, SceneNames.Cutscene, "cutscene")]
-    public void The_music_of_the_valley_does_not_play_on_under_the_next_screens(string from, string to, string music)
+    [InlineData(SceneNames.LevelMap, SceneNames.Tower, "menu"), InlineData(SceneNames.Village, SceneNames.Tower, "menu")]
+    [InlineData(SceneNames.Tower, SceneNames.EndScene, "GodRoom")]
+    public void The_music_of_one_screen_does_not_play_on_under_the_next(string from, string to, string music)
     {
         using var game = Play.Scene(from, new PlaySetup { Record = heardItAll => heardItAll.mCutsceneIx = 99 });
         game.Wait(2);

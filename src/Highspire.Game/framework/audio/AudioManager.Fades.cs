@@ -15,6 +15,12 @@ public sealed partial class AudioManager
             return;
         }
 
+        BeginFade(source, seconds, fadeOut, delay);
+    }
+
+    void BeginFade(SoundSource source, float seconds, bool fadeOut, float delay)
+    {
+        var id = source.Clip!.Name;
         GenLog.Log("{0}._Fade({1}, {2}, {3}, {4})", ClassName, id, seconds, fadeOut, delay);
 
         // By source, not by id: an earlier copy of the piece that is fading out goes on doing so.

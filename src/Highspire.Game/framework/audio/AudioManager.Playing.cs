@@ -68,6 +68,7 @@ public sealed partial class AudioManager
     {
         source.Stop();
         mFadingData.RemoveAll(fade => fade.mAudioSource == source);
+        mPieceSources.Remove(source);
         foreach (var (id, playing) in mAudioSrcPlaying)
         {
             if (playing.mAudioSource == source) mAudioSrcPlaying.Remove(id);

@@ -29,12 +29,8 @@ public sealed partial class AudioManager : PersistentSingleton<AudioManager>
     public static void Fade(string pSoundID, float pFadeTimer, bool pFadeOut, float pDelay = 0) =>
         _mInstance?._Fade(pSoundID, pFadeTimer, pFadeOut, pDelay);
 
-    /// <summary>Plays a piece once, fading it in.</summary>
-    public static void StartMusic(string soundId)
-    {
-        PlayMusic(soundId);
-        Fade(soundId, MusicFadeSeconds, pFadeOut: false);
-    }
+    /// <summary>Plays a screen's piece, fading it in, and fades out every other piece that was started so.</summary>
+    public static void StartMusic(string soundId, bool loop = false, float delay = 0) => _mInstance?._StartMusic(soundId, loop, delay);
 
     /// <summary>Fades out each of the pieces; for one that is not playing the fade logs its warning.</summary>
     public static void FadeOutEach(params ReadOnlySpan<string> soundIds)

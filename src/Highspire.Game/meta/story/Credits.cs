@@ -32,10 +32,10 @@ public sealed class Credits : Component
         FadeToBlackPanel.Fade(false, 0.5f, 0);
         CreditsPanel.At(aStartingPosition);
         aStartTime = Host.Clock.Time;
-        AudioManager.FadeOutMusic("menu");
-        AudioManager.PlayMusic("credits", pLoop: true, 0.1f);
-        AudioManager.Fade("credits", 0.5f, pFadeOut: false);
+        // The end scene's piece is let go more slowly than the start of the credits would.
         if (AudioManager.IsPlaying("GodRoom")) AudioManager.Fade("GodRoom", 2, pFadeOut: true);
+        AudioManager.FadeOutMusic("menu");
+        AudioManager.StartMusic("credits", loop: true, delay: 0.1f);
     }
 
     protected override void OnStep()
