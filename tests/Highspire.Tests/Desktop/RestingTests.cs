@@ -78,6 +78,12 @@ public class RestingTests
         shown.Replace(Sparks(0), (1366, 768));
         var changed = shown.Replace(Sparks(1), (1366, 768)).ToArray();
         Assert.Equal(places.Select(place => new Box(place - new Vector2(5), place + new Vector2(6, 5))).Order(ByPlace), changed.Order(ByPlace));
+
+        // A picture at rest is compared every other step, so comparing takes no memory.
+        DrawList[] lists = [Sparks(0), Sparks(1)];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var picture = 0; picture < 100; picture++) shown.Replace(lists[picture % 2], (1366, 768));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     static readonly Comparer<Box> ByPlace = Comparer<Box>.Create((one, other) => (one.Min.Y, one.Min.X).CompareTo((other.Min.Y, other.Min.X)));
