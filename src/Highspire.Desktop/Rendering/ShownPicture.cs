@@ -16,7 +16,7 @@ public sealed class ShownPicture
     /// Each box is drawn apart, so sparks strewn over the screen cost many small boxes and not a few as large as it; but each
     /// box costs a draw call for every batch that crosses it.
     /// </summary>
-    public const int MostBoxes = 24;
+    public const int MostBoxes = 48;
 
     /// <summary>The screen is cut into square cells, and what changed within each is boxed apart.</summary>
     const float CellSize = 32;
