@@ -12,8 +12,16 @@ public sealed class ShownPicture
     /// <summary>More than any window shows, bars and all.</summary>
     public static readonly Box Everything = new(new Vector2(-1e6f), new Vector2(1e6f));
 
-    /// <summary>Each box is drawn apart, so a few sparks over the screen cost a few small boxes and not one as large as it.</summary>
-    public const int MostBoxes = 6;
+    /// <summary>
+    /// Each box is drawn apart, so sparks strewn over the screen cost many small boxes and not a few as large as it; but each
+    /// box costs a draw call for every batch that crosses it.
+    /// </summary>
+    public const int MostBoxes = 48;
+
+    /// <summary>The screen is cut into square cells, and what changed within each is boxed apart.</summary>
+    const float CellSize = 32;
+
+    static readonly int Columns = (int)MathF.Ceiling(Screen.Width / CellSize), Rows = (int)MathF.Ceiling(Screen.Height / CellSize);
 
     /// <summary>How far ahead a quad is looked for when the one beside it came or went, as a spark does.</summary>
     const int LookAhead = 16;
@@ -21,6 +29,8 @@ public sealed class ShownPicture
     static readonly Box Nothing = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
 
     readonly Box[] changes = new Box[MostBoxes];
+    readonly (int First, int Last, int Row)[] spans = new (int, int, int)[MostBoxes];
+    readonly Box[] cells = [.. Enumerable.Repeat(Nothing, Columns * Rows)];
     Frame now = new(), before = new();
     (int Width, int Height) window;
     bool isKnown;
@@ -40,8 +50,13 @@ public sealed class ShownPicture
         (now, before) = (before, now);
         var wasKnown = isKnown && window == this.window;
         (this.window, isKnown, changeCount) = (window, true, 0);
-        if (!wasKnown) Add(Everything);
-        else Compare();
+        if (!wasKnown) Keep(Everything, (-1, -1, -1));
+        else
+        {
+            Compare();
+            BoxCells();
+        }
+
         JoinOverlaps();
         return changes.AsSpan(0, changeCount);
     }
@@ -53,7 +68,7 @@ public sealed class ShownPicture
         {
             for (var other = one + 1; other < changeCount; other++)
             {
-                if (!changes[one].Overlaps(changes[other])) continue;
+                if (changes[one].Intersect(changes[other]) is { Width: <= 0 } or { Height: <= 0 }) continue;
                 changes[one] = Union(changes[one], changes[other]);
                 changes[other] = changes[--changeCount];
                 (one, other) = (-1, changeCount);
@@ -87,13 +102,55 @@ public sealed class ShownPicture
         }
     }
 
-    /// <summary>Joins a box to the one that grows least by it, once there are as many as may be.</summary>
+    /// <summary>Marks the part of each cell that the box touches.</summary>
     void Add(Box box)
     {
-        if (box == Nothing) return;
+        box = box.Intersect(Screen.Bounds);
+        if (box.Width <= 0 || box.Height <= 0) return;
+        var (first, last) = (CellOf(box.Min), CellOf(box.Max));
+        for (var row = first.Row; row <= last.Row; row++)
+        {
+            for (var column = first.Column; column <= last.Column; column++)
+            {
+                ref var cell = ref cells[row * Columns + column];
+                var part = box.Intersect(CellBox(column, row));
+                if (part.Width > 0 && part.Height > 0) cell = Union(cell, part);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Boxes the marked cells of each row in runs, a run under one of the same columns joining it, and clears them. A box of
+    /// a run holds only what changed within its cells.
+    /// </summary>
+    void BoxCells()
+    {
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                if (cells[row * Columns + column] == Nothing) continue;
+                var (run, first) = (Nothing, column);
+                for (; column < Columns && cells[row * Columns + column] != Nothing; column++)
+                {
+                    run = Union(run, cells[row * Columns + column]);
+                    cells[row * Columns + column] = Nothing;
+                }
+
+                var above = Array.IndexOf(spans, (first, column - 1, row - 1), 0, changeCount);
+                if (above < 0) Keep(run, (first, column - 1, row));
+                else (changes[above], spans[above]) = (Union(changes[above], run), (first, column - 1, row));
+            }
+        }
+    }
+
+    /// <summary>Joins a box to the one that grows least by it, once there are as many as may be.</summary>
+    void Keep(Box box, (int First, int Last, int Row) span)
+    {
         if (changeCount < MostBoxes)
         {
-            changes[changeCount++] = box;
+            (changes[changeCount], spans[changeCount]) = (box, span);
+            changeCount++;
             return;
         }
 
@@ -105,7 +162,20 @@ public sealed class ShownPicture
             if (grows < growth) (best, growth) = (at, grows);
         }
 
-        changes[best] = Union(changes[best], box);
+        // A box grown so is no longer the run it was.
+        (changes[best], spans[best]) = (Union(changes[best], box), (-1, -1, -1));
+    }
+
+    static (int Column, int Row) CellOf(Vector2 point)
+    {
+        var cell = (point - Screen.Bounds.Min) / CellSize;
+        return (Math.Clamp((int)cell.X, 0, Columns - 1), Math.Clamp((int)cell.Y, 0, Rows - 1));
+    }
+
+    static Box CellBox(int column, int row)
+    {
+        var min = Screen.Bounds.Min + new Vector2(column, row) * CellSize;
+        return new Box(min, min + new Vector2(CellSize));
     }
 
     static Box Union(Box one, Box other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));

@@ -63,6 +63,32 @@ public class RestingTests
     }
 
     [Fact]
+    public void Sparks_strewn_over_the_screen_are_drawn_again_each_in_a_box_of_its_own()
+    {
+        var shown = new ShownPicture();
+        Vector2[] places = [.. Enumerable.Range(0, 12).Select(at => new Vector2(at % 4 * 300 - 450, at / 4 * 250 - 250))];
+        DrawList Sparks(float shift)
+        {
+            var list = new DrawList();
+            list.Sprite(Picture, Screen.Bounds, Colour.White);
+            foreach (var place in places) list.Sprite(Pictures[1], Box.Around(place + new Vector2(shift, 0), new Vector2(10)), Colour.White);
+            return list;
+        }
+
+        shown.Replace(Sparks(0), (1366, 768));
+        var changed = shown.Replace(Sparks(1), (1366, 768)).ToArray();
+        Assert.Equal(places.Select(place => new Box(place - new Vector2(5), place + new Vector2(6, 5))).Order(ByPlace), changed.Order(ByPlace));
+
+        // A picture at rest is compared every other step, so comparing takes no memory.
+        DrawList[] lists = [Sparks(0), Sparks(1)];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var picture = 0; picture < 100; picture++) shown.Replace(lists[picture % 2], (1366, 768));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    static readonly Comparer<Box> ByPlace = Comparer<Box>.Create((one, other) => (one.Min.Y, one.Min.X).CompareTo((other.Min.Y, other.Min.X)));
+
+    [Fact]
     public void Outside_the_changed_part_every_pixel_is_covered_by_the_same_quads_in_the_same_order()
     {
         var (dice, shown) = (new Dice(3), new ShownPicture());
