@@ -27,8 +27,17 @@ public sealed partial class GameManagerQz
         var record = SaveGameManager.GetSaveData();
         record.Repair();
         SaveGameManager.SetSaveData(record);
-        mGameData.mPlayStats.PartialReset();
-        mGameData.mPlayStats.mPlrSaveData = record.Clone();
+        try
+        {
+            mGameData.mPlayStats.PartialReset();
+            mGameData.mPlayStats.mPlrSaveData = record.Clone();
+        }
+        catch (Exception error) when (error is ArgumentNullException or NullReferenceException)
+        {
+            // The working record stays as it was, and the level below still comes from the file's record.
+            GenLog.LogError("{0}.LoadSaveGame(): Playstats Error: {1}", error.Message, GenLog.StackOf(error));
+        }
+
         mGameData.mCurrentLevel = record.PlayableLevel(GetTotalLevels());
     }
 
