@@ -5,7 +5,8 @@ namespace Highspire.Desktop.Rendering;
 /// <summary>
 /// The quads that the window shows, so that a frame is drawn again only where its picture differs from the one before. The
 /// quads that stay as they were, in the same order, are paired off; a pixel that no other quad touches, before or after, is
-/// covered by the same quads in the same order, and so keeps its colour.
+/// covered by the same quads in the same order, and so keeps its colour. So does one where a quad that changed lies under
+/// the solid part of one that stayed.
 /// </summary>
 public sealed class ShownPicture
 {
@@ -31,6 +32,8 @@ public sealed class ShownPicture
     readonly Box[] changes = new Box[MostBoxes];
     readonly (int First, int Last, int Row)[] spans = new (int, int, int)[MostBoxes];
     readonly Box[] cells = [.. Enumerable.Repeat(Nothing, Columns * Rows)];
+    readonly List<Box> solids = [];
+    readonly List<(Box Area, int FirstSolidAbove)> leftOver = [];
     Frame now = new(), before = new();
     (int Width, int Height) window;
     bool isKnown;
@@ -53,7 +56,7 @@ public sealed class ShownPicture
         if (!wasKnown) Keep(Everything, (-1, -1, -1));
         else
         {
-            Compare();
+            Compare(1 / new Letterbox(window).Scale);
             BoxCells();
         }
 
@@ -76,14 +79,21 @@ public sealed class ShownPicture
         }
     }
 
-    /// <summary>Pairs the quads off in order, and adds each that is left over, of either frame.</summary>
-    void Compare()
+    /// <summary>
+    /// Pairs the quads off in order, and adds each that is left over, of either frame, but for what the solid parts of the
+    /// paired quads after it hide.
+    /// </summary>
+    /// <param name="pixel">The units of the screen that a pixel of the window takes.</param>
+    void Compare(float pixel)
     {
+        solids.Clear();
+        leftOver.Clear();
         var (atNow, atBefore) = (0, 0);
         while (atNow < now.Count || atBefore < before.Count)
         {
             if (atNow < now.Count && atBefore < before.Count && now.IsAlike(atNow, before, atBefore))
             {
+                if (now.SolidAreaOf(atNow, pixel) is var solid && solid != Nothing) solids.Add(solid);
                 (atNow, atBefore) = (atNow + 1, atBefore + 1);
                 continue;
             }
@@ -97,13 +107,15 @@ public sealed class ShownPicture
             }
 
             if (came == 0 && went == 0) (came, went) = (1, 1);
-            for (var end = Math.Min(atNow + came, now.Count); atNow < end; atNow++) Add(now.AreaOf(atNow));
-            for (var end = Math.Min(atBefore + went, before.Count); atBefore < end; atBefore++) Add(before.AreaOf(atBefore));
+            for (var end = Math.Min(atNow + came, now.Count); atNow < end; atNow++) leftOver.Add((now.AreaOf(atNow), solids.Count));
+            for (var end = Math.Min(atBefore + went, before.Count); atBefore < end; atBefore++) leftOver.Add((before.AreaOf(atBefore), solids.Count));
         }
+
+        foreach (var (area, firstSolidAbove) in leftOver) Add(area, firstSolidAbove);
     }
 
-    /// <summary>Marks the part of each cell that the box touches.</summary>
-    void Add(Box box)
+    /// <summary>Marks the part of each cell that the box touches and that no solid box from the one named on hides.</summary>
+    void Add(Box box, int firstSolidAbove)
     {
         box = box.Intersect(Screen.Bounds);
         if (box.Width <= 0 || box.Height <= 0) return;
@@ -113,10 +125,32 @@ public sealed class ShownPicture
             for (var column = first.Column; column <= last.Column; column++)
             {
                 ref var cell = ref cells[row * Columns + column];
-                var part = box.Intersect(CellBox(column, row));
+                var part = Unhidden(box.Intersect(CellBox(column, row)), firstSolidAbove);
                 if (part.Width > 0 && part.Height > 0) cell = Union(cell, part);
             }
         }
+    }
+
+    /// <summary>What a box keeps of the part once the solid boxes from the one named on are cut from it, where they cross it whole.</summary>
+    Box Unhidden(Box part, int firstSolid)
+    {
+        for (var at = firstSolid; at < solids.Count && part.Width > 0 && part.Height > 0; at++)
+        {
+            var solid = solids[at];
+            if (solid.Min.Y <= part.Min.Y && solid.Max.Y >= part.Max.Y)
+            {
+                if (solid.Min.X <= part.Min.X) part = part with { Min = new Vector2(Math.Max(part.Min.X, solid.Max.X), part.Min.Y) };
+                if (solid.Max.X >= part.Max.X) part = part with { Max = new Vector2(Math.Min(part.Max.X, solid.Min.X), part.Max.Y) };
+            }
+
+            if (solid.Min.X <= part.Min.X && solid.Max.X >= part.Max.X)
+            {
+                if (solid.Min.Y <= part.Min.Y) part = part with { Min = new Vector2(part.Min.X, Math.Max(part.Min.Y, solid.Max.Y)) };
+                if (solid.Max.Y >= part.Max.Y) part = part with { Max = new Vector2(part.Max.X, Math.Min(part.Max.Y, solid.Min.Y)) };
+            }
+        }
+
+        return part;
     }
 
     /// <summary>
@@ -200,6 +234,53 @@ public sealed class ShownPicture
         public bool IsAlike(int quad, Frame other, int otherQuad) =>
             looks[quad].Texture == other.looks[otherQuad].Texture && looks[quad].Clip == other.looks[otherQuad].Clip
             && MemoryMarshal.AsBytes(vertices.AsSpan(quad * 4, 4)).SequenceEqual(MemoryMarshal.AsBytes(other.vertices.AsSpan(otherQuad * 4, 4)));
+
+        /// <summary>
+        /// The part of the quad's area through which nothing under it shows, or nothing. Only an upright quad that lets no
+        /// light through has one. It keeps this far inside its picture's solid part: smoothing and the texture's smaller or
+        /// shrunk copies mix in texels around a pixel's own, up to a quarter-size texel or two of the window's pixels away.
+        /// </summary>
+        public Box SolidAreaOf(int quad, float pixel)
+        {
+            var texture = looks[quad].Texture;
+            var corners = vertices.AsSpan(quad * 4, 4);
+            if (texture.SolidParts.Length == 0 || !IsUpright(corners)) return Nothing;
+            foreach (var corner in corners)
+                if (corner.Colour >> 24 != byte.MaxValue) return Nothing;
+
+            // From the texture's pixels to the screen, axis by axis.
+            var (one, other) = (corners[0], corners[2]);
+            var texels = new Vector2(texture.Width, texture.Height);
+            var (fromTexels, toTexels) = (one.Uv * texels, other.Uv * texels);
+            var scale = (other.Position - one.Position) / (toTexels - fromTexels);
+            var unitsPerTexel = Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
+            var margin = 3 * Math.Max(2 * pixel, MipChain.Grid * unitsPerTexel);
+            var shown = new Box(Vector2.Min(fromTexels, toTexels), Vector2.Max(fromTexels, toTexels));
+            foreach (var part in texture.SolidParts)
+            {
+                var inside = part.Intersect(shown);
+                if (inside.Width <= 0 || inside.Height <= 0) continue;
+                var (a, b) = (one.Position + (inside.Min - fromTexels) * scale, one.Position + (inside.Max - fromTexels) * scale);
+                var solid = new Box(Vector2.Min(a, b) + new Vector2(margin), Vector2.Max(a, b) - new Vector2(margin)).Intersect(looks[quad].Clip);
+                return solid.Width > 0 && solid.Height > 0 ? solid : Nothing;
+            }
+
+            return Nothing;
+        }
+
+        /// <summary>Whether the quad is a box whose picture runs along the screen's axes, mirrored or not.</summary>
+        static bool IsUpright(ReadOnlySpan<Vertex> corners)
+        {
+            var (one, other) = (corners[0], corners[2]);
+            if (one.Position.X == other.Position.X || one.Position.Y == other.Position.Y || one.Uv.X == other.Uv.X || one.Uv.Y == other.Uv.Y)
+                return false;
+
+            return (IsCorner(corners[1], one, other) && IsCorner(corners[3], other, one)) || (IsCorner(corners[1], other, one) && IsCorner(corners[3], one, other));
+
+            // The corner that takes its x from the first and its y from the second, in place and in the picture.
+            static bool IsCorner(in Vertex corner, in Vertex xFrom, in Vertex yFrom) =>
+                corner.Position == new Vector2(xFrom.Position.X, yFrom.Position.Y) && corner.Uv == new Vector2(xFrom.Uv.X, yFrom.Uv.Y);
+        }
 
         /// <summary>What the quad may touch, within its clip.</summary>
         public Box AreaOf(int quad)

@@ -11,12 +11,12 @@ public sealed partial class BakedContent
     {
         if (!ResourceStore.IsSafeName(page.File) || page.Width is < 1 or > Png.LargestSide || page.Height is < 1 or > Png.LargestSide)
             throw new InvalidDataException($"The page \"{page.File}\" is out of shape.");
-        foreach (var (name, x, y, layout, _) in page.Sprites)
+        foreach (var (name, x, y, layout, solid) in page.Sprites)
         {
             if (name is null || x < 0 || y < 0 || layout.PixelWidth < 1 || layout.PixelHeight < 1
                 || (long)x + layout.PixelWidth > page.Width || (long)y + layout.PixelHeight > page.Height
                 || !IsSize(layout.Width) || !IsSize(layout.Height) || layout.Pivot is not [_, _] || layout.Slice is not [_, _, _, _]
-                || !layout.Pivot.Concat(layout.Slice).All(float.IsFinite))
+                || !layout.Pivot.Concat(layout.Slice).All(float.IsFinite) || !IsWithin(solid, layout))
                 throw new InvalidDataException($"The picture \"{name}\" does not lie on its page \"{page.File}\".");
         }
 
@@ -32,6 +32,9 @@ public sealed partial class BakedContent
         Png.Read(file) is { Width: var width, Height: var height } picture && width == page.Width && height == page.Height
             ? picture.Bytes
             : throw new InvalidDataException($"The page \"{page.File}\" is not of the size that its index says.");
+
+    static bool IsWithin(int[]? solid, ArtLayout layout) => solid is [] || solid is [>= 0 and var left, >= 0 and var top, >= 1 and var width, >= 1 and var height]
+        && (long)left + width <= layout.PixelWidth && (long)top + height <= layout.PixelHeight;
 
     static bool IsSize(float units) => units is > 0 and < float.PositiveInfinity;
 }

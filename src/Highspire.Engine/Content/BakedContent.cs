@@ -11,6 +11,9 @@ public sealed partial class BakedContent
     // on another thread while its window opens; the game then waits for that reading rather than doing it twice.
     static readonly ConcurrentDictionary<string, Lazy<BakedContent>> Opened = [];
 
+    /// <summary>In pixels: a smaller solid part hides too little of what changes under it to be worth looking for.</summary>
+    const int SolidEnoughToHide = 64 * 64;
+
     BakedContent(string folder)
     {
         Sprites = Read(folder, ContentIndex.ArtFile, ContentIndex.Default.ArtPageArray)
@@ -50,16 +53,25 @@ public sealed partial class BakedContent
         {
             Density = page.Density,
             IsDrawnSmaller = page.IsDrawnSmaller,
+            SolidParts = [.. page.Sprites.Where(entry => entry.Solid is [_, _, var width, var height] && width * height >= SolidEnoughToHide)
+                .Select(SolidPartOnPage)],
         };
-        foreach (var (name, x, y, (pixelWidth, pixelHeight, width, height, pivot, slice), isOpaque) in page.Sprites)
+        foreach (var entry in page.Sprites)
         {
+            var (name, x, y, (pixelWidth, pixelHeight, width, height, pivot, slice), _) = entry;
             var region = new Box(new Vector2(x, y), new Vector2(x + pixelWidth, y + pixelHeight));
             yield return new Sprite(name, texture, region, new Vector2(width, height))
             {
                 Pivot = new Vector2(pivot[0] / width, 1 - pivot[1] / height),
                 Slice = new Margins(slice[0], slice[1], slice[2], slice[3]),
-                IsOpaque = isOpaque,
+                IsOpaque = entry.IsOpaque,
             };
         }
+    }
+
+    static Box SolidPartOnPage(ArtEntry entry)
+    {
+        var min = new Vector2(entry.X + entry.Solid[0], entry.Y + entry.Solid[1]);
+        return new Box(min, min + new Vector2(entry.Solid[2], entry.Solid[3]));
     }
 }

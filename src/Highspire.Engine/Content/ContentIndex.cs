@@ -8,8 +8,15 @@ namespace Highspire.Engine.Content;
 public sealed record ArtPage(string File, int Width, int Height, float Density, bool IsDrawnSmaller, ArtEntry[] Sprites);
 
 /// <summary>Where a sprite lies on its page, in pixels from the upper left.</summary>
-/// <param name="IsOpaque">Whether every one of its pixels hides what lies under it.</param>
-public sealed record ArtEntry(string Name, int X, int Y, ArtLayout Layout, bool IsOpaque);
+/// <param name="Solid">
+/// Its largest box (left, top, width, height, in its pixels) through which nothing under it shows, or [] if it has none.
+/// </param>
+public sealed record ArtEntry(string Name, int X, int Y, ArtLayout Layout, int[] Solid)
+{
+    /// <summary>Whether every one of its pixels hides what lies under it.</summary>
+    [JsonIgnore]
+    public bool IsOpaque => Solid is [0, 0, var width, var height] && width == Layout.PixelWidth && height == Layout.PixelHeight;
+}
 
 /// <summary>A picture's pixels, and in units its size, pivot (from the upper left) and margins (left, top, right, bottom).</summary>
 public sealed record ArtLayout(int PixelWidth, int PixelHeight, float Width, float Height, float[] Pivot, float[] Slice);

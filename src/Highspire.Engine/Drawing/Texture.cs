@@ -19,6 +19,12 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> loa
     /// <summary>Whether any of its pictures is drawn smaller than its size, and so needs smaller copies to stay clean.</summary>
     public bool IsDrawnSmaller { get; init; } = true;
 
+    /// <summary>
+    /// Boxes of its pixels, at most one in each of its pictures, through which nothing under them shows: what changes under
+    /// one need not be drawn again.
+    /// </summary>
+    public Box[] SolidParts { get; init; } = [];
+
     /// <summary>The pixels, kept for further reading.</summary>
     public byte[] Pixels => pixels ??= TakeEarly() ?? load();
 

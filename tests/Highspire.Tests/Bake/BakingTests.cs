@@ -24,9 +24,10 @@ public sealed class BakingTests : IDisposable
         foreach (var page in Pages())
         {
             var pixels = Png.Read(File.ReadAllBytes(Path.Combine(root, "baked", page.File)));
-            foreach (var (name, x, y, layout, isOpaque) in page.Sprites)
+            foreach (var entry in page.Sprites)
             {
-                Assert.True(isOpaque);
+                var (name, x, y, layout, _) = entry;
+                Assert.True(entry.IsOpaque);
                 var shade = int.TryParse(Path.GetFileName(name), out var number) ? number : 41;
                 Assert.Equal([shade, 0, 0, 255], PixelOf(pixels, x - 4, y - 4));
                 Assert.Equal([shade, 0, 0, 255], PixelOf(pixels, x + layout.PixelWidth + 3, y + layout.PixelHeight + 3));
@@ -47,6 +48,22 @@ public sealed class BakingTests : IDisposable
         Assert.False(entry.IsOpaque);
         Assert.Equal([255, 0, 0, 255], PixelOf(pixels, entry.X + 10, entry.Y + 10));
         Assert.Equal([0, 0, 102, 102], PixelOf(pixels, entry.X + 30, entry.Y + 10));
+    }
+
+    [Fact]
+    public void A_picture_records_its_largest_box_that_nothing_shows_through()
+    {
+        Write("art/a/Window.svg", Svg(20, 10, """
+            <rect width='20' height='10' fill='white' fill-opacity='0.5'/>
+            <rect x='2' y='1' width='10' height='8' fill='black'/>
+            <rect x='12' y='3' width='6' height='2' fill='black'/>
+            """));
+        Write("art/a/Mist.svg", Svg(20, 10, "<rect width='20' height='10' fill='white' fill-opacity='0.99'/>"));
+        Bake();
+
+        Assert.Equal([4, 2, 20, 16], Sprite("a/Window").Entry.Solid);
+        Assert.False(Sprite("a/Window").Entry.IsOpaque);
+        Assert.Empty(Sprite("a/Mist").Entry.Solid);
     }
 
     [Fact]

@@ -88,44 +88,60 @@ public class RestingTests
 
     static readonly Comparer<Box> ByPlace = Comparer<Box>.Create((one, other) => (one.Min.Y, one.Min.X).CompareTo((other.Min.Y, other.Min.X)));
 
+    /// <summary>A picture of 256 pixels a side, solid from 32 to 224 across and from 16 to 160 down.</summary>
+    static readonly Sprite Window = new("Window", new Texture("Window", 256, 256, () => new byte[256 * 256 * 4])
+    {
+        SolidParts = [new Box(new Vector2(32, 16), new Vector2(224, 160))],
+    }, new Box(Vector2.Zero, new Vector2(256)), new Vector2(256));
+
     [Fact]
-    public void Outside_the_changed_part_every_pixel_is_covered_by_the_same_quads_in_the_same_order()
+    public void Outside_the_changed_part_every_pixel_shows_the_same_quads_in_the_same_order_from_the_last_that_hides_it()
     {
         var (dice, shown) = (new Dice(3), new ShownPicture());
         Vector2 Point() => new(dice.Range(-700f, 700), dice.Range(-400f, 400));
-        Quad NewQuad() => new(dice.Pick(Pictures), Box.Around(Point(), Vector2.Abs(Point()) / 4),
-            dice.OneIn(4) ? Box.Around(Vector2.Zero, new Vector2(500)) : Screen.Bounds);
+        Quad NewQuad()
+        {
+            var isWindow = dice.OneIn(3);
+            var size = isWindow ? new Vector2(dice.Range(100f, 600), dice.Range(100f, 400)) : Vector2.Abs(Point()) / 4;
+            return new(isWindow ? Window : dice.Pick(Pictures), Box.Around(Point(), size),
+                dice.OneIn(4) ? Box.Around(Vector2.Zero, new Vector2(500)) : Screen.Bounds, dice.OneIn(5) ? new Colour(1, 1, 1, 0.5f) : Colour.White);
+        }
 
         List<Quad> quads = [.. Enumerable.Range(0, 60).Select(_ => NewQuad())];
-        var before = ListOf(quads);
-        shown.Replace(before, (1366, 768));
+        var before = quads.ToList();
+        shown.Replace(ListOf(quads), (1366, 768));
+        var hidden = 0;
         for (var frame = 0; frame < 300; frame++)
         {
-            // A move, a quad come or gone, two that trade places, or a quad that takes another picture or clip.
+            // A move, a quad come or gone, two that trade places, or a quad that takes another picture, clip or colour.
             var at = dice.Range(0, quads.Count);
-            var edit = dice.Range(0, 6);
+            var edit = dice.Range(0, 7);
             if (edit == 0) quads[at] = quads[at] with { Area = Box.Around(quads[at].Area.Centre + Point() / 50, quads[at].Area.Size) };
             if (edit == 1) quads.Insert(at, NewQuad());
             if (edit == 2 && quads.Count > 1) quads.RemoveAt(at);
             if (edit == 3) (quads[at], quads[^1]) = (quads[^1], quads[at]);
-            if (edit == 4) quads[at] = quads[at] with { Picture = dice.Pick(Pictures) };
+            if (edit == 4) quads[at] = quads[at] with { Picture = dice.OneIn(2) ? Window : dice.Pick(Pictures) };
             if (edit == 5) quads[at] = quads[at] with { Clip = Box.Around(Point(), new Vector2(300)) };
+            if (edit == 6) quads[at] = quads[at] with { Colour = quads[at].Colour == Colour.White ? new Colour(1, 1, 1, 0.5f) : Colour.White };
 
-            var after = ListOf(quads);
-            var changed = shown.Replace(after, (1366, 768)).ToArray();
+            var changed = shown.Replace(ListOf(quads), (1366, 768)).ToArray();
             for (var look = 0; look < 100; look++)
             {
                 // Nothing is drawn beyond the screen.
                 var point = Screen.Bounds.At(new Vector2(dice.Range(0f, 1), dice.Range(0f, 1)));
                 if (changed.Any(area => area.Contains(point))) continue;
-                Assert.Equal(LayersAt(point, before), LayersAt(point, after));
+                Assert.Equal(SeenAt(point, before), SeenAt(point, quads));
+                if (!SeenAt(point, before, fromTheLastSolid: false).SequenceEqual(SeenAt(point, quads, fromTheLastSolid: false))) hidden++;
             }
 
-            before = ListOf(quads);
+            before = quads.ToList();
         }
+
+        // Some of the points left out changed under a solid part.
+        Assert.InRange(hidden, 20, int.MaxValue);
     }
 
-    record Quad(Sprite Picture, Box Area, Box Clip);
+    record Quad(Sprite Picture, Box Area, Box Clip, Colour Colour);
 
     static DrawList ListOf(List<Quad> quads)
     {
@@ -133,25 +149,19 @@ public class RestingTests
         foreach (var quad in quads)
         {
             list.Clip = quad.Clip;
-            list.Sprite(quad.Picture, quad.Area, Colour.White);
+            list.Sprite(quad.Picture, quad.Area, quad.Colour);
         }
 
         return list;
     }
 
-    static List<(Texture, Box, Vertex)> LayersAt(Vector2 point, DrawList list)
+    /// <summary>The quads that cover the point, from the last whose solid part hides all under it there.</summary>
+    static List<Quad> SeenAt(Vector2 point, List<Quad> quads, bool fromTheLastSolid = true)
     {
-        List<(Texture, Box, Vertex)> layers = [];
-        foreach (var batch in list.Batches)
-        {
-            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
-            {
-                var box = new Box(list.Vertices[quad * 4].Position, list.Vertices[quad * 4 + 2].Position);
-                if (box.Contains(point) && batch.Clip.Contains(point)) layers.Add((batch.Texture, batch.Clip, list.Vertices[quad * 4]));
-            }
-        }
-
-        return layers;
+        var covering = quads.Where(quad => quad.Area.Contains(point) && quad.Clip.Contains(point)).ToList();
+        var solid = covering.FindLastIndex(quad => fromTheLastSolid && quad.Picture == Window && quad.Colour == Colour.White
+            && new Box(quad.Area.At(new Vector2(32, 96) / 256), quad.Area.At(new Vector2(224, 240) / 256)).Contains(point));
+        return covering[Math.Max(solid, 0)..];
     }
 
     static int Shown(RestingPace pace, int steps)

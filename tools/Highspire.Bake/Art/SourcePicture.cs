@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Highspire.Engine.Content;
 using SkiaSharp;
@@ -48,15 +49,9 @@ sealed class SourcePicture
     /// <summary>Too big to be loaded along with its neighbours, most of which are not shown with it.</summary>
     public bool NeedsOwnTexture => IsBackdrop || Layout.PixelWidth * Layout.PixelHeight > MostSharedPixels;
 
-    /// <summary>Whether no pixel lets anything under it show through. The gutter repeats the edge, so it is opaque too.</summary>
-    public bool IsOpaque => cache.Get($"opaque {Digest}", () => [HasNoClearPixel(Pixels()) ? (byte)1 : (byte)0])[0] == 1;
-
-    static bool HasNoClearPixel(Pixmap picture)
-    {
-        for (var alpha = 3; alpha < picture.Bytes.Length; alpha += 4)
-            if (picture.Bytes[alpha] != byte.MaxValue) return false;
-        return true;
-    }
+    /// <summary>The largest box through which nothing under the picture shows (see <see cref="SolidBox"/>).</summary>
+    /// <remarks>The gutter repeats the edge, so a picture that is solid throughout is solid in its gutter too.</remarks>
+    public int[] Solid => [.. MemoryMarshal.Cast<byte, int>(cache.Get($"solid {Digest}", () => MemoryMarshal.AsBytes(SolidBox.Of(Pixels()).AsSpan()).ToArray()))];
 
     public Pixmap Pixels() => Png.Read(cache.Get($"pixels {Digest}", () =>
     {

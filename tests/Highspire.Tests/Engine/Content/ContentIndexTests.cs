@@ -15,6 +15,8 @@ public sealed class ContentIndexTests : IDisposable
         { ContentIndex.ArtFile, "[0].Sprites[0].X = 2147483647" },
         { ContentIndex.ArtFile, "[0].Sprites[0].Layout.Width = 0" },
         { ContentIndex.ArtFile, "[0].Width = 0" },
+        { ContentIndex.ArtFile, "[0].Sprites[0].Solid = [0, 0, 100000, 1]" },
+        { ContentIndex.ArtFile, "[0].Sprites[0].Solid = [0, 0, 1]" },
         { ContentIndex.ArtFile, "[0].File = \"../../secret.png\"" },
         { ContentIndex.SoundFile, "sfx_game_over = 1e30" },
         { ContentIndex.SoundFile, "sfx_game_over = -1" },
@@ -36,7 +38,7 @@ public sealed class ContentIndexTests : IDisposable
     [Fact]
     public void A_page_of_another_size_than_its_index_says_is_refused_when_it_is_read()
     {
-        var page = new ArtPage("Page.png", 4, 4, 2, false, [new ArtEntry("Dot", 0, 0, new ArtLayout(4, 4, 2, 2, [1, 1], [0, 0, 0, 0]), true)]);
+        var page = new ArtPage("Page.png", 4, 4, 2, false, [new ArtEntry("Dot", 0, 0, new ArtLayout(4, 4, 2, 2, [1, 1], [0, 0, 0, 0]), [0, 0, 4, 4])]);
         WriteIndexes(ContentIndex.ArtFile, System.Text.Json.JsonSerializer.Serialize([page], ContentIndex.Default.ArtPageArray));
         File.WriteAllBytes(Path.Combine(folder, "Page.png"), Png.Write(new Pixmap(4, 3)));
         Assert.Throws<InvalidDataException>(() => BakedContent.In(folder).Sprites["Dot"].Texture.ReadOnce());
