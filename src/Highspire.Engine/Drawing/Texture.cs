@@ -28,6 +28,12 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> loa
     /// <summary>The pixels, kept for further reading.</summary>
     public byte[] Pixels => pixels ??= TakeEarly() ?? load();
 
+    /// <summary>Whether the pixels are held, for further reading.</summary>
+    public bool KeepsPixels => pixels is not null;
+
+    /// <summary>Lets go of the pixels kept for reading; they are read again if they are needed again.</summary>
+    public void LetPixelsGo() => pixels = null;
+
     /// <summary>The pixels for a reader that needs them once, such as the renderer; they are not kept.</summary>
     public byte[] ReadOnce() => pixels ?? TakeEarly() ?? load();
 
