@@ -24,4 +24,7 @@ public sealed class ShapeCollider : Collider
 
         return false;
     }
+
+    /// <summary>Its picture's sheet is kept in memory for the asking, and a room's is large: it goes with the shape.</summary>
+    protected override void OnDestroy() => Object.Find<SpriteView>()?.Sprite?.Texture.LetPixelsGo();
 }

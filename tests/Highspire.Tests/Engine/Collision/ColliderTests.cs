@@ -45,4 +45,19 @@ public class ColliderTests
         _ = new SceneObject("Shape").With(new SpriteView { Sprite = sprite }, shape);
         Assert.Equal(hit, shape.Contains(new Vector2(x, y)));
     }
+
+    [Fact]
+    public void A_shapes_picture_is_kept_in_memory_only_while_the_shape_is()
+    {
+        var sheet = new Texture("Sheet", 2, 2, () => new byte[16]);
+        var shape = new ShapeCollider();
+        var item = new SceneObject("Shape").With(new SpriteView { Sprite = new Sprite("Piece", sheet, new Box(Vector2.Zero, new Vector2(2)), new Vector2(40)) }, shape);
+        using var game = Driver.Showing(() => [item]);
+        shape.Contains(Vector2.Zero);
+        Assert.True(sheet.KeepsPixels);
+
+        item.Destroy();
+        game.Wait(0.1f);
+        Assert.False(sheet.KeepsPixels);
+    }
 }
