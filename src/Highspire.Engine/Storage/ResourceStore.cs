@@ -48,11 +48,16 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
             : null;
     }
 
-    public string? ReadText(ResourceFile file)
+    public string? ReadText(ResourceFile file) => Read(file, File.ReadAllText);
+
+    /// <summary>The file's bytes as they are, with no decoding into text.</summary>
+    public byte[]? ReadBytes(ResourceFile file) => Read(file, File.ReadAllBytes);
+
+    T? Read<T>(ResourceFile file, Func<string, T> read) where T : class
     {
         try
         {
-            return File.ReadAllText(file.Path);
+            return read(file.Path);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Highspire.Framework;
 using Highspire.Match3;
@@ -99,10 +100,18 @@ public class LevelFileTests
             File.SetLastWriteTimeUtc(path, written.AddSeconds(1));
             var changed = LevelSetFile.Load(store, "Levels")!;
 
+            // Read as text, a byte that is not UTF-8 stands for a character that is not known.
+            var undecodable = Encoding.UTF8.GetBytes(SetNamed("F?rst"));
+            undecodable[Array.IndexOf(undecodable, (byte)'?')] = 0xFF;
+            File.WriteAllBytes(path, undecodable);
+            await LevelSetFile.ReadAhead(store, "Levels");
+            var asText = LevelSetFile.Load(store, "Levels")!;
+
             File.WriteAllText(path, "{");
             await LevelSetFile.ReadAhead(store, "Levels");
 
-            Assert.Equal(["First", "Fresh", "Other"], [taken.mLevelSetName, again.mLevelSetName, changed.mLevelSetName]);
+            Assert.Equal(["First", "Fresh", "Other", "F\uFFFDrst"],
+                [taken.mLevelSetName, again.mLevelSetName, changed.mLevelSetName, asText.mLevelSetName]);
             Assert.Throws<JsonException>(() => LevelSetFile.Load(store, "Levels"));
             Assert.Null(LevelSetFile.Load(store, "Missing"));
         }

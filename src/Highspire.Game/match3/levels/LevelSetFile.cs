@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -21,14 +22,17 @@ public static class LevelSetFile
     }
 
     /// <summary>
-    /// Reads and parses a resource's set on another thread, for the next <see cref="Load"/>, which need not be waited for; a text
-    /// that does not parse is left for the load to report.
+    /// Reads and parses a resource's set on another thread, for the next <see cref="Load"/>, which need not be waited for.
     /// </summary>
+    /// <remarks>
+    /// The set is parsed from the file's bytes, which saves decoding some megabytes into text and back. Whatever goes wrong with
+    /// that (a text that does not parse, or is not plain UTF-8) is left for the load, which reads the file as text and reports it.
+    /// </remarks>
     public static Task ReadAhead(ResourceStore store, string name) => early = Task.Run(() =>
     {
         try
         {
-            return store.Find(name) is { } file && store.ReadText(file) is { } text ? new Parsed(file, Read(text)) : null;
+            return store.Find(name) is { } file && store.ReadBytes(file) is { } bytes ? new Parsed(file, Read(bytes)) : null;
         }
         catch (JsonException)
         {
@@ -37,9 +41,11 @@ public static class LevelSetFile
     });
 
     /// <exception cref="JsonException">The text is not a level set.</exception>
-    public static LevelsData Read(string text)
+    public static LevelsData Read(string text) => Read(Encoding.UTF8.GetBytes(text));
+
+    static LevelsData Read(ReadOnlySpan<byte> utf8)
     {
-        var set = Json.Read(text, LevelJson.Default.LevelsData);
+        var set = Json.Read(utf8, LevelJson.Default.LevelsData);
         LevelRepair.Repair(set);
         return set;
     }
