@@ -17,18 +17,24 @@ try
     var probe = new LaunchProbe();
     var firstScene = GameScenes.FirstScene(probe.Scene ?? line.Scene);
 
-    // Opening the window takes a good while; what needs none begins meanwhile. The sound device waits for the display, as
-    // a start without one should say only why it cannot go on.
+    // Opening the window takes a good while; what needs none begins meanwhile. The sound device and the game's first step
+    // wait for the display, as a start without one should say only why it cannot go on.
     if (!probe.WantsEmptyWindow) StartUpReadAhead.Begin(firstScene, HostSetup.ShippedContent, Environment.CurrentDirectory);
-    using var display = Display.Open(meanwhile: probe.WantsEmptyWindow ? null : SoundDevice.BeginOpening);
-    using var game = probe.WantsEmptyWindow ? null : new WindowedGame(display, platform => new HostSetup
+    Task<WindowedGame>? starting = null;
+    using var display = Display.Open(meanwhile: probe.WantsEmptyWindow ? null : display =>
     {
-        Platform = platform,
-        Scenes = GameScenes.Build,
-        FirstScene = firstScene,
-        DataFolder = line.DataFolder,
-        Seed = line.Seed,
+        SoundDevice.BeginOpening();
+        return starting = WindowedGame.Begin(display, platform => new HostSetup
+        {
+            Platform = platform,
+            Scenes = GameScenes.Build,
+            FirstScene = firstScene,
+            DataFolder = line.DataFolder,
+            Seed = line.Seed,
+        });
     });
+    using var game = starting?.GetAwaiter().GetResult();
+    game?.Join();
     if (game is not null) probe.Begin();
 
     display.Run(() => game?.Step(), () =>

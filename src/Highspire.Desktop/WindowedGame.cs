@@ -14,28 +14,54 @@ public sealed class WindowedGame : IDisposable
     readonly DesktopPlatform platform;
     readonly GameLoop loop;
     readonly Func<DrawList> listFrame;
-    readonly InputWatch input;
     readonly RestingPace pace = new();
+    InputWatch? input;
 
-    public WindowedGame(Display display, Func<IPlatform, HostSetup> setup)
+    WindowedGame(Display display, Func<IPlatform, HostSetup> setup)
     {
         this.display = display;
-        frame = new WindowFrame(display.Window.Handle, Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
+        frame = new WindowFrame(display.Window);
         platform = new DesktopPlatform(display, frame, cursors, sound);
         loop = new GameLoop(setup(platform));
         listFrame = loop.Draw;
+        Host.Stage.SceneChanged += pace.Stir;
+        Host.Faulted += fault => Console.Error.WriteLine($"Fault: {fault}");
+    }
+
+    /// <summary>
+    /// Begins a run on another thread, and takes its first step, which builds the first scene: that takes a good while and
+    /// needs no window, which meanwhile gets its graphics device. <see cref="Join"/> joins the run to the window.
+    /// </summary>
+    public static Task<WindowedGame> Begin(Display display, Func<IPlatform, HostSetup> setup) => Task.Run(() =>
+    {
+        var game = new WindowedGame(display, setup);
+        try
+        {
+            game.Step();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    });
+
+    /// <summary>To be called once the window can draw, before it runs.</summary>
+    public void Join()
+    {
+        frame.Dress(Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
 
         // Building a scene takes a while. Catching up with the frames it took would only run the new scene's first moments
         // unseen, and put off its first picture.
         Host.Stage.SceneChanged += display.DrawAfterNextStep;
-        Host.Stage.SceneChanged += pace.Stir;
+        display.DrawAfterNextStep();
         input = new InputWatch(frame, loop.Feed, Stirred);
-        Host.Faulted += fault => Console.Error.WriteLine($"Fault: {fault}");
     }
 
     public void Step()
     {
-        input.Step();
+        input?.Step();
         loop.Step();
         sound?.Step();
         pace.Stepped();
@@ -68,7 +94,7 @@ public sealed class WindowedGame : IDisposable
 
     public void Dispose()
     {
-        input.Dispose();
+        input?.Dispose();
         loop.Dispose();
         sound?.Dispose();
     }

@@ -9,7 +9,7 @@ public sealed class Display : Xna.Game
 {
     Action? step;
     Func<bool>? draw;
-    bool isClosing;
+    bool skipsStep, isClosing;
 
     Display()
     {
@@ -30,17 +30,21 @@ public sealed class Display : Xna.Game
     /// <summary>A renderer with textures of its own, which draws at another size without reloading the window's.</summary>
     public Renderer NewRenderer() => new(GraphicsDevice, HostSetup.ShippedContent);
 
-    /// <param name="meanwhile">Begun once there is known to be a display, while the window gets its graphics device.</param>
+    /// <param name="meanwhile">
+    /// Begun once there is known to be a display, while the window gets its graphics device. Should the window fail, what it
+    /// began is let finish before the failure is told, so that it leaves no file half written.
+    /// </param>
     /// <exception cref="StartFailure">There is no display, or it cannot draw.</exception>
-    public static Display Open(Action? meanwhile = null)
+    public static Display Open(Func<Display, Task>? meanwhile = null)
     {
         Sdl.ChooseVideoDriver();
 
         var trouble = "";
+        Task? begun = null;
         try
         {
             var display = new Display();
-            if (Sdl.HasDisplay) meanwhile?.Invoke();
+            if (Sdl.HasDisplay) begun = meanwhile?.Invoke(display);
             display.RunOneFrame();
             if (Sdl.HasDisplay) return display;
         }
@@ -49,6 +53,7 @@ public sealed class Display : Xna.Game
             trouble = error.Message;
         }
 
+        if (begun is not null) Task.WhenAny(begun).Wait();
         if (!Sdl.HasDisplay) throw new StartFailure("There is no display to open a window on.");
         throw new StartFailure($"The display cannot draw the game: {trouble}");
     }
@@ -57,15 +62,23 @@ public sealed class Display : Xna.Game
     /// Steps 60 times a second until the window closes. A slow computer draws less often, down to every third step. The drawing
     /// tells whether it made a new picture; without one the window goes on showing the last.
     /// </summary>
+    /// <param name="onStep">
+    /// Not called for the step that the library takes before it shows the window: the first step is the caller's, taken while
+    /// the window was opened.
+    /// </param>
     public void Run(Action onStep, Func<bool> onDraw)
     {
-        (step, draw) = (onStep, onDraw);
+        (step, draw, skipsStep) = (onStep, onDraw, true);
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
         Run();
     }
 
-    protected override void Update(Xna.GameTime gameTime) => step?.Invoke();
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (!skipsStep) step?.Invoke();
+        skipsStep = false;
+    }
 
     /// <summary>Draws right after the next step, which neither catches up with the time that this step took nor waits.</summary>
     public void DrawAfterNextStep()

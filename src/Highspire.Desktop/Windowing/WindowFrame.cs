@@ -1,19 +1,21 @@
 namespace Highspire.Desktop.Windowing;
 
 /// <summary>The window's size and mode. What the game asks for is noted, and carried out between two frames.</summary>
-sealed class WindowFrame
+/// <param name="window">The library makes its window anew with the graphics device; the frame may be made before that.</param>
+sealed class WindowFrame(Xna.GameWindow window)
 {
     public static readonly (int Width, int Height) UsualSize = ((int)Screen.Width, (int)Screen.Height);
 
-    readonly nint window;
     (int Width, int Height) windowedSize = UsualSize;
     bool isShownFullscreen, needsResize = true;
 
-    public WindowFrame(nint window, string iconFile)
+    nint Handle => window.Handle;
+
+    /// <summary>Gives the window its icon and its smallest size.</summary>
+    public void Dress(string iconFile)
     {
-        this.window = window;
-        Sdl.SetWindowMinimumSize(window, UsualSize.Width / 2, UsualSize.Height / 2);
-        if (File.Exists(iconFile)) Sdl.Lend(Png.Read(File.ReadAllBytes(iconFile)), icon => Sdl.SetWindowIcon(window, icon));
+        Sdl.SetWindowMinimumSize(Handle, UsualSize.Width / 2, UsualSize.Height / 2);
+        if (File.Exists(iconFile)) Sdl.Lend(Png.Read(File.ReadAllBytes(iconFile)), icon => Sdl.SetWindowIcon(Handle, icon));
     }
 
     public bool IsFullscreen { get; set; }
@@ -22,7 +24,7 @@ sealed class WindowFrame
     {
         get
         {
-            Sdl.GetWindowSize(window, out var width, out var height);
+            Sdl.GetWindowSize(Handle, out var width, out var height);
             return (width, height);
         }
         set => (windowedSize, needsResize) = (value, true);
@@ -32,7 +34,7 @@ sealed class WindowFrame
     {
         if (IsFullscreen == isShownFullscreen && (IsFullscreen || !needsResize)) return;
 
-        Sdl.GetDisplayBounds(Sdl.GetWindowDisplay(window), out var display);
+        Sdl.GetDisplayBounds(Sdl.GetWindowDisplay(Handle), out var display);
         if (IsFullscreen) Fill(display);
         else CentreOn(display);
         (isShownFullscreen, needsResize) = (IsFullscreen, false);
@@ -43,19 +45,19 @@ sealed class WindowFrame
     {
         if (!needsResize) windowedSize = Size;
         Place(display);
-        Sdl.SetWindowFullscreen(window, Sdl.FullscreenDesktop);
+        Sdl.SetWindowFullscreen(Handle, Sdl.FullscreenDesktop);
     }
 
     void CentreOn(Sdl.Area display)
     {
-        Sdl.SetWindowFullscreen(window, 0);
+        Sdl.SetWindowFullscreen(Handle, 0);
         var (width, height) = (Math.Min(windowedSize.Width, display.Width), Math.Min(windowedSize.Height, display.Height));
         Place(new Sdl.Area(display.X + (display.Width - width) / 2, display.Y + (display.Height - height) / 2, width, height));
     }
 
     void Place(Sdl.Area area)
     {
-        Sdl.SetWindowSize(window, area.Width, area.Height);
-        Sdl.SetWindowPosition(window, area.X, area.Y);
+        Sdl.SetWindowSize(Handle, area.Width, area.Height);
+        Sdl.SetWindowPosition(Handle, area.X, area.Y);
     }
 }

@@ -29,9 +29,12 @@ public static class Json
     /// Read from a string, the serializer would borrow a buffer for the whole text from the shared pool, which keeps it: some
     /// megabytes for the level set, held for the rest of the run.
     /// </remarks>
-    public static T Read<T>(string text, JsonTypeInfo<T> type) =>
-        JsonSerializer.Deserialize(Encoding.UTF8.GetBytes(text), InFileForm(type))
-        ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+    public static T Read<T>(string text, JsonTypeInfo<T> type) => Read(Encoding.UTF8.GetBytes(text), type);
+
+    /// <summary>The same from the text's UTF-8 bytes, with no mark of their encoding before them.</summary>
+    /// <exception cref="JsonException">The text is empty, <c>null</c>, malformed or of another shape.</exception>
+    public static T Read<T>(ReadOnlySpan<byte> utf8, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(utf8, InFileForm(type)) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
     static JsonTypeInfo<T> InFileForm<T>(JsonTypeInfo<T> type) =>
         (JsonTypeInfo<T>)OptionsOfContext.GetValue(type.OriginatingResolver!, OptionsFor).GetTypeInfo(typeof(T));

@@ -26,7 +26,13 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
     private static partial Regex WindowsDevice();
 
     /// <summary>The resource's text, or null when there is none, it cannot be read or its name is refused.</summary>
-    public string? ReadText(string name)
+    public string? ReadText(string name) => Find(name) is { } file ? ReadText(file) : null;
+
+    /// <summary>
+    /// The file that a name stands for now, with its size and time of writing: what was made of a reading stays true while a
+    /// later <see cref="Find"/> gives the same. Null when there is none or the name is refused.
+    /// </summary>
+    public ResourceFile? Find(string name)
     {
         if (!IsSafeName(name))
         {
@@ -34,16 +40,28 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
             return null;
         }
 
-        var authored = Find(AuthoredFolder, name);
-        var shipped = Find(shippedFolder, name);
+        var authored = FindIn(AuthoredFolder, name);
+        var shipped = FindIn(shippedFolder, name);
         if (authored is not null && shipped is not null) log($"{authored} shadows the shipped resource \"{name}\".");
+        return (authored ?? shipped) is { } path && new FileInfo(path) is { Exists: true } file
+            ? new ResourceFile(name, path, file.Length, file.LastWriteTimeUtc)
+            : null;
+    }
+
+    public string? ReadText(ResourceFile file) => Read(file, File.ReadAllText);
+
+    /// <summary>The file's bytes as they are, with no decoding into text.</summary>
+    public byte[]? ReadBytes(ResourceFile file) => Read(file, File.ReadAllBytes);
+
+    T? Read<T>(ResourceFile file, Func<string, T> read) where T : class
+    {
         try
         {
-            return (authored ?? shipped) is { } path ? File.ReadAllText(path) : null;
+            return read(file.Path);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            log($"The resource \"{name}\" cannot be read: {error.Message}");
+            log($"The resource \"{file.Name}\" cannot be read: {error.Message}");
             return null;
         }
     }
@@ -58,6 +76,9 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
         return path;
     }
 
-    static string? Find(string folder, string name) =>
+    static string? FindIn(string folder, string name) =>
         Endings.Select(ending => Path.Combine(folder, name + ending)).FirstOrDefault(File.Exists);
 }
+
+/// <summary>A resource's file as it stood when it was found.</summary>
+public readonly record struct ResourceFile(string Name, string Path, long Length, DateTime WrittenUtc);

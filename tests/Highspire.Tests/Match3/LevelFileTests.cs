@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Highspire.Framework;
 using Highspire.Match3;
@@ -80,24 +81,44 @@ public class LevelFileTests
     }
 
     [Fact]
-    public void A_set_read_ahead_is_taken_once_and_only_for_the_same_text()
+    public async Task A_set_read_ahead_is_taken_once_and_only_while_its_file_is_as_it_was_read()
     {
-        var (first, second) = (SetNamed("First"), SetNamed("Second"));
-        var reads = 0;
-        LevelSetFile.ReadAhead(() =>
+        var folder = Directory.CreateTempSubdirectory("highspire-");
+        try
         {
-            reads++;
-            return first;
-        });
-        var (taken, again) = (LevelSetFile.Read(first), LevelSetFile.Read(first));
-        LevelSetFile.ReadAhead(() => first);
-        var other = LevelSetFile.Read(second);
-        LevelSetFile.ReadAhead(() => "{");
+            var store = new ResourceStore(folder.FullName, folder.FullName, _ => { });
+            var path = Path.Combine(folder.FullName, "Levels.json");
+            File.WriteAllText(path, SetNamed("First"));
+            await LevelSetFile.ReadAhead(store, "Levels");
+            var written = File.GetLastWriteTimeUtc(path);
+            File.WriteAllText(path, SetNamed("Fresh"));
+            File.SetLastWriteTimeUtc(path, written);
+            var (taken, again) = (LevelSetFile.Load(store, "Levels")!, LevelSetFile.Load(store, "Levels")!);
 
-        Assert.Throws<JsonException>(() => LevelSetFile.Read("{"));
-        Assert.Equal(["First", "First", "Second"], [taken.mLevelSetName, again.mLevelSetName, other.mLevelSetName]);
-        Assert.NotSame(taken.mLevels0[0], again.mLevels0[0]);
-        Assert.Equal(1, reads);
+            await LevelSetFile.ReadAhead(store, "Levels");
+            File.WriteAllText(path, SetNamed("Other"));
+            File.SetLastWriteTimeUtc(path, written.AddSeconds(1));
+            var changed = LevelSetFile.Load(store, "Levels")!;
+
+            // Read as text, a byte that is not UTF-8 stands for a character that is not known.
+            var undecodable = Encoding.UTF8.GetBytes(SetNamed("F?rst"));
+            undecodable[Array.IndexOf(undecodable, (byte)'?')] = 0xFF;
+            File.WriteAllBytes(path, undecodable);
+            await LevelSetFile.ReadAhead(store, "Levels");
+            var asText = LevelSetFile.Load(store, "Levels")!;
+
+            File.WriteAllText(path, "{");
+            await LevelSetFile.ReadAhead(store, "Levels");
+
+            Assert.Equal(["First", "Fresh", "Other", "F\uFFFDrst"],
+                [taken.mLevelSetName, again.mLevelSetName, changed.mLevelSetName, asText.mLevelSetName]);
+            Assert.Throws<JsonException>(() => LevelSetFile.Load(store, "Levels"));
+            Assert.Null(LevelSetFile.Load(store, "Missing"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
 
         static string SetNamed(string name) =>
             LevelSetFile.Write(new LevelsData { mLevelSetName = name, mLevels0 = [new()], mLevels1 = [new()] });

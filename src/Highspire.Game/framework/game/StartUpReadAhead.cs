@@ -15,7 +15,7 @@ public static class StartUpReadAhead
     {
         // Every scene's first frame is black: its fader's sheet hides all until the scene is ready to be seen.
         _ = Task.Run(() => BakedContent.In(contentFolder).Sprites[Ui.White].Texture.ReadAhead());
-        LevelSetFile.ReadAhead(() => new ResourceStore(contentFolder, workingFolder, _ => { }).ReadText(GenDefs.CampaignLevelSet));
+        _ = LevelSetFile.ReadAhead(new ResourceStore(contentFolder, workingFolder, _ => { }), GenDefs.CampaignLevelSet);
 
         // Decoded, the logos are large, and only the logo scene takes them.
         if (firstScene != SceneNames.Logo) return;

@@ -25,15 +25,14 @@ public sealed partial class LevelDataMananger : PersistentSingleton<LevelDataMan
 
     void _LoadLevels(string pFilePath)
     {
-        if (Host.Resources.ReadText(pFilePath) is not { } text)
-        {
-            GenLog.LogError("{0}: Failed to open [{1}]. File doesn't exist/path is wrong.", ClassName, pFilePath);
-            return;
-        }
-
         try
         {
-            var set = LevelSetFile.Read(text);
+            if (LevelSetFile.Load(Host.Resources, pFilePath) is not { } set)
+            {
+                GenLog.LogError("{0}: Failed to open [{1}]. File doesn't exist/path is wrong.", ClassName, pFilePath);
+                return;
+            }
+
             SetAt(pFilePath)?.Reset();
             mLevelDataDic[pFilePath] = set;
         }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -8,22 +9,30 @@ public static class LevelSetFile
 {
     static Task<Parsed?>? early;
 
+    /// <summary>
+    /// The set of a resource, or null when it has no text. A set read ahead is taken once, and only while its file is as it was
+    /// read, which saves reading a large file a second time.
+    /// </summary>
     /// <exception cref="JsonException">The text is not a level set.</exception>
-    public static LevelsData Read(string text)
+    public static LevelsData? Load(ResourceStore store, string name)
     {
-        var ahead = Interlocked.Exchange(ref early, null)?.Result;
-        return ahead is not null && ahead.Text == text ? ahead.Set : Parse(text);
+        var ahead = Interlocked.Exchange(ref early, null)?.GetAwaiter().GetResult();
+        if (store.Find(name) is not { } file) return null;
+        return ahead is not null && ahead.File == file ? ahead.Set : store.ReadText(file) is { } text ? Read(text) : null;
     }
 
     /// <summary>
-    /// Reads and parses a set on another thread. The next <see cref="Read"/> takes the result if its text is the same, and
-    /// reads the text itself otherwise; a text that does not parse is left for it to report.
+    /// Reads and parses a resource's set on another thread, for the next <see cref="Load"/>, which need not be waited for.
     /// </summary>
-    public static void ReadAhead(Func<string?> readText) => early = Task.Run(() =>
+    /// <remarks>
+    /// The set is parsed from the file's bytes, which saves decoding some megabytes into text and back. Whatever goes wrong with
+    /// that (a text that does not parse, or is not plain UTF-8) is left for the load, which reads the file as text and reports it.
+    /// </remarks>
+    public static Task ReadAhead(ResourceStore store, string name) => early = Task.Run(() =>
     {
         try
         {
-            return readText() is { } text ? new Parsed(text, Parse(text)) : null;
+            return store.Find(name) is { } file && store.ReadBytes(file) is { } bytes ? new Parsed(file, Read(bytes)) : null;
         }
         catch (JsonException)
         {
@@ -31,14 +40,17 @@ public static class LevelSetFile
         }
     });
 
-    static LevelsData Parse(string text)
+    /// <exception cref="JsonException">The text is not a level set.</exception>
+    public static LevelsData Read(string text) => Read(Encoding.UTF8.GetBytes(text));
+
+    static LevelsData Read(ReadOnlySpan<byte> utf8)
     {
-        var set = Json.Read(text, LevelJson.Default.LevelsData);
+        var set = Json.Read(utf8, LevelJson.Default.LevelsData);
         LevelRepair.Repair(set);
         return set;
     }
 
-    sealed record Parsed(string Text, LevelsData Set);
+    sealed record Parsed(ResourceFile File, LevelsData Set);
 
     public static string Write(LevelsData set) => Json.Write(set, LevelJson.Default.LevelsData) + "\n";
 }
