@@ -30,6 +30,24 @@ public sealed class TowerTests
         Assert.Equal(new TowerScrollData.TowerScrollDataBase(storey, from, to), TowerScrollData.GetTowerScrollData(level));
     }
 
+    [Fact]
+    public void The_moon_drifts_at_its_speed_on_whole_units_and_comes_round_once_off_the_screen()
+    {
+        var moon = new SceneObject("Moon").At(683 - 40, 100).With(new SpriteView { Sprite = Sprite.Solid("Moon", 9, 9, 9, 60) },
+            new BGMoon { MovementSpeed = new Vector2(0.4f, 0) });
+        using var game = Driver.Showing(() => [moon]);
+        game.Wait(2);
+        Assert.Equal(new Vector2(644, 100), moon.Position);
+        game.Wait(3);
+        Assert.Equal(new Vector2(645, 100), moon.Position);
+
+        moon.Get<BGMoon>().MovementSpeed = new Vector2(100, 0);
+        game.Wait(0.6f);
+        Assert.True(moon.Position.X > 683, "still on the screen");
+        game.Wait(0.5f);
+        Assert.True(moon.Position.X < -600, "come round");
+    }
+
     [Theory]
     [InlineData("mAllTowers", "somethingElse")]
     [InlineData("\"mTowerTopIndex\": ", "\"mTowerTopIndex\": 7")]

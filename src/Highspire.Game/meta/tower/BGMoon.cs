@@ -9,17 +9,25 @@ public sealed class BGMoon : Component
     SpriteView aRenderer = null!;
     float aScreenWidth;
 
+    /// <summary>
+    /// Where the drift has come to. The moon is shown at the nearest whole unit: it drifts a unit in seconds, and drawn in
+    /// between it would change the sky under every layer in front of it in every picture.
+    /// </summary>
+    Vector2 mDrifted;
+
     protected override void OnStart()
     {
         aRenderer = Object.Get<SpriteView>();
         aScreenWidth = Host.Camera.Extent.X;
+        mDrifted = Object.Position;
         Init();
     }
 
     protected override void OnFixedStep()
     {
-        Object.Position += MovementSpeed * Clock.FixedDelta;
-        if (Object.Position.X > aScreenWidth && !aRenderer.IsOnScreen) Object.Position = Object.Position with { X = -aScreenWidth };
+        mDrifted += MovementSpeed * Clock.FixedDelta;
+        if (mDrifted.X > aScreenWidth && !aRenderer.IsOnScreen) mDrifted = mDrifted with { X = -aScreenWidth };
+        Object.Position = new Vector2(MathF.Round(mDrifted.X), MathF.Round(mDrifted.Y));
     }
 
     void Init() => Object.TweenAlpha(1, 0.3f);
