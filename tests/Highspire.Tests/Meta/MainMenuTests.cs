@@ -21,7 +21,8 @@ public sealed class MainMenuTests
     }
 
     /// <summary>
-    /// The box that cuts the turning rays must hold every pixel that they colour, at any angle.
+    /// The box that cuts the turning rays must hold every pixel that they colour, at any angle; and filled anew in every
+    /// picture, they are drawn from a page without smaller copies.
     /// </summary>
     [Fact]
     public void The_box_around_the_turning_rays_holds_all_that_they_show()
@@ -29,6 +30,7 @@ public sealed class MainMenuTests
         using var game = Play.Scene(SceneNames.MainMenu);
         var (box, rays) = (game.Find("RaysCut").Rect.Size, game.Find("LogoRays"));
         var sprite = rays.Get<Image>().Sprite!;
+        Assert.False(sprite.Texture.IsDrawnUnderHalf);
 
         var (pixels, region) = (sprite.Texture.Pixels, sprite.Region);
         var centre = (region.Min + region.Max) / 2;
