@@ -27,7 +27,8 @@ public readonly record struct TextureFit(int Width, int Height, int Halvings, in
         if (!MipChain.Suits(texture)) return new(texture.Width, texture.Height, 0, 1);
         var halvings = 0;
         while (halvings < MipChain.LastLevel && texture.Density / (2 << halvings) >= scale) halvings++;
-        return new(texture.Width >> halvings, texture.Height >> halvings, halvings, MipChain.LastLevel - halvings + 1);
+        var levels = texture.IsDrawnUnderHalf ? MipChain.LastLevel - halvings + 1 : 1;
+        return new(texture.Width >> halvings, texture.Height >> halvings, halvings, levels);
     }
 
     /// <summary>What is uploaded: the picture at this size, and its smaller copies if it is drawn smaller.</summary>

@@ -55,6 +55,7 @@ public sealed partial class BakedContent
             IsDrawnSmaller = page.IsDrawnSmaller,
             SolidParts = [.. page.Sprites.Where(entry => entry.Solid is [_, _, var width, var height] && width * height >= SolidEnoughToHide)
                 .Select(SolidPartOnPage)],
+            IsDrawnUnderHalf = page.IsDrawnUnderHalf,
         };
         foreach (var entry in page.Sprites)
         {

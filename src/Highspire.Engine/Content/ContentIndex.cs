@@ -5,7 +5,8 @@ namespace Highspire.Engine.Content;
 /// <summary>A baked texture: a premultiplied PNG file in the content folder, and the sprites that lie on it.</summary>
 /// <param name="Density">The pixels to a unit that the least dense of its sprites has as it is shown.</param>
 /// <param name="IsDrawnSmaller">Whether any of its sprites is drawn smaller than its size.</param>
-public sealed record ArtPage(string File, int Width, int Height, float Density, bool IsDrawnSmaller, ArtEntry[] Sprites);
+/// <param name="IsDrawnUnderHalf">Whether any of its sprites is drawn at under half its size, where smaller copies are sampled.</param>
+public sealed record ArtPage(string File, int Width, int Height, float Density, bool IsDrawnSmaller, ArtEntry[] Sprites, bool IsDrawnUnderHalf = true);
 
 /// <summary>Where a sprite lies on its page, in pixels from the upper left.</summary>
 /// <param name="Solid">

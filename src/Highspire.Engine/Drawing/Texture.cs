@@ -25,6 +25,12 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> loa
     /// </summary>
     public Box[] SolidParts { get; init; } = [];
 
+    /// <summary>
+    /// Whether any of its pictures is drawn at under half its size. Only then are its smaller copies sampled; without them
+    /// software OpenGL fills its pixels for less, as it needs not work out which copy each pixel takes.
+    /// </summary>
+    public bool IsDrawnUnderHalf { get; init; } = true;
+
     /// <summary>The pixels, kept for further reading.</summary>
     public byte[] Pixels => pixels ??= TakeEarly() ?? load();
 

@@ -63,10 +63,13 @@ public class RenderingTests
     [InlineData(1.5f, false, 1.40625f, 64, 32, 1)]
     // Made while playing: its density is not known.
     [InlineData(0f, true, 0.5f, 64, 32, 3)]
+    // Never drawn at under half its size: halved like any page, but without the smaller copies.
+    [InlineData(2f, true, 1f, 32, 16, 1, false)]
+    [InlineData(2f, true, 0.5f, 16, 8, 1, false)]
     public void A_texture_is_loaded_with_no_more_pixels_than_the_window_shows(
-        float density, bool isDrawnSmaller, float scale, int width, int height, int levels)
+        float density, bool isDrawnSmaller, float scale, int width, int height, int levels, bool isDrawnUnderHalf = true)
     {
-        var texture = new Texture("Page", 64, 32, () => []) { Density = density, IsDrawnSmaller = isDrawnSmaller };
+        var texture = new Texture("Page", 64, 32, () => []) { Density = density, IsDrawnSmaller = isDrawnSmaller, IsDrawnUnderHalf = isDrawnUnderHalf };
         var fit = TextureFit.For(texture, scale);
         var uploaded = fit.LevelsOf(texture, new Pixmap(64, 32));
         Assert.Equal((width, height, levels), (fit.Width, fit.Height, uploaded.Length));

@@ -20,6 +20,35 @@ public sealed class MainMenuTests
         Assert.Equal([music], heard);
     }
 
+    /// <summary>
+    /// The box that cuts the turning rays must hold every pixel that they colour, at any angle; and filled anew in every
+    /// picture, they are drawn from a page without smaller copies.
+    /// </summary>
+    [Fact]
+    public void The_box_around_the_turning_rays_holds_all_that_they_show()
+    {
+        using var game = Play.Scene(SceneNames.MainMenu);
+        var (box, rays) = (game.Find("RaysCut").Rect.Size, game.Find("LogoRays"));
+        var sprite = rays.Get<Image>().Sprite!;
+        Assert.False(sprite.Texture.IsDrawnUnderHalf);
+
+        var (pixels, region) = (sprite.Texture.Pixels, sprite.Region);
+        var centre = (region.Min + region.Max) / 2;
+        var reach = 0f;
+        for (var y = (int)region.Min.Y; y < region.Max.Y; y++)
+        {
+            for (var x = (int)region.Min.X; x < region.Max.X; x++)
+            {
+                if (pixels[(y * sprite.Texture.Width + x) * 4 + 3] == 0) continue;
+                reach = Math.Max(reach, Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), centre));
+            }
+        }
+
+        // Smoothing reaches one pixel of the loaded half-size page further, two of these.
+        var unitsToAPixel = rays.Rect.Size.X / region.Width;
+        Assert.True((reach + 2) * unitsToAPixel <= Math.Min(box.X, box.Y) / 2, $"{(reach + 2) * unitsToAPixel} units out");
+    }
+
     [Fact]
     public void A_new_player_is_led_into_the_first_level_and_after_a_restart_to_the_tower()
     {

@@ -22,7 +22,7 @@ static class ArtStep
             .ToList();
 
         var pages = pictures
-            .GroupBy(picture => picture.NeedsOwnTexture ? picture.Name : picture.Name.Split('/')[0])
+            .GroupBy(picture => picture.NeedsOwnTexture ? picture.Name : AtlasOf(picture))
             .SelectMany(atlas => Pack(atlas).Select((page, number) => (File: $"Art/{atlas.Key}.{number}.png", Page: page)))
             .ToList();
 
@@ -33,6 +33,13 @@ static class ArtStep
         bake.Output.Write(ContentIndex.ArtFile, JsonSerializer.Serialize(index, ContentIndex.Default.ArtPageArray));
         var grouped = pictures.Select(picture => picture.Name).Where(name => name.StartsWith(GroupedArt));
         bake.Output.Write("ResourcesPath.txt", string.Join('\n', grouped));
+    }
+
+    /// <summary>The first folder of its name; pictures that need no smaller copies share a page of their own.</summary>
+    static string AtlasOf(SourcePicture picture)
+    {
+        var folder = picture.Name.Split('/')[0];
+        return picture.IsShownUnderHalf ? folder : $"{folder}-large";
     }
 
     static List<AtlasPage> Pack(IEnumerable<SourcePicture> pictures)

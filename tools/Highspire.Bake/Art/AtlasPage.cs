@@ -23,7 +23,8 @@ sealed class AtlasPage(int side)
     /// <summary>A page of backdrops alone is never drawn smaller: they fill the screen.</summary>
     public ArtPage IndexEntry(string file) => new(
         file, Width, Height, placed.Min(place => place.Picture.ShownDensity), placed.Any(place => !place.Picture.IsBackdrop),
-        [.. placed.Select(place => new ArtEntry(place.Picture.Name, place.X, place.Y, place.Picture.Layout, place.Picture.Solid))]);
+        [.. placed.Select(place => new ArtEntry(place.Picture.Name, place.X, place.Y, place.Picture.Layout, place.Picture.Solid))],
+        placed.Any(place => place.Picture.IsShownUnderHalf));
 
     public bool TryAdd(SourcePicture picture)
     {

@@ -17,6 +17,12 @@ sealed class SourcePicture
     /// <summary>The board shows these at half their size, so they need fewer pixels.</summary>
     static readonly string[] ShownSmall = ["match3/Runes/", "match3/Middle/", "match3/Modifiers/", "match3/RuneShine/"];
 
+    /// <summary>
+    /// Once grown in, these are never shown at under half their size, and so need no smaller copies: the rays and the star
+    /// behind the menu's title, which are filled anew in every picture.
+    /// </summary>
+    static readonly string[] ShownLarge = ["menu/LogoRays", "menu/LogoStar"];
+
     readonly float spriteDensity;
     readonly bool isShownSmall;
     readonly string? svgFile;
@@ -42,6 +48,9 @@ sealed class SourcePicture
     public ArtLayout Layout { get; }
 
     public bool IsBackdrop => Math.Max(Layout.Width, Layout.Height) > LargestSprite;
+
+    /// <summary>A backdrop is never drawn smaller: it fills the screen.</summary>
+    public bool IsShownUnderHalf => !IsBackdrop && !ShownLarge.Contains(Name);
 
     /// <summary>Pixels to a unit of the screen where the picture is shown at its largest.</summary>
     public float ShownDensity => DensityFor(Layout.Width, Layout.Height) * (isShownSmall ? 2 : 1);

@@ -10,6 +10,12 @@ public static class MainMenuScene
 {
     const float Middle = -232, Apart = 134;
 
+    /// <summary>
+    /// The rays fade out within a circle as wide as their picture. Cut to the square around it, the turning rays redraw
+    /// only that square, and not the wider box of their corners, which are clear.
+    /// </summary>
+    const float RaysSize = 860, RaysReach = 880;
+
     static readonly Vector2 Title = new(Middle, 206);
 
     public static SceneObject[] Build()
@@ -36,7 +42,7 @@ public static class MainMenuScene
             Scenery.Glitter(3, new Vector2(Screen.Width, 220)).At(0, 270).As(out menu.Psys3),
             Scenery.ShootingStars().At(250, 310).As(out menu.Psys4),
             Ui.Canvas("Canvas", [
-                Star("menu/LogoRays", 860).At(Title).As(out menu.VorthanLogoBGStar1),
+                Ui.Area("RaysCut", RaysReach, RaysReach, Star("menu/LogoRays", RaysSize).As(out menu.VorthanLogoBGStar1)).At(Title).Masked(),
                 Star("menu/LogoStar", 230).At(Title + new Vector2(178, 108)).As(out menu.VorthanLogoBGStar2),
                 Ui.Image("menu/Logo").At(Title).Tinted(Colour.Clear).Scaled(0.2f).As(out menu.VorthanLogo),
                 Scenery.Glitter(7, new Vector2(660, 170)).At(Title).As(out menu.Psys2),
