@@ -38,6 +38,23 @@ public sealed class Sprite(string name, Texture texture, Box region, Vector2 siz
         return texture.PixelAt((int)pixel.X, (int)pixel.Y);
     }
 
+    /// <summary>
+    /// The colour of each picture at a share of its size, from one reading of each texture, which is not kept: for a reader
+    /// that needs a few pixels of a large sheet once.
+    /// </summary>
+    public static Colour[] PixelsOnceAt(IReadOnlyList<Sprite> pictures, Vector2 share)
+    {
+        var colours = new Colour[pictures.Count];
+        if (share.X is < 0 or >= 1 || share.Y is <= 0 or > 1) return [.. colours.Select(_ => Colour.Clear)];
+        foreach (var sheet in Enumerable.Range(0, pictures.Count).GroupBy(at => pictures[at].Texture))
+        {
+            var places = sheet.Select(at => pictures[at].TexelAt(share)).Select(texel => ((int)texel.X, (int)texel.Y));
+            foreach (var (at, colour) in sheet.Zip(sheet.Key.PixelsOnceAt(places))) colours[at] = colour;
+        }
+
+        return colours;
+    }
+
     /// <summary>The texture coordinates (0 to 1) at a share of the size from the lower left.</summary>
     public Vector2 UvAt(Vector2 share) => TexelAt(share) / new Vector2(texture.Width, texture.Height);
 

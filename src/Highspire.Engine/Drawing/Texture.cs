@@ -52,9 +52,18 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> loa
 
     byte[]? TakeEarly() => Interlocked.Exchange(ref early, null)?.GetAwaiter().GetResult();
 
-    public Colour PixelAt(int x, int y)
+    public Colour PixelAt(int x, int y) => ColourIn(Pixels, x, y);
+
+    /// <summary>The colours at a few places, from one reading of the pixels, which are not kept.</summary>
+    public Colour[] PixelsOnceAt(IEnumerable<(int X, int Y)> places)
     {
-        var pixel = Pixels.AsSpan((y * width + x) * 4, 4);
+        var read = ReadOnce();
+        return [.. places.Select(place => ColourIn(read, place.X, place.Y))];
+    }
+
+    Colour ColourIn(byte[] read, int x, int y)
+    {
+        var pixel = read.AsSpan((y * width + x) * 4, 4);
         float alpha = pixel[3];
         return alpha == 0 ? Colour.Clear : new Colour(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
     }

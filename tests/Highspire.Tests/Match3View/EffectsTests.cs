@@ -100,9 +100,6 @@ public class EffectsTests
             Assert.True(effects.GetRuneColor(id) is { A: 1 } colour && colour.ToHsv().Value > 0.5f));
         Assert.Equal([Colour.White, Colour.White], new[] { effects.GetRuneColor(99), effects.GetRuneColor(99) });
         Assert.Single(game.LoggedWarnings, line => line.Contains("Rune 99"));
-
-        // Read for a few pixels, the sheet of every rune's frames is not kept in memory as well as on the graphics card.
-        Assert.All(Enumerable.Range(1, RuneIds.RUNE_NUM - 1), id => Assert.False(RuneSpawner.GetRuneSpriteArray(id)![0].Texture.KeepsPixels));
     }
 
     static void Remove(Play game, int id, Rune.RuneProps props, RuneModifiers modifier = RuneModifiers.None) =>

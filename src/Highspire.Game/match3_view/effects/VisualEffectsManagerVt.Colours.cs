@@ -29,14 +29,13 @@ public sealed partial class VisualEffectsManagerVt
     }
 
     /// <summary>
-    /// The centre pixels of the pictures, read once in a game. Their sheets are let go of after: read for a few pixels, a sheet
+    /// The centre pixels of the pictures, read once in a game, and without keeping their sheet: read for a few pixels, a sheet
     /// of every rune's frames would otherwise stay in memory, beside its copy on the graphics card, for the rest of the game.
     /// </summary>
     static Colour[] ColourOf(Sprite[] pictures)
     {
-        var unread = pictures.Where(picture => !CentreColours.ContainsKey(picture)).Distinct().ToList();
-        foreach (var picture in unread) CentreColours[picture] = picture.PixelAt(new Vector2(0.5f));
-        foreach (var sheet in unread.Select(picture => picture.Texture).Distinct()) sheet.LetPixelsGo();
+        var unread = pictures.Where(picture => !CentreColours.ContainsKey(picture)).Distinct().ToArray();
+        foreach (var (picture, colour) in unread.Zip(Sprite.PixelsOnceAt(unread, new Vector2(0.5f)))) CentreColours[picture] = colour;
         return [.. pictures.Select(picture => CentreColours[picture])];
     }
 

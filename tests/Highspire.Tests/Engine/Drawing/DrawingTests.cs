@@ -89,6 +89,20 @@ public class DrawingTests
         Assert.Throws<InvalidDataException>(() => texture.Pixels);
     }
 
+    [Fact]
+    public void A_few_pixels_read_at_once_take_one_reading_of_each_sheet_and_keep_none()
+    {
+        var loads = 0;
+        var sheet = new Texture("Sheet", 2, 1, () => { loads++; return [255, 0, 0, 255, 0, 0, 255, 255]; });
+        Sprite Half(float left) => new("Half", sheet, new Box(new Vector2(left, 0), new Vector2(left + 1, 1)), Vector2.One);
+
+        var colours = Sprite.PixelsOnceAt([Half(1), Half(0), Half(1)], new Vector2(0.5f));
+
+        Assert.Equal([new Colour(0, 0, 1, 1), new Colour(1, 0, 0, 1), new Colour(0, 0, 1, 1)], colours);
+        Assert.Equal((1, false), (loads, sheet.KeepsPixels));
+        Assert.All(Sprite.PixelsOnceAt([Half(0)], new Vector2(1.5f)), colour => Assert.Equal(Colour.Clear, colour));
+    }
+
     static SceneObject Dot(float x, Sorting sorting) => new SceneObject("Dot").At(x, 0).With(new SpriteView(sorting) { Sprite = Sprite.Blank });
 
     static IEnumerable<Box> Quads(DrawList list) => list.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(4)
