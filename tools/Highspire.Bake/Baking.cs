@@ -17,6 +17,7 @@ public sealed class Baking(string contentFolder, OutputFolder output, Cache cach
         SoundStep.Run,
         FontStep.Run,
         StreamedStep.Run,
+        SystemIconStep.Run,
     ];
 
     public OutputFolder Output => output;
