@@ -19,6 +19,7 @@ static class SystemIconStep
     public static void Run(Baking bake)
     {
         var source = bake.PathOf("streamed/Icon.svg");
+        if (!File.Exists(source)) return; // a content folder of a few pictures, in a test
         var digest = Cache.Digest(File.ReadAllBytes(source));
         var sizes = WindowsSizes.Concat(ThemeSizes).Concat(IcnsFile.Sizes).Distinct();
         var pngs = sizes.AsParallel().ToDictionary(size => size, size => bake.Cache.Get($"system icon {size} {digest}", () => Render(source, size)));
