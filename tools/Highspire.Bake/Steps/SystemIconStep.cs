@@ -1,5 +1,6 @@
 using Highspire.Bake.Art;
 using Highspire.Bake.SystemIcon;
+using SkiaSharp;
 
 namespace Highspire.Bake.Steps;
 
@@ -9,7 +10,7 @@ namespace Highspire.Bake.Steps;
 /// </summary>
 static class SystemIconStep
 {
-    public const string Folder = "SystemIcon";
+    const string Folder = "SystemIcon";
 
     /// <summary>From the smallest list up to the largest tile, with the steps between that a screen scaled by a quarter asks for.</summary>
     static readonly int[] WindowsSizes = [16, 20, 24, 32, 40, 48, 64, 96, 128, 256];
@@ -34,7 +35,7 @@ static class SystemIconStep
         var drawing = new SvgDrawing(source);
         if (drawing.Width != drawing.Height) throw new ContentException(source, "The icon must be square.");
         using var bitmap = drawing.Render(size / drawing.Width);
-        using var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
 }
