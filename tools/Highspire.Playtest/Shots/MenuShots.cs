@@ -86,9 +86,7 @@ static class MenuShots
     {
         using var game = Play.LevelNumber(0, new PlaySetup { Record = record => record.mCurLevel = 0 });
         game.Wait(5);
-        var notice = game.Show(AchievementPanels.Notice()).Get<PanelInGameAchievement>();
-        notice.Setup(AchievementPanels.Picture(0), PlrAchievementsManager.GetPlrAchievements()[0].mAchievementName, true);
-        notice.Fade(true, 0.5f, 0, 6.5f);
+        PlrAchievementsManager.UpdateAchievement(PlrAchievementsManager.AchievementIDs.WellBegun);
         game.Wait(1);
         studio.Shoot(game, "achievement-notice");
     }
