@@ -71,4 +71,20 @@ public sealed class GeneralRoutineTests
         Assert.Equal(["Zarn1_0000.png", "Zarn1_0001.png"],
             game.Platform.Screenshots.Select(path => Path.GetRelativePath(game.DataFolder, path)));
     }
+
+    [Theory]
+    [InlineData("English", true, "Screenshot saved: ")]
+    [InlineData("Russian", true, "Снимок экрана сохранён: ")]
+    [InlineData("English", false, "The screenshot could not be saved: ")]
+    public void A_screenshot_says_where_it_was_saved_and_leaves_again(string language, bool isWritten, string saying)
+    {
+        using var game = Play.Level(TestLevels.Of("1 1 1"), setup: new() { Settings = settings => settings.mLanguage = language });
+        if (!isWritten) game.Platform.ScreenshotWriting = path => Task.FromException(new UnauthorizedAccessException(path));
+        game.Strike(Key.F1);
+        game.Wait(1);
+        Assert.Equal($"{saying}{game.Platform.Screenshots.Single()}", game.TextOf(nameof(ScreenshotNotice)));
+        Assert.True(game.StrayEnglish() is [], string.Join('\n', game.StrayEnglish()));
+        game.Wait(4);
+        Assert.Null(game.TryFind(nameof(ScreenshotNotice)));
+    }
 }

@@ -25,8 +25,9 @@ public partial class Driver
         return EnglishWord().IsMatch(text);
     }
 
-    static IEnumerable<string> NamesShown()
+    IEnumerable<string> NamesShown()
     {
+        foreach (var path in Platform.Screenshots) yield return path;
         foreach (var name in EnglishAsItStands.Names) yield return name;
         foreach (var player in PlrProfileManager.GetPlayers()) yield return player;
         foreach (var language in Language.All) yield return language.OwnName;

@@ -4,12 +4,13 @@ public static partial class GenMiscHelpers
 {
     const string ScreenshotNumberKey = "ScreenshotNum";
 
-    /// <summary>Saves the screen into the data folder under the next running number.</summary>
+    /// <summary>Saves the screen into the data folder under the next running number, and tells the player where.</summary>
     public static void TakeScreenshot(string pFilePrefix)
     {
         var number = Host.Preferences.GetInt(ScreenshotNumberKey);
         var fileName = string.Format("{0}_{1:0000}.png", pFilePrefix, number);
-        Host.Platform.SaveScreenshot(Path.Combine(Host.DataFolder, fileName));
+        var path = Path.Combine(Host.DataFolder, fileName);
+        ScreenshotNotice.Tell(path, Host.Platform.SaveScreenshot(path));
         GenLog.LogWarning("Screenshot Taken: " + fileName);
         Host.Preferences.Set(ScreenshotNumberKey, number + 1);
     }
