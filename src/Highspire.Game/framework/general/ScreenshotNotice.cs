@@ -2,7 +2,7 @@ using Highspire.Theme;
 
 namespace Highspire.Framework;
 
-/// <summary>A short line at the foot of the screen that says where a screenshot was saved, or that it could not be.</summary>
+/// <summary>A short line at the foot of the screen, below any board, that says where a screenshot was saved, or that it could not be.</summary>
 public sealed class ScreenshotNotice : Component
 {
     const float FadeSeconds = 0.25f, ShownSeconds = 3.5f;
@@ -17,9 +17,9 @@ public sealed class ScreenshotNotice : Component
         foreach (var earlier in Host.Stage.All<ScreenshotNotice>()) earlier.Object.Destroy();
         var notice = new ScreenshotNotice { mPath = path, mWriting = writing };
         Host.Stage.Add(Ui.Canvas(nameof(ScreenshotNotice), new Sorting(Layer.Dialogs, 200),
-                Ui.Plate(900, 84,
-                        Ui.TypedText("", TextStyles.Caption with { Size = 19, Colour = Colours.Cream }).Sized(860, 64).As(out notice.mText))
-                    .Blocking(false).At(0, -318))
+                Ui.Plate(820, 44,
+                        Ui.TypedText("", TextStyles.Caption with { Size = 18, Colour = Colours.Cream }).Sized(790, 28).As(out notice.mText))
+                    .Blocking(false).At(0, -358))
             .With(notice).Faded(0));
     }
 
