@@ -62,13 +62,17 @@ public sealed class GeneralRoutineTests
     }
 
     [Fact]
-    public void Screenshots_are_numbered_across_runs_in_the_data_folder()
+    public void Screenshots_are_numbered_across_runs_in_the_data_folder_and_never_written_over()
     {
         using var game = Play.Backstage();
         GenMiscHelpers.TakeScreenshot("Zarn1");
         game.Restart();
         GenMiscHelpers.TakeScreenshot("Zarn1");
-        Assert.Equal(["Zarn1_0000.png", "Zarn1_0001.png"],
+
+        // A run that was killed kept its picture but not its count.
+        File.WriteAllBytes(Path.Combine(game.DataFolder, "Zarn1_0002.png"), [1]);
+        GenMiscHelpers.TakeScreenshot("Zarn1");
+        Assert.Equal(["Zarn1_0000.png", "Zarn1_0001.png", "Zarn1_0003.png"],
             game.Platform.Screenshots.Select(path => Path.GetRelativePath(game.DataFolder, path)));
     }
 
