@@ -16,6 +16,7 @@ static class EnglishAsItStands
         EditorSayings.FileNameEmpty, EditorSayings.NoDataToSave, EditorSayings.NoDataToRemove, EditorSayings.Cleared,
         EditorSayings.AtTheEnd, EditorSayings.AtTheBeginning, EditorSayings.NoFileName, EditorSayings.NoLevel, EditorSayings.LevelLabel,
         EditorSayings.NotFound, EditorSayings.BeyondTheList, EditorSayings.LoadWithoutName, EditorSayings.RuneLabel,
+        EditorSayings.RunePlace,
         EditorSayings.Dammit, EditorSayings.Rats, EditorSayings.Cool, EditorSayings.Whoopsey, EditorSayings.OhNo, EditorSayings.Oh,
         IndividualHelpItem.Placeholder, CreditsScene.Libraries, CreditsScene.Tools, CreditsScene.Fonts,
     ];

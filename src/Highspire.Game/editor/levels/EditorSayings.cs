@@ -19,6 +19,6 @@ public static class EditorSayings
 
     public const string LoadWithoutName = "LoadLevelData(): " + FileNameEmpty;
 
-    /// <summary>The rune whose share is being set.</summary>
-    public const string RuneLabel = "Rune: {0}";
+    /// <summary>The rune whose share is being set, by its id, or by its place counted from 1.</summary>
+    public const string RuneLabel = "Rune: {0}", RunePlace = "Rune:{0}";
 }
