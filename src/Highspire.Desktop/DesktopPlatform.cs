@@ -26,11 +26,16 @@ sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors
     public int QualityLevel { get; set; }
 
     /// <summary>The files that the next frame is to be written to.</summary>
-    public Queue<string> Screenshots { get; } = [];
+    public Queue<(string Path, TaskCompletionSource Written)> Screenshots { get; } = [];
 
     public void SetCursor(Sprite? picture, Vector2 hotSpot) => cursors.Wanted = (picture, hotSpot);
 
-    public void SaveScreenshot(string path) => Screenshots.Enqueue(path);
+    public Task SaveScreenshot(string path)
+    {
+        var written = new TaskCompletionSource();
+        Screenshots.Enqueue((path, written));
+        return written.Task;
+    }
 
     public void OpenAddress(Uri address)
     {

@@ -81,7 +81,7 @@ public sealed class WindowedGame : IDisposable
     {
         pace.Shown();
         var list = display.Renderer.List(view, listFrame);
-        while (platform.Screenshots.TryDequeue(out var path)) SaveScreenshot(path, display.Renderer.Capture(list, view));
+        while (platform.Screenshots.TryDequeue(out var shot)) SaveScreenshot(shot.Path, display.Renderer.Capture(list, view), shot.Written);
         return display.Renderer.Show(list, view);
     }
 
@@ -99,15 +99,17 @@ public sealed class WindowedGame : IDisposable
         sound?.Dispose();
     }
 
-    void SaveScreenshot(string path, Pixmap picture)
+    void SaveScreenshot(string path, Pixmap picture, TaskCompletionSource written)
     {
         try
         {
             SafeFile.Write(path, Png.Write(picture));
+            written.SetResult();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             platform.WriteLine($"The screenshot cannot be saved: {error.Message}");
+            written.SetException(error);
         }
     }
 }

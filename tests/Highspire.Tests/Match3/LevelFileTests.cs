@@ -60,12 +60,13 @@ public class LevelFileTests
             level => level.mWinningCond = GameWinningCondition.REACH_SCORE,
             level => level.mSquareData = BoardMap.Parse("L:47").Cells,
         ];
-        Assert.All(faults, fault =>
+        var problems = faults.Select(fault =>
         {
             var level = TestLevels.Of("L 1 1");
             fault(level);
-            Assert.Single(LevelCheck.Problems(level));
+            return Assert.Single(LevelCheck.Problems(level));
         });
+        Assert.Equal(faults.Length, problems.DistinctBy(problem => problem.Term).Count());
     }
 
     [Fact]

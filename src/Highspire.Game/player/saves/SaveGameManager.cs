@@ -31,6 +31,14 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
     /// <summary>Keeps a clone of the record, without writing it.</summary>
     public static void SetSaveData(PlayerSaveDataQz pSaveData) => _mInstance?._SetSaveData(pSaveData);
 
+    /// <summary>Takes what a play has told the player into the stored record and writes it, leaving the rest of the play out.</summary>
+    public static void SaveTold(PlayerSaveDataQz pPlay)
+    {
+        if (_mInstance is not { } manager) return;
+        manager.mPlrSaveData.TakeToldFrom(pPlay);
+        manager._Save();
+    }
+
     public static bool IsSaveLoaded() => _mInstance?.mSaveLoaded ?? false;
 
     public static bool IsSaveNew() => _mInstance?.mNewSave ?? false;
