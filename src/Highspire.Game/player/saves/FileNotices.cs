@@ -13,13 +13,14 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
     /// <summary>The files whose last write failed. Each was told once as it began to fail; files that fail together, once.</summary>
     readonly HashSet<string> mFailingFiles = [];
 
+    /// <summary>The edited files that gave way to the game's own, each told once in a run.</summary>
+    readonly HashSet<string> mRefusedEditedFiles = [];
+
     public static void Restored() => _mInstance?.Tell("Files_Restored");
 
     public static void Lost() => _mInstance?.Tell("Files_Lost");
 
     public static void PlayersFound() => _mInstance?.Tell("Files_PlayersFound");
-
-    public static void EditedUnreadable() => _mInstance?.Tell("Files_EditedUnreadable");
 
     public static void Written(string path) => _mInstance?.mFailingFiles.Remove(path);
 
@@ -28,6 +29,11 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
         if (_mInstance is not { } notices || !notices.mFailingFiles.Add(path)) return;
         notices.Tell(WhyNotWritten(error));
     }
+
+    protected override void OnInstall() => Host.Resources.EditedFileRefused += file =>
+    {
+        if (mRefusedEditedFiles.Add(file.Path)) Tell("Files_EditedUnreadable");
+    };
 
     protected override void OnStep()
     {
