@@ -16,7 +16,7 @@ public sealed class FailedWriteTests
     public void A_save_that_fails_keeps_the_old_files_is_told_once_and_the_next_one_makes_up_for_it(Step failing, string why)
     {
         using var game = Play.Backstage();
-        using var disk = failing is Step.ReadOnlyDisk or Step.FullDisk ? SmallDisk.In(game.DataFolder) : null;
+        using var disk = failing is Step.ReadOnlyDisk or Step.FullDisk ? TestDisk.In(game.DataFolder) : null;
         SaveEverything(game, round: 1);
         var before = FilesOf(game);
 
@@ -41,7 +41,7 @@ public sealed class FailedWriteTests
     public void Each_file_that_begins_to_fail_is_told_and_the_settings_are_written_again_at_the_next_save()
     {
         using var game = Play.Backstage();
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         var settings = Path.Combine(game.DataFolder, PlrGameSettingsManager.PlayerSettingsFileName);
         disk.Fill();
         PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality = 5;
@@ -69,7 +69,7 @@ public sealed class FailedWriteTests
     {
         using var game = Play.Backstage(new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")] });
         PlrProfileManager.AddPlrProfile("Bob");
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         disk.MakeReadOnly();
         GameManagerQz.UpdateCurrentLevel(0);
         game.Announce(GameEvents.PlayerWon);
@@ -94,7 +94,7 @@ public sealed class FailedWriteTests
     public void A_player_added_while_the_disk_refused_the_list_is_on_it_once_a_save_of_theirs_succeeds()
     {
         using var game = Play.Backstage();
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         disk.MakeReadOnly();
         PlrProfileManager.AddPlrProfile("Bob");
         PlrProfileManager.SetCurrentProfile("Bob");
@@ -128,7 +128,7 @@ public sealed class FailedWriteTests
     public void A_log_on_a_full_disk_does_not_stop_the_game()
     {
         using var game = Play.Backstage();
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         game.Restart(whileClosed: disk.Fill);
         game.FinishLoading();
 
@@ -171,7 +171,7 @@ public sealed class FailedWriteTests
                 };
             case Step.ReadOnlyDisk:
                 disk!.MakeReadOnly();
-                return () => disk.MakeReadOnly(false);
+                return () => disk!.MakeReadOnly(false);
             case Step.FullDisk:
                 disk!.Fill();
                 return disk.Empty;

@@ -13,7 +13,7 @@ public sealed class LeavingTests
     public void A_win_that_the_disk_refused_is_saved_as_the_game_ends_once_there_is_room(Leaving leaving)
     {
         using var game = Play.Backstage(new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")] });
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         disk.Fill();
         WinLevelZero(game, told: "Files_NoSpace");
         disk.Empty();
@@ -32,7 +32,7 @@ public sealed class LeavingTests
         {
             Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")], Settings = settings => settings.mLanguage = language,
         });
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         disk.MakeReadOnly();
         WinLevelZero(game, told: "Files_NoPermission");
 
