@@ -76,16 +76,7 @@ public sealed partial record DamageTrial
     static void LeaveByTheMenu(Play game)
     {
         game.GoTo(SceneNames.MainMenu);
-        SceneObject? Uppermost() => Host.Stage.All<DialogInfo>().Select(notice => notice.mUIObjects[DialogInfo.UIIDs.OKButton])
-            .FirstOrDefault(button => !button.IsTweening && game.CanClick(button));
-        while (Host.Stage.All<DialogInfo>().Any())
-        {
-            game.WaitUntil(() => Uppermost() is not null, what: "a notice that can be read and closed");
-            game.Wait(0.5f);
-            game.Click(Uppermost()!);
-            game.Wait(0.5f);
-        }
-
+        game.CloseNotices();
         game.Use("Menu_Exit");
         if (!game.TryWaitUntil(() => game.Platform.HasQuit, seconds: 2))
             throw game.Failure(game.TryFind(nameof(DialogYesNo)) is null ? "Exit does not end the game." : "The game asks before it ends.");
