@@ -112,9 +112,10 @@ public sealed class DamagedFileTests
         File.SetLastWriteTimeUtc(game.SaveFileOf("Bob"), DateTime.UtcNow.AddHours(-1));
         File.Move(game.SaveFileOf("Bob"), SafeFile.PreviousOf(game.SaveFileOf("Bob")), overwrite: true);
 
-        // Saves that are not their owners' by name, and one that names nobody, add no one.
+        // Saves that are not their owners' by name, one that names nobody and a pipe that would never be read to its end add no one.
         File.Copy(game.SaveFileOf("Ann"), game.SaveFileOf("Eve"));
         File.WriteAllText(game.SaveFileOf("Mallory"), "{ broken");
+        if (!OperatingSystem.IsWindows()) System.Diagnostics.Process.Start("mkfifo", game.SaveFileOf("Zed")).WaitForExit();
         var path = Path.Combine(game.DataFolder, Profiles);
         game.Restart(whileClosed: () =>
         {

@@ -132,12 +132,16 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         };
     }
 
-    /// <summary>The player that a save or its previous version names, if the file is theirs by its name.</summary>
+    /// <summary>
+    /// The player that a save or its previous version names, if the file is theirs by its name. What is not a plain file of a
+    /// save's size, such as a link, a pipe or a device, names no one and is not opened.
+    /// </summary>
     static string? OwnerOf(string file)
     {
         if (SaveName().Match(Path.GetFileName(file)) is not { Success: true } match) return null;
         try
         {
+            if (new FileInfo(file) is not { LinkTarget: null, Length: > 0 and <= LargestSave }) return null;
             var name = Json.Read(File.ReadAllText(file), PlayerJson.Default.Save).mPlayerName;
             return name != "" && Path.GetFileName(PlayerProfileData.Of(name, Host.DataFolder).mSaveFileName) == match.Groups[1].Value
                 ? name
@@ -148,6 +152,8 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
             return null;
         }
     }
+
+    const long LargestSave = 4 << 20;
 
     [GeneratedRegex(@"^([0-9A-F]{32}\.json)(?:\.previous)?\z")]
     private static partial Regex SaveName();
