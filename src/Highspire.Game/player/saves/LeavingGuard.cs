@@ -29,7 +29,6 @@ public sealed class LeavingGuard : PersistentSingleton<LeavingGuard>
         if (!SaveGameManager.IsUnsaved() && !PlrProfileManager.IsUnsaved() && !PlrGameSettingsManager.IsUnsaved()) return true;
 
         GenLog.LogWarning("{0}: The player's files could not be written before leaving; the player is asked", nameof(LeavingGuard));
-        mIsAsking = true;
         var question = DialogSpawner.SpawnDialogYesNo(Host.Texts["Files_LeaveUnsaved"], Host.Texts["Files_Leave"],
             Host.Texts["Files_Stay"], leaves =>
             {
@@ -37,6 +36,7 @@ public sealed class LeavingGuard : PersistentSingleton<LeavingGuard>
                 if (leaves) Host.Platform.Quit();
             });
         if (question is null) return true;
+        mIsAsking = true;
         Host.Stage.KeepAcrossScenes(question.Object);
         question.WhenDestroyed(() => mIsAsking = false);
         return false;
