@@ -58,7 +58,7 @@ sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors
 
     public void WriteLine(string line) => Console.WriteLine(line);
 
-    public void Quit() => display.Exit();
+    public void Quit() => display.Leave();
 
     static bool IsOnTheWeb(Uri address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
 

@@ -67,6 +67,14 @@ public sealed class WindowedGame : IDisposable
         pace.Stepped();
     }
 
+    /// <summary>Whether the game may end now; if not, it sees to the rest.</summary>
+    public bool MayClose()
+    {
+        var mayClose = loop.MayClose();
+        pace.Stir();
+        return mayClose;
+    }
+
     /// <summary>Whether there is a new picture to show.</summary>
     public bool Draw()
     {
