@@ -9,7 +9,7 @@ static class BoardRules
 {
     public static IEnumerable<string> Problems(LevelData level, IReadOnlyDictionary<string, string> english)
     {
-        foreach (var problem in LevelCheck.Problems(level)) yield return problem.In(term => english[term]);
+        foreach (var problem in LevelCheck.Problems(level)) yield return problem.In(term => english.GetValueOrDefault(term, term));
 
         var (cells, runes) = (level.mSquareData, level.mAllowedNormalRunes);
         if (runes.Distinct().Count() < runes.Length) yield return "it lists a rune twice";

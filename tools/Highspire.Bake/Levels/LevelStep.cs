@@ -15,8 +15,11 @@ static class LevelStep
 
     public static void Run(Baking bake)
     {
-        // A level that the game would refuse is told in the editor's words.
-        var english = bake.FilesIn("text/en", "*.txt").SelectMany(area => TextTable.Parse(File.ReadAllText(area.File))).ToDictionary();
+        // A level that the game would refuse is told in the editor's words. The text step reports a table's faults,
+        // such as a term given twice, so this takes what it can.
+        var english = new Dictionary<string, string>();
+        foreach (var (term, text) in bake.FilesIn("text/en", "*.txt").SelectMany(area => TextTable.Parse(File.ReadAllText(area.File))))
+            english.TryAdd(term, text);
         var levels = bake.FilesIn("levels", "*.txt").Select((source, index) => Read(source.File, index, english)).ToList();
         if (levels.Count == 0) return;
 
