@@ -10,9 +10,12 @@ public sealed partial class PlayHandler
     // A removed rune flies to its lock after the board has come to rest; this is the longest that takes.
     const float LongestFlightToALock = 2.2f;
 
-    // Longer than any move of the campaign takes to come to rest (under 11 s). Cascades that go on past it do not hold the loss
-    // back, or a rune that comes at nearly every refill would keep the level from ever ending.
-    const float LongestPlayOut = 12;
+    /// <summary>
+    /// Seconds of play after the last move that the loss waits at most for the board to rest: a second longer than any move
+    /// of the campaign takes to come to rest, as the bot's plays of every level measure. Cascades that go on past it do not
+    /// hold the loss back, or a rune that comes at nearly every refill would keep the level from ever ending.
+    /// </summary>
+    public const float LongestPlayOut = 12;
 
     LevelData mLevel = new();
 
