@@ -11,11 +11,11 @@ public sealed partial class PlayHandler
     const float LongestFlightToALock = 2.2f;
 
     /// <summary>
-    /// Seconds of play after the last move that the loss waits at most for the board to rest: a second longer than any move
-    /// of the campaign takes to come to rest, as the bot's plays of every level measure. Cascades that go on past it do not
-    /// hold the loss back, or a rune that comes at nearly every refill would keep the level from ever ending.
+    /// Seconds of play after the last move that the loss waits at most for the board to rest. The bot's plays of every
+    /// level hold that no move of the campaign takes within a second of it; the slowest take about 11 s. Cascades that go
+    /// on past it do not hold the loss back, or a rune that comes at nearly every refill would keep the level from ever ending.
     /// </summary>
-    public const float LongestPlayOut = 12;
+    public const float LongestPlayOut = 15;
 
     LevelData mLevel = new();
 
