@@ -8,7 +8,7 @@ namespace Highspire.Playtest;
 sealed record LevelTally(int Index, int Difficulty, LevelData Level, List<TrialResult> Results)
 {
     public const string Heading =
-        "level diff   kind        won |  moves limit  won | seconds limit  won | floor | length last square | slowest rest";
+        "level diff   kind        won |  moves limit  won | seconds limit  won | floor | length last square | slowest move";
 
     public static readonly string[] DifficultyNames = ["casual", "expert"];
 
@@ -29,7 +29,7 @@ sealed record LevelTally(int Index, int Difficulty, LevelData Level, List<TrialR
     /// <summary>Half the share of wins that the tuner aims at for the level's place: a level won less often is out of reach.</summary>
     public double Floor => LimitTuner.Aim(Difficulty, Storey) / 2;
 
-    public float SlowestRest => Results.Max(result => result.LongestPlayOut);
+    public float SlowestPlayOut => Results.Max(result => result.LongestPlayOut);
 
     public static string LimitName(GameLoseCondition limit) => limit == MOVES ? "moves" : "time";
 
@@ -55,7 +55,7 @@ sealed record LevelTally(int Index, int Difficulty, LevelData Level, List<TrialR
         $"{Index,5} {DifficultyNames[Difficulty],-6} {Level.mGamePlayMode,-7} {$"{Cleared.Count}/{Results.Count}",7} | " +
         $"{Median(result => result.Moves),6} {Against(MOVES)} | {Median(result => result.Seconds),7:0} {Against(TIMED)} | " +
         $"{(HasLimits ? $"{Floor,5:0%}" : "    -")} | {Median(result => result.Duration),4:0} s {Median(result => result.Hunt),9:0} s | " +
-        $"{SlowestRest,10:0.0} s";
+        $"{SlowestPlayOut,10:0.0} s";
 
     string Against(GameLoseCondition limit) =>
         HasLimits ? $"{Level.mLoseVals[limit == MOVES ? 0 : 1],5} {WonBy(limit),4:0%}" : $"{"-",5} {"-",4}";

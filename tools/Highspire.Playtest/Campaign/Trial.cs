@@ -6,8 +6,8 @@ using Highspire.Player;
 namespace Highspire.Playtest;
 
 /// <summary>
-/// One play of a campaign level under one limit. It tells whether it was won, how long the slowest move took to come to
-/// rest, and the smallest limits under which it would have been won, which only a play without a limit tells in full.
+/// One play of a campaign level under one limit. It tells whether it was won, how long the slowest move took to be played
+/// out, and the smallest limits under which it would have been won, which only a play without a limit tells in full.
 /// </summary>
 public sealed record Trial(int Level, int Difficulty, int Seed, GameLoseCondition Limit = GameLoseCondition.NONE) : IJob<TrialResult>
 {
@@ -81,7 +81,7 @@ public sealed record TrialResult(Trial Trial, int Moves = 0, float Seconds = 0)
 
     public bool Won { get; init; }
 
-    /// <summary>The longest that a move took from being counted to the board's rest, in seconds of play.</summary>
+    /// <summary>The longest that a move took from being counted until it was played out, in seconds of play.</summary>
     public float LongestPlayOut { get; init; }
 
     public float Duration { get; init; }

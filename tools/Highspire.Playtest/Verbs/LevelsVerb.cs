@@ -21,8 +21,8 @@ static class LevelsVerb
     // Keeps the plays of one --seed apart from those of the next.
     const int MostRuns = 1000;
 
-    /// <summary>A second short of the wait after the last move, so that the last move's cascades end well in time.</summary>
-    const float LongestRest = PlayHandler.LongestPlayOut - 1;
+    /// <summary>A second short of the wait after the last move, so that the last move is always played out in time.</summary>
+    const float LongestPlayOut = PlayHandler.LongestPlayOut - 1;
 
     public static Outcome Run(Arguments arguments)
     {
@@ -59,14 +59,14 @@ static class LevelsVerb
         [
             .. results.Where(result => result.Failure is not null).Select(result => $"{result.Trial}: {result.Failure}"),
             .. tallies.SelectMany(tally => tally.Shortfalls().Select(tally.Shortfall)),
-            .. results.Where(result => result.LongestPlayOut >= LongestRest).Select(result =>
-                $"{result.Trial}: a move came to rest {result.LongestPlayOut:0.0} s after it was counted, not under {LongestRest} s"),
+            .. results.Where(result => result.LongestPlayOut >= LongestPlayOut).Select(result =>
+                $"{result.Trial}: a move was played out {result.LongestPlayOut:0.0} s after it was counted, not under {LongestPlayOut} s"),
         ];
         foreach (var fault in faults) Console.WriteLine(fault);
 
         var slowest = results.MaxBy(result => result.LongestPlayOut)!;
         var summary = $"{results.Count(result => result.Won)} of {results.Count} plays won, every level at or over its floor, " +
-            $"and the slowest move came to rest in {slowest.LongestPlayOut:0.0} s ({slowest.Trial}); in {clock.Elapsed.TotalSeconds:0} s";
+            $"and the slowest move was played out in {slowest.LongestPlayOut:0.0} s ({slowest.Trial}); in {clock.Elapsed.TotalSeconds:0} s";
         return new Outcome(faults.Count == 0, faults.Count == 0 ? summary : $"{faults.Count} faults; the first, {faults[0]}");
     }
 
