@@ -8,7 +8,7 @@ namespace Highspire.Playtest;
 /// Times each move of a board, in seconds of play from the frame that counts it, until it is played out: the board at
 /// rest, and still for as long as a rune may be on its way to a lock. That is what the loss waits for after the last move.
 /// </summary>
-sealed class PlayOutWatch(PlayStatsQz stats)
+public sealed class PlayOutWatch(PlayStatsQz stats)
 {
     int movesSeen = stats.mMoves;
     float? sinceTheMove;
