@@ -55,20 +55,25 @@ static class LevelsVerb
             foreach (var board in tallies.Where(tally => tally.IsBoard && tally.Cleared.Count == runs))
                 LimitTuner.Write(board, tunedFolder);
 
-        List<string> faults =
-        [
-            .. results.Where(result => result.Failure is not null).Select(result => $"{result.Trial}: {result.Failure}"),
-            .. tallies.SelectMany(tally => tally.Shortfalls().Select(tally.Shortfall)),
-            .. results.Where(result => result.LongestPlayOut >= LongestPlayOut).Select(result =>
-                $"{result.Trial}: a move was played out {result.LongestPlayOut:0.0} s after it was counted, not under {LongestPlayOut} s"),
-        ];
+        var faults = Faults(tunedFolder is null ? tallies : [], results);
         foreach (var fault in faults) Console.WriteLine(fault);
 
         var slowest = results.MaxBy(result => result.LongestPlayOut)!;
-        var summary = $"{results.Count(result => result.Won)} of {results.Count} plays won, every level at or over its floor, " +
+        var summary = (tunedFolder is null
+                ? $"{results.Count(result => result.Won)} of {results.Count} plays won, every level at or over its floor, "
+                : $"{results.Count} plays cleared their levels, and the boards' limits are written in {tunedFolder}, ") +
             $"and the slowest move was played out in {slowest.LongestPlayOut:0.0} s ({slowest.Trial}); in {clock.Elapsed.TotalSeconds:0} s";
         return new Outcome(faults.Count == 0, faults.Count == 0 ? summary : $"{faults.Count} faults; the first, {faults[0]}");
     }
+
+    /// <summary>What fails the verb: a play that broke, a level under its floor, a move played out too late.</summary>
+    static List<string> Faults(List<LevelTally> heldToTheirFloors, List<TrialResult> results) =>
+    [
+        .. results.Where(result => result.Failure is not null).Select(result => $"{result.Trial}: {result.Failure}"),
+        .. heldToTheirFloors.SelectMany(tally => tally.Shortfalls().Select(tally.Shortfall)),
+        .. results.Where(result => result.LongestPlayOut >= LongestPlayOut).Select(result =>
+            $"{result.Trial}: a move was played out {result.LongestPlayOut:0.0} s after it was counted, not under {LongestPlayOut} s"),
+    ];
 
     /// <summary>By level and difficulty.</summary>
     static Dictionary<(int Index, int Difficulty), LevelData> Chosen(Arguments arguments)
