@@ -7,7 +7,7 @@ Verb[] verbs =
     new("sliders", "", SlidersVerb.Run),
     new("playthrough", "[--difficulty casual|expert] [--limit moves|timed|relaxed]", PlaythroughVerb.Run),
     new("bench", "[--only TEXT] [--program PUBLISHED-PROGRAM]", BenchVerb.Run),
-    new("levels", "[--runs N] [--level N,N...] [--tune LEVELS-FOLDER]", LevelsVerb.Run),
+    new("levels", "[--runs N] [--level N,N...] [--workers N] [--tune LEVELS-FOLDER]", LevelsVerb.Run),
     new("soak", "[--minutes N] [--hours N] [--workers N]", SoakVerb.Run),
     new("damage", "[--files N] [--workers N]", DamageVerb.Run),
     new("kills", "[--times N] [--workers N] [--program PUBLISHED-PROGRAM]", KillsVerb.Run),

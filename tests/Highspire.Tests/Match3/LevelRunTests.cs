@@ -61,6 +61,33 @@ public class LevelRunTests
         Assert.Equal(0, game.SavedRecord.mCurLevel);
     }
 
+    // What the bot's plays of the campaign hold against the wait: a plain match, a lock's wait for a flying rune, and a
+    // board that never rests, which the wait cuts short.
+    [Theory]
+    [InlineData(". . . .", 0.5, 3)]
+    [InlineData(". . . . . . / . . . . . L9:12", 2.2, 5)]
+    [InlineData(". . . . / . . . .", LongestPlayOut - 0.05, LongestPlayOut + 0.05, true)]
+    public void The_bots_watch_times_the_last_move_for_as_long_as_the_loss_waits_for_it(string squares, float least, float most, bool forEver = false)
+    {
+        using var game = Boards.Practice(squares, "a a . a", change: level =>
+        {
+            if (forEver) level.Spawning(RuneIds.RUNE_001, 100);
+            level.mLoseVals[0] = 1;
+        });
+        var watch = new PlayOutWatch(game.Stats);
+        double? counted = null;
+        game.Stepped += () =>
+        {
+            watch.Step();
+            if (game.Stats.mMoves > 0) counted ??= Host.Clock.Time;
+        };
+        game.Swipe((3, 0), (2, 0));
+        game.WaitForEvent(GameEvents.PlayerLost, seconds: 30);
+
+        Assert.InRange(watch.Longest, least, most);
+        Assert.Equal(Host.Clock.Time - counted!.Value, watch.Longest, tolerance: 0.1);
+    }
+
     [Theory]
     [InlineData(GameLoseCondition.MOVES, "L", -2, 0)]
     [InlineData(GameLoseCondition.MOVES, "D", 4, 0)]

@@ -1,8 +1,9 @@
 using Highspire.Match3;
+using static Highspire.Framework.GameLoseCondition;
 
 namespace Highspire.Playtest;
 
-/// <summary>What the trials of the match-3 levels come to, taken together.</summary>
+/// <summary>What the trials of the match-3 levels come to, taken together: the difficulty curve, storey by storey.</summary>
 static class CampaignReport
 {
     const int RunesPerResource = 3;
@@ -12,22 +13,22 @@ static class CampaignReport
 
     public static void Print(List<LevelTally> boards)
     {
-        Console.WriteLine("\nMatch-3 levels by chapter: wins (and the worst level's), lengths, and runes of each resource a level");
-        foreach (var chapter in boards.OrderBy(tally => tally.Difficulty).GroupBy(tally => (tally.Difficulty, tally.Chapter)))
+        Console.WriteLine("\nMatch-3 levels by storey: wins on average (and the worst level's) against the floor, lengths, and runes of each resource a level");
+        foreach (var storey in boards.OrderBy(tally => tally.Difficulty).GroupBy(tally => (tally.Difficulty, tally.Storey)))
         {
-            var lengths = chapter.Select(tally => tally.Median(result => result.Duration)).ToList();
+            var lengths = storey.Select(tally => tally.Median(result => result.Duration)).ToList();
             Console.WriteLine(
-                $"difficulty {chapter.Key.Difficulty}, chapter {chapter.Key.Chapter}: " +
-                $"won by moves {Rate(chapter, tally => tally.WonByMoves)}, by time {Rate(chapter, tally => tally.WonByTime)}, " +
-                $"{lengths.Min(),3:0} to {lengths.Max(),3:0} s, {Yield([.. chapter.SelectMany(tally => tally.Cleared)])}");
+                $"{LevelTally.DifficultyNames[storey.Key.Difficulty]}, storey {storey.Key.Storey}: " +
+                $"won by moves {Rate(storey, tally => tally.WonBy(MOVES))}, by time {Rate(storey, tally => tally.WonBy(TIMED))}, " +
+                $"floor {storey.First().Floor:0%}, {lengths.Min(),3:0} to {lengths.Max(),3:0} s, {Yield([.. storey.SelectMany(tally => tally.Cleared)])}");
         }
 
         if (boards.SelectMany(tally => tally.Cleared).ToList() is { Count: > 0 } plays)
             Console.WriteLine($"Best score {plays.Max(play => play.Score)}, largest match {plays.Max(play => play.LargestMatch)}");
     }
 
-    static string Rate(IEnumerable<LevelTally> chapter, Func<LevelTally, double> won) =>
-        $"{chapter.Average(won),4:0%} ({chapter.Min(won),4:0%})";
+    static string Rate(IEnumerable<LevelTally> storey, Func<LevelTally, double> won) =>
+        $"{storey.Average(won),4:0%} ({storey.Min(won),4:0%})";
 
     static string Yield(List<TrialResult> plays) => string.Join(' ', Resources.Select(resource =>
     {

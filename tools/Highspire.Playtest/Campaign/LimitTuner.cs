@@ -7,14 +7,18 @@ static partial class LimitTuner
 {
     public const int FewestRuns = 20;
 
-    const int LastChapter = 9, SecondsStep = 5;
+    const int LastStorey = 9, SecondsStep = 5;
 
     // The first levels are for learning, so on the easier difficulty they leave room far beyond what the bot needs.
-    const double RoomInFirstChapter = 1.3;
+    const double RoomOnFirstStorey = 1.3;
     const double MostTimesTheMedian = 1.9;
 
-    /// <summary>The share of wins in the first chapter and in the last, for each difficulty.</summary>
+    /// <summary>The share of wins on the first storey and on the last, for each difficulty.</summary>
     static readonly (double First, double Last)[] Wins = [(0.92, 0.66), (0.76, 0.46)];
+
+    /// <summary>The share of wins that the limits of a level on this storey are set for.</summary>
+    public static double Aim(int difficulty, int storey) =>
+        double.Lerp(Wins[difficulty].First, Wins[difficulty].Last, (double)storey / LastStorey);
 
     public static void Write(LevelTally tally, string levelsFolder)
     {
@@ -30,10 +34,9 @@ static partial class LimitTuner
 
     static double Limit(LevelTally tally, Func<TrialResult, double> need)
     {
-        var (first, last) = Wins[tally.Difficulty];
-        var limit = Quantile([.. tally.Cleared.Select(need).Order()], double.Lerp(first, last, (double)tally.Chapter / LastChapter));
-        return tally is { Chapter: 0, Difficulty: 0 }
-            ? limit * RoomInFirstChapter
+        var limit = Quantile([.. tally.Cleared.Select(need).Order()], Aim(tally.Difficulty, tally.Storey));
+        return tally is { Storey: 0, Difficulty: 0 }
+            ? limit * RoomOnFirstStorey
             : Math.Min(limit, tally.Median(need) * MostTimesTheMedian);
     }
 

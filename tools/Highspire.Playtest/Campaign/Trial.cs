@@ -5,8 +5,11 @@ using Highspire.Player;
 
 namespace Highspire.Playtest;
 
-/// <summary>One play of a campaign level without a limit, which tells the smallest limits under which it would have been won.</summary>
-public sealed record Trial(int Level, int Difficulty, int Seed) : IJob<TrialResult>
+/// <summary>
+/// One play of a campaign level under one limit. It tells whether it was won, how long the slowest move took to be played
+/// out, and the smallest limits under which it would have been won, which only a play without a limit tells in full.
+/// </summary>
+public sealed record Trial(int Level, int Difficulty, int Seed, GameLoseCondition Limit = GameLoseCondition.NONE) : IJob<TrialResult>
 {
     const float SecondsPerLife = 10;
 
@@ -16,16 +19,24 @@ public sealed record Trial(int Level, int Difficulty, int Seed) : IJob<TrialResu
 
     public TrialResult Run()
     {
-        using var game = Begin(GameLoseCondition.NONE);
+        using var game = Begin(Limit);
         var (stats, isBoard) = (game.Stats, GameManagerQz.GetGameType() == GameTypes.MATCH3);
         var (moves, seconds) = (0, 0f);
         var (squaresLeft, huntBegan) = (int.MaxValue, 0f);
+        var playOut = new PlayOutWatch(stats);
 
-        game.Stepped += () => seconds = Math.Max(seconds, stats.mPlayTimer - SecondsPerLife * LivesGained(stats));
-        if (!LevelPlayer.PlayToEnd(game, Seed, NoteAction)) throw game.Failure("The level was lost without a limit.");
+        game.Stepped += () =>
+        {
+            seconds = Math.Max(seconds, stats.mPlayTimer - SecondsPerLife * LivesGained(stats));
+            if (isBoard) playOut.Step();
+        };
+        var won = LevelPlayer.PlayToEnd(game, Seed, NoteAction);
+        if (!won && Limit == GameLoseCondition.NONE) throw game.Failure("The level was lost without a limit.");
 
         return new TrialResult(this, isBoard ? moves : stats.mMoves, seconds)
         {
+            Won = won,
+            LongestPlayOut = playOut.Longest,
             Duration = stats.mPlayTimer,
             Hunt = isBoard ? stats.mPlayTimer - huntBegan : 0,
             Score = stats.mScore,
@@ -55,7 +66,8 @@ public sealed record Trial(int Level, int Difficulty, int Seed) : IJob<TrialResu
         },
     });
 
-    public override string ToString() => $"level {Level} on difficulty {Difficulty}";
+    public override string ToString() =>
+        $"level {Level} on {LevelTally.DifficultyNames[Difficulty]}{(Limit == GameLoseCondition.NONE ? "" : $" by {LevelTally.LimitName(Limit)}")}, seed {Seed}";
 
     static int LivesGained(PlayStatsQz stats) =>
         stats.mRunesMatchedCount.GetValueOrDefault(RuneIds.RUNE_LIFE) - stats.mRunesMatchedCount.GetValueOrDefault(RuneIds.RUNE_DEATH);
@@ -66,6 +78,11 @@ public sealed record Trial(int Level, int Difficulty, int Seed) : IJob<TrialResu
 public sealed record TrialResult(Trial Trial, int Moves = 0, float Seconds = 0)
 {
     public string? Failure { get; init; }
+
+    public bool Won { get; init; }
+
+    /// <summary>The longest that a move took from being counted until it was played out, in seconds of play.</summary>
+    public float LongestPlayOut { get; init; }
 
     public float Duration { get; init; }
 

@@ -10,9 +10,12 @@ public sealed partial class PlayHandler
     // A removed rune flies to its lock after the board has come to rest; this is the longest that takes.
     const float LongestFlightToALock = 2.2f;
 
-    // Longer than any move of the campaign takes to come to rest (under 11 s). Cascades that go on past it do not hold the loss
-    // back, or a rune that comes at nearly every refill would keep the level from ever ending.
-    const float LongestPlayOut = 12;
+    /// <summary>
+    /// Seconds of play after the last move that the loss waits at most for it to be played out. The bot's plays of every
+    /// level hold that no move of the campaign takes within a second of it; the slowest take about 14 s. Cascades that go
+    /// on past it do not hold the loss back, or a rune that comes at nearly every refill would keep the level from ever ending.
+    /// </summary>
+    public const float LongestPlayOut = 17;
 
     LevelData mLevel = new();
 
@@ -57,6 +60,11 @@ public sealed partial class PlayHandler
         return true;
     }
 
-    bool ALockMayStillOpen() =>
-        mTimeStill < LongestFlightToALock && Array.Exists(BoardManager.GetSquares(), square => HelpersGame.IsLock(square.mType));
+    /// <summary>How much longer the board must stay still before the loss, for a rune that may be on its way to a lock.</summary>
+    public static float StillnessOwedToALock() =>
+        mInstance is { } run && Array.Exists(BoardManager.GetSquares(), square => HelpersGame.IsLock(square.mType))
+            ? Math.Max(0, LongestFlightToALock - run.mTimeStill)
+            : 0;
+
+    static bool ALockMayStillOpen() => StillnessOwedToALock() > 0;
 }
