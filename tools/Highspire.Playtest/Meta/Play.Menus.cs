@@ -12,6 +12,15 @@ public sealed partial class Play
         Click(button);
     }
 
+    /// <summary>Uses a button as <see cref="Use"/> does, and tells where it was clicked.</summary>
+    public Vector2 Reach(string button)
+    {
+        WaitUntil(() => TryFind(button) is { } found && HasArrived(found) && CanClick(found), what: $"the button \"{button}\"");
+        var point = PointOf(Find(button));
+        Click(point);
+        return point;
+    }
+
     public void EnterName(string name)
     {
         WaitUntil(() => TryFind(nameof(DialogTextEntry)) is { } dialog && HasArrived(dialog), what: "the question for a name");
