@@ -34,6 +34,12 @@ public sealed partial class DrawList
     public float Alpha { get; set; } = 1;
     public Box Clip { get; set; } = Screen.Bounds;
 
+    /// <summary>
+    /// On the screen, where an upright quad is cut by moving its corners in: unlike the clip, it costs no draw call of its own,
+    /// so that many objects may each have their own. A turned quad is drawn whole.
+    /// </summary>
+    public Box? Trim { get; set; }
+
     /// <summary>From the world to the screen, for what is drawn in world coordinates.</summary>
     public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
 
@@ -71,6 +77,7 @@ public sealed partial class DrawList
         quad[1] = new Vertex(Vector2.Transform(b.Position, transform), b.Colour == a.Colour ? colour : Pack(b.Colour, alpha, cover), b.Uv);
         quad[2] = new Vertex(Vector2.Transform(c.Position, transform), c.Colour == a.Colour ? colour : Pack(c.Colour, alpha, cover), c.Uv);
         quad[3] = new Vertex(Vector2.Transform(d.Position, transform), d.Colour == a.Colour ? colour : Pack(d.Colour, alpha, cover), d.Uv);
+        if (Trim is { } trim && !Trimmed(quad, trim)) return;
         if (!IsVisible(quad)) return;
 
         // What lies under a quad that hides the whole screen is never seen, so it is neither drawn nor are its pictures loaded.
@@ -85,6 +92,54 @@ public sealed partial class DrawList
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip) batches.Add(new Batch(texture, Clip, QuadCount, 0));
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         QuadCount++;
+    }
+
+    /// <summary>Cuts an upright quad to the box; false when nothing of a quad is left.</summary>
+    static bool Trimmed(Span<Vertex> quad, Box trim)
+    {
+        var (min, max) = (Vector2.Min(Vector2.Min(quad[0].Position, quad[1].Position), Vector2.Min(quad[2].Position, quad[3].Position)),
+            Vector2.Max(Vector2.Max(quad[0].Position, quad[1].Position), Vector2.Max(quad[2].Position, quad[3].Position)));
+        var kept = new Box(min, max).Intersect(trim);
+        if (kept.Width <= 0 || kept.Height <= 0) return false;
+        if (kept == new Box(min, max)) return true;
+
+        // Each corner stands on a corner of the box, or the quad is turned; where it moves to, its picture and colour are read
+        // across the whole quad.
+        Span<Vertex> whole = stackalloc Vertex[4];
+        quad.CopyTo(whole);
+        Span<int> at = stackalloc int[4];
+        var cornersFound = 0;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var position = whole[corner].Position;
+            if (position.X != min.X && position.X != max.X || position.Y != min.Y && position.Y != max.Y) return true;
+            var place = (position.X == min.X ? 0 : 1) + (position.Y == min.Y ? 0 : 2);
+            at[place] = corner;
+            cornersFound |= 1 << place;
+        }
+
+        if (cornersFound != 0b1111) return true;
+        var (lowLeft, lowRight, highLeft, highRight) = (whole[at[0]], whole[at[1]], whole[at[2]], whole[at[3]]);
+
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var moved = Vector2.Clamp(whole[corner].Position, kept.Min, kept.Max);
+            var share = (moved - min) / (max - min);
+            var uv = Vector2.Lerp(Vector2.Lerp(lowLeft.Uv, lowRight.Uv, share.X), Vector2.Lerp(highLeft.Uv, highRight.Uv, share.X), share.Y);
+            var colour = Mix(Mix(lowLeft.Colour, lowRight.Colour, share.X), Mix(highLeft.Colour, highRight.Colour, share.X), share.Y);
+            quad[corner] = new Vertex(moved, colour, uv);
+        }
+
+        return true;
+    }
+
+    static uint Mix(uint from, uint to, float share)
+    {
+        if (from == to) return from;
+        var mixed = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+            mixed |= (uint)MathF.Round(float.Lerp(from >> shift & 0xff, to >> shift & 0xff, share)) << shift;
+        return mixed;
     }
 
     bool HidesTheScreen(ReadOnlySpan<Vertex> quad)

@@ -6,6 +6,9 @@ namespace Highspire.Engine.Drawing;
 public record struct DrawState(float Alpha, Box Clip, Sorting? Sorting, bool FollowsCamera)
 {
     public static readonly DrawState World = new(1, Screen.Bounds, null, true);
+
+    /// <summary>On the screen: a cut like the clip, made by moving the quads' corners in, which keeps to the clip's draw call.</summary>
+    public Box? Trim { get; set; }
 }
 
 /// <summary>A component that changes how its object and all under it are drawn: a canvas, a group, a mask.</summary>

@@ -25,6 +25,7 @@ sealed class SceneDrawer
             list.Transform = drawable.Object.ToWorld * list.View;
             list.Alpha = state.Alpha;
             list.Clip = state.Clip;
+            list.Trim = state.Trim;
             Host.Guard(drawable, list, static (drawable, list) => drawable.Draw(list));
         }
     }

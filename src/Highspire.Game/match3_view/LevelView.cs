@@ -9,7 +9,7 @@ public static class LevelView
     public static SceneObject Build(PanelFadeToBlack fader, out RunePowersDisplay powers, out SceneObject won, out SceneObject lost) =>
         new("View",
             PowersTemplate.Build(out powers),
-            Ui.Canvas("HudCanvas", HudTemplate.Match3(fader, out var hud)),
+            Ui.Canvas("HudCanvas", HudTemplate.Match3(fader, out var hud), PowersTemplate.ArmedLine(powers)),
             new SceneObject("VisualEffects").With(new VisualEffectsManagerVt
             {
                 mMovesText = hud.UIObjs.TextMovesLeftNo.Object, mStarEssenceRemaining = hud.StarEssenceCounter,

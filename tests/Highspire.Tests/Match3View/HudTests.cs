@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3;
 using Highspire.Match3View;
 using Highspire.Tests.Match3;
 
@@ -23,6 +24,28 @@ public class HudTests
             hud.UpdateStarProgressBar2();
             Assert.Equal(fill, hud.UIObjs.StarProgressBar.FillAmount, 0.001);
         }
+    }
+
+    [Fact]
+    public void The_menu_button_rises_from_the_bottom_edge_as_the_hud_comes_in_and_sinks_there_as_it_goes()
+    {
+        using var game = Play.EnterLevel(TestLevels.Of(". . .\n. . ."));
+        var hud = game.Find<UIHud>();
+        var button = hud.UIObjs.MenuButton;
+        var highest = float.MinValue;
+        game.Stepped += () => highest = Math.Max(highest, button.Position.Y);
+        game.WaitUntil(() => BoardManager.GetBoardState() == BoardManager.State.Playing);
+        game.Wait(1.5f);
+        var place = button.Position.Y;
+        Assert.InRange(place, -Screen.Height / 2, -Screen.Height / 2 + 60);
+        Assert.Equal(place, highest, 0.01);
+
+        hud.Fade(false, 0.5f, 0);
+        game.Wait(0.25f);
+        Assert.InRange(button.Position.Y, -Screen.Height, place - 1);
+        game.Wait(0.5f);
+        Assert.True(button.Position.Y < -Screen.Height / 2 - 29, "the button is off the screen");
+        Assert.Equal(place, highest, 0.01);
     }
 
     [Fact]

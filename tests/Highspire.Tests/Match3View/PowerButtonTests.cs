@@ -30,6 +30,28 @@ public class PowerButtonTests
     }
 
     [Fact]
+    public void An_armed_power_says_under_the_buttons_what_it_waits_for_until_it_is_used_or_put_back()
+    {
+        using var game = Play.Level(Level());
+        var (trident, shuffle) = (game.Find<RunePowerTrident>(), game.Find<RunePowerShuffle>());
+        var line = game.Find<ArmedPowerLine>().Line;
+        game.WaitUntil(() => shuffle.IsFull && trident.IsFull);
+        Assert.False(line.Object.IsActive);
+
+        foreach (var (power, says) in new (RunePower, string)[] { (shuffle, "Hud_ShuffleArmed"), (trident, "Hud_TridentArmed") })
+        {
+            game.Click(power.Base);
+            game.Step(2);
+            Assert.True(line.Object.IsActive);
+            Assert.Equal(Host.Texts[says], line.Object.Get<Label>().Text);
+        }
+
+        game.Click(game.SquareAt(4, 4));
+        game.Step(2);
+        Assert.False(line.Object.IsActive);
+    }
+
+    [Fact]
     public void The_first_levels_hide_the_powers_until_no_move_is_left()
     {
         using var game = Play.Level(Level(), setup: new() { LevelSetName = "Vorthan Campaign" });

@@ -30,4 +30,31 @@ public class AchievementNoticeTests
         game.WaitForRest();
         Assert.Equal(1, game.Stats.mMoves);
     }
+
+    [Fact]
+    public void The_notice_finds_room_beside_a_shaped_board_and_keeps_clear_of_a_result_dialogs_title()
+    {
+        using var game = Play.LevelNumber(0);
+        game.WaitUntil(() => BoardManager.GetBoardState() == BoardManager.State.Playing && PlayHandler.IsBoardAtRest());
+        PlrAchievementsManager.UpdateAchievement(PlrAchievementsManager.AchievementIDs.WellBegun);
+        game.Wait(1);
+        AssertClear(game, BoardManager.GetShownSquareBounds());
+        Assert.NotNull(game.TryFind("AchievementNotice"));
+        game.Wait(4);
+        Assert.NotNull(game.TryFind("AchievementNotice"));
+
+        var dialog = game.Show(ResultTemplates.WinDialog()).Get<UIWinDialog>();
+        dialog.Show(3, 1000, 0.1f);
+        game.Wait(0.5f);
+        PlrAchievementsManager.UpdateAchievement(PlrAchievementsManager.AchievementIDs.SevenInOne);
+        game.Wait(1);
+        AssertClear(game, [dialog.MainDialog.Rect.WorldBounds]);
+    }
+
+    static void AssertClear(Play game, List<Box> kept)
+    {
+        var notice = game.Find("AchievementNotice/Plate").Rect.WorldBounds;
+        Assert.False(BalloonRoom.Hides(notice, kept), $"the notice at {notice} hides what the player watches");
+        Assert.True(Screen.Bounds.Contains(notice.Min) && Screen.Bounds.Contains(notice.Max));
+    }
 }

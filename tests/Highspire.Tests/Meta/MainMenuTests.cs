@@ -75,7 +75,7 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData("   ")]
     [InlineData(" \u3000 ")]
-    public void A_name_of_blanks_is_refused_as_no_name_is(string blanks)
+    public void A_name_of_blanks_is_refused_as_no_name_is_and_the_question_says_what_it_waits_for(string blanks)
     {
         using var game = Play.Launch(PlaySetup.FirstLaunch);
         game.WaitForScene(SceneNames.MainMenu);
@@ -84,6 +84,12 @@ public sealed class MainMenuTests
         game.Wait(1);
         Assert.True(game.CanClick("DialogTextEntry/OK"));
         Assert.Empty(PlrProfileManager.GetPlayers());
+        Assert.Equal("Type your name first.", game.TextOf("DialogTextEntry/Note"));
+
+        game.Type(new string('Ж', 20));
+        Assert.Equal((20, "A name may have at most 20 letters."), (game.Find<TextField>().Text.Length, game.TextOf("DialogTextEntry/Note")));
+        game.Strike(Key.Backspace);
+        Assert.Equal("", game.TextOf("DialogTextEntry/Note"));
     }
 
     [Fact]

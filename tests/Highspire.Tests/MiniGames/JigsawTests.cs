@@ -21,6 +21,30 @@ public class JigsawTests
     }
 
     [Fact]
+    public void Every_pictures_loose_pieces_lie_on_the_mat_clear_of_the_frame_and_of_each_other()
+    {
+        foreach (var (index, picture) in JigsawTemplates.Pictures.Index())
+        {
+            using var game = Play.EnterMiniGame(GameTypes.JIGSAW, record: save => save.mJigsawPuzzleIx = index);
+            game.AwaitBoard();
+            var puzzle = game.Find($"{picture.Split('/')[^1]}/Pieces").Get<JigsawPuzzle>();
+            var toWorld = puzzle.Object.ToWorld;
+            var (mat, frame) = (JigsawTemplates.MatInside.Transformed(toWorld), JigsawTemplates.FrameAround(Host.Sprites[picture]).Transformed(toWorld));
+            var boxes = puzzle.Loose.Select(piece => piece.Get<SpriteView>().Bounds).ToList();
+            Assert.Equal(16, boxes.Count);
+            foreach (var (i, box) in boxes.Index())
+            {
+                Assert.True(mat.Contains(box.Min) && mat.Contains(box.Max), $"{picture}: a piece at {box.Centre} reaches the mat's border");
+                Assert.False(Overlap(box, frame), $"{picture}: a piece at {box.Centre} lies over the frame");
+                Assert.DoesNotContain(boxes.Skip(i + 1), other => Overlap(box, other));
+            }
+        }
+
+        // Boxes that only touch leave each other clear.
+        static bool Overlap(Box a, Box b) => a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
+    }
+
+    [Fact]
     public void The_pieces_cover_the_picture_once_and_are_picked_by_their_shape()
     {
         using var game = Play.EnterMiniGame(GameTypes.JIGSAW);

@@ -42,8 +42,29 @@ public class SliderTests
         Assert.Equal((moves, bumps), (game.Stats.mMoves, game.CountOf(GameEvents.SlideMoveObstructed)));
     }
 
+    [Fact]
+    public void The_gate_beckons_while_the_key_waits_beside_it_and_the_next_push_takes_it_out()
+    {
+        var puzzle = new SliderGameData { mSliderObjects = [new() { mSize = 2, mYIx = 3, mXIx = 2, mHoriz = true, mMain = true }] };
+        using var game = Enter(new AllSliderGameData { mEasySliderGames = [puzzle] }.Write());
+        game.AwaitBoard();
+        var (key, beckon) = (game.Find("BlockMain"), SliderController.mInstance!.mGateBeckon);
+        Assert.False(beckon.IsActive);
+
+        // Brought short of halfway into the gate, the key snaps back into its last cell.
+        game.Drag(key.Position, key.Position + new Vector2(300, 0), 0.5f);
+        game.Wait(0.3f);
+        Assert.Equal(SliderTables.TwoBlockHorizontalX[^1], key.LocalPosition.X);
+        Assert.True(beckon.IsActive);
+
+        game.Drag(key.Position, key.Position + new Vector2(150, 0), 0.3f);
+        game.Wait(0.3f);
+        Assert.True(SliderController.mInstance.mWinningSquare.mIsWon);
+        Assert.False(beckon.IsActive);
+    }
+
     [Theory]
-    [InlineData(""), InlineData("{ broken"), InlineData("{}")]
+    [InlineData("{}")]
     [InlineData("""{ "mEasySliderGames": [{ "mSliderObjects": [{ "mSize": 2, "mXIx": 6, "mHoriz": true, "mMain": true }] }] }""")]
     [InlineData("""{ "mEasySliderGames": [{ "mSliderObjects": [{ "mSize": 100, "mHoriz": true, "mMain": true }] }] }""")]
     public void Unusable_puzzles_log_an_error_and_leave_without_a_result(string text)
@@ -52,6 +73,16 @@ public class SliderTests
         game.WaitForEvent(GameEvents.EndCurrentGame, seconds: 1);
         Assert.NotEmpty(game.LoggedErrors);
         Assert.Equal(0, game.CountOf(GameEvents.PlayBegins) + game.CountOf(GameEvents.PlayerLost));
+    }
+
+    [Theory, InlineData(""), InlineData("{ broken")]
+    public void Puzzles_beside_the_game_that_cannot_be_read_give_way_to_its_own_and_the_player_is_told(string text)
+    {
+        using var game = Enter(text);
+        new SliderPlayer(game).WaitUntilReady();
+        Assert.Equal(12, SliderBoardManager.mInstance!.GetSliderLevelNum(0));
+        game.GoTo(SceneNames.Tower);
+        Assert.Contains(Host.Texts["Files_EditedUnreadable"], Play.Notices());
     }
 
     static Play Enter(string puzzles) => Play.EnterMiniGame(GameTypes.SLIDER, files: game =>

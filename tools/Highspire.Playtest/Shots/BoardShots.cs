@@ -21,6 +21,17 @@ static class BoardShots
         studio.Shoot(game, "board-every-square");
     }
 
+    /// <summary>The first level's runes on their way in, which come in at the top edge of each column and not through the frame.</summary>
+    public static void Filling(Studio studio)
+    {
+        using var game = Play.Backstage();
+        var first = LevelSetFile.Read(Host.Resources.ReadText(GenDefs.CampaignLevelSet)!).mLevels0[0];
+        using var filling = Play.EnterLevel(first);
+        filling.WaitUntil(() => BoardManager.GetBoardState() == BoardManager.State.RunesAnimatingIn);
+        filling.Wait(0.25f);
+        studio.Shoot(filling, "board-filling");
+    }
+
     public static void Loss(Studio studio)
     {
         using var game = Play.Level(TestLevels.Of(BoardMap.Filled("2"), moves: 1, TestLevels.ClassicRunes));

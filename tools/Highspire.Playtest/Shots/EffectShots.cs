@@ -47,6 +47,7 @@ static class EffectShots
         Frames(studio, game, "trident", [0.17f, 0.15f]);
         game.WaitForRest();
         game.Click(powers.Shuffle.Base);
+        Frames(studio, game, "shuffle-armed", [0.3f]);
         game.Click(game.SquareAt(4, 4));
         Frames(studio, game, "shuffle", [0.35f, 0.6f, 0.5f]);
     }

@@ -19,7 +19,11 @@ static class MenuShots
     {
         using var game = Play.Scene(SceneNames.MainMenu, PlaySetup.FirstLaunch);
         game.Wait(2.5f);
-        game.Type("Wr");
+        game.Use("DialogTextEntry/OK");
+        studio.Shoot(game, "menu-name-wanted");
+        game.Type("Wrenna of the Millpond");
+        studio.Shoot(game, "menu-name-full");
+        for (var letter = 0; letter < 18; letter++) game.Strike(Key.Backspace);
         studio.Shoot(game, "menu-name");
         game.EnterName("en");
         game.Wait(2);
@@ -86,9 +90,7 @@ static class MenuShots
     {
         using var game = Play.LevelNumber(0, new PlaySetup { Record = record => record.mCurLevel = 0 });
         game.Wait(5);
-        var notice = game.Show(AchievementPanels.Notice()).Get<PanelInGameAchievement>();
-        notice.Setup(AchievementPanels.Picture(0), PlrAchievementsManager.GetPlrAchievements()[0].mAchievementName, true);
-        notice.Fade(true, 0.5f, 0, 6.5f);
+        PlrAchievementsManager.UpdateAchievement(PlrAchievementsManager.AchievementIDs.WellBegun);
         game.Wait(1);
         studio.Shoot(game, "achievement-notice");
     }

@@ -1,5 +1,6 @@
 using Highspire.Framework;
 using Highspire.Match3View;
+using Highspire.MiniGames;
 
 namespace Highspire.Playtest;
 
@@ -10,6 +11,21 @@ static class MiniGameShots
     public static void Jigsaw(Studio studio) => Tour(studio, GameTypes.JIGSAW, "jigsaw", moves: 7);
 
     public static void Slider(Studio studio) => Tour(studio, GameTypes.SLIDER, "slider", moves: 2);
+
+    /// <summary>The key brought up to the gate, which beckons for the push that takes it out.</summary>
+    public static void SliderKeyAtTheGate(Studio studio)
+    {
+        var key = new SliderObjs { mSize = 2, mYIx = SliderTables.ExitRow, mXIx = 2, mHoriz = true, mMain = true };
+        var puzzles = new AllSliderGameData { mEasySliderGames = [new SliderGameData { mSliderObjects = [key] }] }.Write();
+        using var game = Play.EnterMiniGame(GameTypes.SLIDER, files: game =>
+            new ResourceStore("", game.WorkingFolder, _ => { }).WriteText($"{AllSliderGameData.ResourceName}.json", puzzles));
+        game.AwaitBoard();
+        game.Wait(2.5f);
+        var block = game.Find("BlockMain");
+        game.Drag(block.Position, block.Position + new Vector2(300, 0), 0.5f);
+        game.Wait(0.6f);
+        studio.Shoot(game, "slider-key-at-the-gate");
+    }
 
     public static void Results(Studio studio)
     {

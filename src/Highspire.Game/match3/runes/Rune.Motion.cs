@@ -10,7 +10,13 @@ public sealed partial class Rune
     // A step of a path is over a little early, so that the next can start on time.
     const float PathStepShare = 0.9f;
 
+    // A rune far from the board's edge is never cut, whatever the board's size on the screen.
+    const float FarFromTheEdge = 10000;
+
     Tween? mMove;
+
+    /// <summary>The line of the board, in its frame, above which a rune that comes in is not drawn until it has arrived.</summary>
+    float? mEntryEdge;
 
     public Vector2 LocalPosition => Object.LocalPosition;
 
@@ -23,7 +29,27 @@ public sealed partial class Rune
     public void SetPos(Vector2 pTarget)
     {
         mMove?.Cancel();
+        mEntryEdge = null;
         Object.LocalPosition = pTarget;
+    }
+
+    /// <summary>
+    /// Makes the move under way an entry into the board through the line at <paramref name="pEdge"/>: until it ends the rune
+    /// is seen only below it, so that it comes in at the edge rather than through the margin or a notch of the frame.
+    /// </summary>
+    public void EnterBelow(float pEdge)
+    {
+        if (mMove is not { IsRunning: true } move) return;
+        mEntryEdge = pEdge;
+        move.Then(() => mEntryEdge = null);
+    }
+
+    public void Apply(ref DrawState state)
+    {
+        if (mEntryEdge is not { } edge || Object.Parent is not { } board) return;
+        var below = new Box(new Vector2(-FarFromTheEdge), new Vector2(FarFromTheEdge, edge))
+            .Transformed(state.FollowsCamera ? board.ToWorld * Host.Camera.View : board.ToWorld);
+        state.Trim = state.Trim is { } trim ? trim.Intersect(below) : below;
     }
 
     public void Move(Vector2 pTarget, float pTimer, float pDelay)
@@ -73,6 +99,7 @@ public sealed partial class Rune
     Tween MoveTo(Vector2 target, float seconds)
     {
         mMove?.Cancel();
+        mEntryEdge = null;
         mRuneData.mPosStarting = LocalPosition;
         return mMove = Object.TweenLocalPosition(target, seconds);
     }

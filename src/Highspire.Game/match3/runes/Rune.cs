@@ -3,7 +3,7 @@ using Highspire.Framework;
 namespace Highspire.Match3;
 
 /// <summary>One rune on the board. It decides nothing: it does what it is asked, runs its timers and reports its own end.</summary>
-public sealed partial class Rune : Component
+public sealed partial class Rune : Component, IDrawScope
 {
     const float DisappearingTime = 0.2f;
 
@@ -67,6 +67,7 @@ public sealed partial class Rune : Component
     {
         mRuneData = new RuneData { mState = State.Dead };
         CancelTweens();
+        mEntryEdge = null;
         ResetLook();
     }
 

@@ -73,9 +73,19 @@ public sealed partial class RuneSpawner
             rune.SetPos(square.LocalPosition + new Vector2(0, DropHeight));
             rune.Fade(1, 0.05f, 0);
             rune.Move(square.LocalPosition, mStateTimer, 0);
+            rune.EnterBelow(TopEdgeOf(FirstOpenSquareAbove(square)));
         }
         mState = State.AnimatingGlimdrop;
     }
+
+    // The first of the squares of the level that lie unbroken above this one in its column.
+    Square FirstOpenSquareAbove(Square square)
+    {
+        while (square.mY > 0 && mBoardGrid[square.mY - 1, square.mX] is { mType: not SquareType.BLOCKED } above) square = above;
+        return square;
+    }
+
+    static float TopEdgeOf(Square square) => square.LocalPosition.Y + BoardManager.GetSquareSize().Y / 2;
 
     /// <summary>Lets every rune fall off a lost board.</summary>
     void StartGlimdrop()

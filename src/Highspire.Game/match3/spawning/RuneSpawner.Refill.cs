@@ -61,6 +61,7 @@ public sealed partial class RuneSpawner
             rune.SetPos(square.LocalPosition + new Vector2(0, height));
             rune.Fade(1, fadeTime, fadeStagger * k);
             Slide(rune, square, fallTime, fallTime + LandingMargin);
+            rune.EnterBelow(TopEdgeOf(spawner));
         }
     }
 

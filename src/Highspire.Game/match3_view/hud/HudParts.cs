@@ -13,6 +13,9 @@ public sealed class HudParts
     public required Image StarProgressBar { get; init; }
     public required SceneObject[] Stars { get; init; }
 
+    /// <summary>Stands at the foot of the screen, far below the rest, and so comes and goes through the bottom edge.</summary>
+    public required SceneObject MenuButton { get; init; }
+
     /// <summary>Hangs from its top edge, so that it can grow downwards with the goals.</summary>
     public required SceneObject Plate { get; init; }
 }

@@ -40,7 +40,7 @@ public static class HudTemplate
         parts = new HudParts
         {
             TextMovesLeft = limitName, TextMovesLeftNo = limit, RelaxedSign = relaxed, TextScoreNo = score, StarProgressBar = bar,
-            Stars = stars, Plate = plate,
+            Stars = stars, Plate = plate, MenuButton = menu.Object,
         };
         return frame.At(-590, 800);
     }

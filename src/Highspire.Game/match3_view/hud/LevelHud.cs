@@ -11,6 +11,11 @@ public abstract partial class LevelHud : Component
     public Vector2 PosStart { get; init; } = new(0, 800);
     public Vector2 PosEnd { get; init; }
 
+    // Far enough below its place for the menu button to be off the screen.
+    const float MenuButtonDrop = 140;
+
+    float menuButtonY;
+
     GameLoseCondition mLoseCond = GameLoseCondition.NONE;
     float mLoseValue;
     float? shownLimit;
@@ -26,11 +31,20 @@ public abstract partial class LevelHud : Component
     protected static PlayStatsQz Stats => GameManagerQz.GetPlayStats();
     protected bool HasBegun { get; private set; }
 
+    /// <summary>
+    /// Slides the HUD in from above the screen or out again. The menu button, at the foot of the screen, keeps to the bottom
+    /// edge meanwhile: it rises from below it, rather than crossing the board alone on its way down from the top.
+    /// </summary>
     public void Fade(bool pFadeIn, float pTimer, float pDelay)
     {
         if (pFadeIn) Object.SetActive(true);
-        Object.TweenAnchoredY((pFadeIn ? PosEnd : PosStart).Y, pTimer).After(pDelay).Eased(pFadeIn ? Ease.OutQuad : Ease.InQuad);
+        var ease = pFadeIn ? Ease.OutQuad : Ease.InQuad;
+        Object.TweenAnchoredY((pFadeIn ? PosEnd : PosStart).Y, pTimer).After(pDelay).Eased(ease);
+        UIObjs.MenuButton.TweenAnchoredY(MenuButtonYWhen(pFadeIn), pTimer).After(pDelay).Eased(ease);
     }
+
+    // On the screen, the menu button stands where the HUD's own slide and its own meet.
+    float MenuButtonYWhen(bool isShown) => isShown ? menuButtonY : menuButtonY + PosEnd.Y - PosStart.Y - MenuButtonDrop;
 
     public void UpdateMoves()
     {
@@ -64,6 +78,9 @@ public abstract partial class LevelHud : Component
 
     protected override void OnStart()
     {
+        menuButtonY = UIObjs.MenuButton.Rect.AnchoredPosition.Y;
+        if (Object.Rect.AnchoredPosition.Y == PosStart.Y)
+            UIObjs.MenuButton.Rect.AnchoredPosition = UIObjs.MenuButton.Rect.AnchoredPosition with { Y = MenuButtonYWhen(isShown: false) };
         this.Listen(GameEvents.StartRemoveBoard, _ => Fade(false, 0.5f, 0.5f));
         this.Listen(GameEvents.GameEndFireworksSpawned, e => CountFireworks(e.Data<int>()));
         this.Listen(GameEvents.LanguageChanged, _ => LabelTheLimit());

@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Theme;
 using static Highspire.Match3View.Sparkles;
 
 namespace Highspire.Match3View;
@@ -8,7 +9,7 @@ public static class PowersTemplate
 {
     public const string TridentBase = "SpritePowerTridentBase", ShuffleBase = "SpritePowerShuffleBase";
 
-    const float BowlRadius = 62;
+    const float BowlRadius = 62, ArmedLineWidth = 220;
     static readonly Sorting Depth = new(Layer.Pieces, 100);
 
     sealed record Parts(SceneObject Base, ManaGauge Gauge, SceneObject Icon, SceneObject IdleIcon, SceneObject Aura, SceneObject Armed,
@@ -33,6 +34,14 @@ public static class PowersTemplate
             .At(590, 0)
             .With(new RunePowersDisplay { Trident = trident, Shuffle = shuffle }, out display)
             .Inactive();
+    }
+
+    /// <summary>The line under the buttons that says what an armed power waits for.</summary>
+    public static SceneObject ArmedLine(RunePowersDisplay powers)
+    {
+        var line = Ui.Label("Hud_ShuffleArmed", TextStyles.Outlined with { Size = 18 }).Sized(ArmedLineWidth, 80).At(590, -200)
+            .Inactive();
+        return Ui.Group("ArmedPower", line).With(new ArmedPowerLine { Powers = powers, Line = line.Get<LocalizationHelper>() });
     }
 
     static Parts Bowl(string power, string name, Colour light)

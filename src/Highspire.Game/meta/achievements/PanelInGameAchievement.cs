@@ -32,7 +32,7 @@ public sealed class PanelInGameAchievement : FadingPanel
     {
         var half = seconds / 2;
         Object.TweenGroupAlpha(1, half).After(delay);
-        PanelBase.At(0, pStart.Y).TweenAnchoredY(pStop.Y, seconds).After(delay).Eased(Ease.OutQuad);
+        PanelBase.At(pStart.X, pStart.Y).TweenAnchoredY(pStop.Y, seconds).After(delay).Eased(Ease.OutQuad);
         TextAchievName.Object.Scaled(ShrunkScale).TweenScale(1, seconds).After(half + delay).Eased(Ease.OutBack);
         ImgAchiev.Object.TweenSpin(361, seconds).After(half + delay);
     }

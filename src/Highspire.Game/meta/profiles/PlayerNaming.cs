@@ -15,6 +15,7 @@ static class PlayerNaming
         dialog.ToggleCancelButton(canCancel);
         dialog.SetInstructionText(Host.Texts["UI_EnterPlayerName"]);
         dialog.SetMaxCharsInInput(LongestName);
+        dialog.SetNotes(Host.Texts["UI_NameWanted"], Host.Texts.Format("UI_NameFull", LongestName));
         dialog.SetButtonText(Host.Texts["UI_DONE"], Host.Texts["UI_CANCEL"]);
         dialog.Field.SetSilently("");
         dialog.Fade(true, 0.3f, 0.2f);

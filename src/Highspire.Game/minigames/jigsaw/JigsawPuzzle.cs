@@ -5,7 +5,13 @@ public sealed class JigsawPuzzle(JigsawCut cut) : Component
 {
     public enum Outcome { Nothing, PickedUp, Placed, Dropped, Rotated, Complete }
 
-    const float SnapDistance = 40, ScatterTime = 0.7f, Jitter = 10;
+    const float SnapDistance = 40, ScatterTime = 0.7f, Jitter = 3, GrowTime = 0.12f;
+
+    /// <summary>
+    /// The size of a loose piece that lies on the mat: sixteen pieces of their full size find no room round the frame. A piece
+    /// grows to its full size while it is carried, and keeps it once in place.
+    /// </summary>
+    public const float LooseScale = 0.5f;
 
     /// <summary>Where the scattered pieces lie; at least one place for each.</summary>
     public required IReadOnlyList<Vector2> Places;
@@ -44,7 +50,9 @@ public sealed class JigsawPuzzle(JigsawCut cut) : Component
             var place = Host.Random.Pick(free);
             free.Remove(place);
             var jitter = new Vector2(Host.Random.Range(-Jitter, Jitter), Host.Random.Range(-Jitter, Jitter));
-            piece.TweenLocalPosition(place + jitter, ScatterTime).After(Host.Random.Range(0, 0.25f)).Eased(Ease.OutCubic);
+            var delay = Host.Random.Range(0, 0.25f);
+            piece.TweenLocalPosition(place + jitter, ScatterTime).After(delay).Eased(Ease.OutCubic);
+            piece.TweenScale(LooseScale, ScatterTime).After(delay).Eased(Ease.OutCubic);
         }
 
         loose.AddRange(pieces);
@@ -59,6 +67,7 @@ public sealed class JigsawPuzzle(JigsawCut cut) : Component
         {
             piece.CancelTweens();
             piece.TweenLocalPosition(HomeOf(piece), ScatterTime).Eased(Ease.InOutQuad);
+            piece.TweenScale(1, ScatterTime).Eased(Ease.InOutQuad);
         }
     }
 
@@ -84,13 +93,19 @@ public sealed class JigsawPuzzle(JigsawCut cut) : Component
         loose.Remove(piece);
         loose.Add(piece);
         piece.BringToFront();
+        piece.CancelTweens();
+        piece.TweenScale(1, GrowTime).Eased(Ease.OutQuad);
         return Outcome.PickedUp;
     }
 
     Outcome PutDown(SceneObject piece)
     {
         Held = null;
-        if (Vector2.Distance(piece.LocalPosition, HomeOf(piece)) > SnapDistance) return Outcome.Dropped;
+        if (Vector2.Distance(piece.LocalPosition, HomeOf(piece)) > SnapDistance)
+        {
+            piece.TweenScale(LooseScale, GrowTime).Eased(Ease.OutQuad);
+            return Outcome.Dropped;
+        }
 
         loose.Remove(piece);
         piece.TweenLocalPosition(HomeOf(piece), 0.06f);

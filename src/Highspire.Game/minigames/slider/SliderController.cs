@@ -7,11 +7,19 @@ public sealed class SliderController : SceneSingleton<SliderController>
     const float LongestStep = 57.5f;
     const float AppearTime = 0.5f, AppearStagger = 0.05f, SnapTime = 0.05f;
     const int Tries = 3;
+    const float BeckonPace = 5, BeckonLeast = 0.1f;
 
     public readonly List<SliderObject> mAllSliders = [];
     public required SceneObject mSliderParent;
     public required BoxCollider mLeftCollider, mRightCollider1, mRightCollider2, mUpCollider, mDownCollider;
     public required SliderWinningSquare mWinningSquare;
+
+    /// <summary>
+    /// Glows in the gate while the key rests beside it. The gate stops a drag like a wall, and the key is carried out only by a
+    /// snap that lies nearer the exit than its last cell: so the player who has brought it there is shown that one more push
+    /// takes it out.
+    /// </summary>
+    public required SceneObject mGateBeckon;
 
     bool mIsActive;
 
@@ -55,10 +63,19 @@ public sealed class SliderController : SceneSingleton<SliderController>
 
     protected override void OnStep()
     {
+        Beckon();
         if (!mIsActive || !mWinningSquare.mIsWon) return;
 
         Host.Platform.WriteLine("Slider Puzzle Complete!");
         SliderBoardManager.MoveMade(pFinal: true);
+    }
+
+    void Beckon()
+    {
+        var waits = mIsActive && !mWinningSquare.mIsWon && mAllSliders.Find(block => block.mIsMain) is { Object: { IsTweening: false } key }
+            && Math.Abs(key.LocalPosition.X - SliderTables.TwoBlockHorizontalX[^1]) < 1;
+        mGateBeckon.SetActive(waits);
+        if (waits) mGateBeckon.Get<SpriteView>().Alpha = BeckonLeast + (1 - BeckonLeast) * (0.5f + 0.5f * MathF.Sin((float)Host.Clock.Time * BeckonPace));
     }
 
     /// <summary>Only what lies ahead counts, so a block can always back away from one that it touches.</summary>

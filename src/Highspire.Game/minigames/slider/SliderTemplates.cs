@@ -13,6 +13,11 @@ static class SliderTemplates
     /// <summary>How far short of the exit position the main block meets the exit.</summary>
     const float SnapReach = 8.5f;
 
+    /// <summary>The glow in the gate while the key waits beside it: how far out from the field's edge, and how wide.</summary>
+    const float BeckonReach = 70;
+
+    static readonly Vector2 BeckonScale = new(3, 2.2f);
+
     static readonly Vector2 Lift = new(0, 30);
 
     /// <summary>The middle of the field in the tables' space.</summary>
@@ -46,12 +51,15 @@ static class SliderTemplates
                 Barrier(0, Beyond, 2 * Half, Wall, out var top),
                 Barrier(0, -Beyond, 2 * Half, Wall, out var bottom),
                 exit.With(new SliderWinningSquare { mCollider = touch }, out var square),
+                new SceneObject("Beckon").At(Half + BeckonReach, 0).Scaled(BeckonScale.X, BeckonScale.Y)
+                    .With(new SpriteView("effects/Glow", new Sorting(Layer.Pieces, 2)) { Material = Material.Additive })
+                    .Inactive().As(out var beckon),
                 Sparkles.Emitting(Sparkles.Motes(6, new(130, 100), Sparkles.Gold)).At(Half + 70, 0),
                 new SceneObject("Blocks").At(-Middle).As(out var blocks))
             .At(Lift).Scaled(FieldScale)
             .With(new SpriteView("minigames/SliderField", Layer.Field), new SliderController
             {
-                mSliderParent = blocks, mWinningSquare = square,
+                mSliderParent = blocks, mWinningSquare = square, mGateBeckon = beckon,
                 mLeftCollider = left, mRightCollider1 = upperRight, mRightCollider2 = lowerRight, mUpCollider = top, mDownCollider = bottom,
             });
     }

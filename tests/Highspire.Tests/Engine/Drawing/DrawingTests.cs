@@ -50,6 +50,32 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_trim_cuts_an_upright_picture_with_its_texture_keeps_one_draw_call_and_leaves_a_turned_one_whole()
+    {
+        var picture = new Sprite("Sheet", Sprite.Blank.Texture, Sprite.Blank.Region, new Vector2(100));
+        var list = new DrawList();
+        foreach (var top in new[] { 20f, 60f })
+        {
+            list.Trim = new Box(new Vector2(-1000), new Vector2(1000, top));
+            list.Part(picture, new Box(Vector2.Zero, new Vector2(100)), new Box(Vector2.Zero, Vector2.One), Colour.White);
+        }
+
+        Assert.Equal([20f, 60f], Quads(list).Select(quad => quad.Max.Y));
+        var highest = list.Vertices.ToArray().MaxBy(corner => corner.Position.Y);
+        Assert.Equal(picture.UvAt(new Vector2(0, 0.6f)).Y, highest.Uv.Y, 4);
+        Assert.Single(list.Batches.ToArray());
+
+        list.Clear();
+        list.Transform = Matrix3x2.CreateRotation(0.3f);
+        list.Sprite(picture, new Box(Vector2.Zero, new Vector2(100)), Colour.White);
+        Assert.True(Quads(list).Single().Max.Y > 60);
+
+        list.Trim = new Box(new Vector2(500), new Vector2(600));
+        list.Sprite(picture, new Box(Vector2.Zero, new Vector2(100)), Colour.White);
+        Assert.Single(Quads(list));
+    }
+
+    [Fact]
     public void Particles_leave_the_games_random_numbers_alone_and_finish_after_a_stop()
     {
         using var game = Driver.Showing(() => [new SceneObject("Sparks").With(
