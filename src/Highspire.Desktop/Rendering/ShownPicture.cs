@@ -32,7 +32,7 @@ public sealed class ShownPicture
     readonly Box[] changes = new Box[MostBoxes];
     readonly (int First, int Last, int Row)[] spans = new (int, int, int)[MostBoxes];
     readonly Box[] cells = [.. Enumerable.Repeat(Nothing, Columns * Rows)];
-    readonly List<Box> solids = [];
+    readonly List<Box> solids = [], wholeSolids = [];
     readonly List<(Box Area, int FirstSolidAbove)> leftOver = [];
     Frame now = new(), before = new();
     (int Width, int Height) window;
@@ -87,13 +87,14 @@ public sealed class ShownPicture
     void Compare(float pixel)
     {
         solids.Clear();
+        wholeSolids.Clear();
         leftOver.Clear();
         var (atNow, atBefore) = (0, 0);
         while (atNow < now.Count || atBefore < before.Count)
         {
             if (atNow < now.Count && atBefore < before.Count && now.IsAlike(atNow, before, atBefore))
             {
-                if (now.SolidAreaOf(atNow, pixel) is var solid && solid != Nothing) solids.Add(solid);
+                if (now.SolidAreaOf(atNow) is var solid && solid != Nothing) AddSolid(solid, pixel);
                 (atNow, atBefore) = (atNow + 1, atBefore + 1);
                 continue;
             }
@@ -112,6 +113,33 @@ public sealed class ShownPicture
         }
 
         foreach (var (area, firstSolidAbove) in leftOver) Add(area, firstSolidAbove);
+    }
+
+    /// <summary>
+    /// Keeps a solid box a few of the window's pixels inside its quad's edges, where a pixel is drawn only if its middle is
+    /// inside. A box that shares an edge, whole, with the one before it joins it, as the pieces of a stretched panel do: no
+    /// pixel along the seam is left out by both quads.
+    /// </summary>
+    void AddSolid(Box whole, float pixel)
+    {
+        wholeSolids.Add(whole);
+        solids.Add(whole);
+        while (wholeSolids.Count >= 2 && Joined(wholeSolids[^2], wholeSolids[^1]) is { } joined)
+        {
+            wholeSolids.RemoveAt(wholeSolids.Count - 1);
+            solids.RemoveAt(solids.Count - 1);
+            wholeSolids[^1] = joined;
+        }
+
+        var edge = new Vector2(3 * 2 * pixel);
+        solids[^1] = new Box(wholeSolids[^1].Min + edge, wholeSolids[^1].Max - edge);
+
+        static Box? Joined(Box one, Box other)
+        {
+            var acrossX = one.Min.Y == other.Min.Y && one.Max.Y == other.Max.Y && one.Max.X >= other.Min.X && other.Max.X >= one.Min.X;
+            var acrossY = one.Min.X == other.Min.X && one.Max.X == other.Max.X && one.Max.Y >= other.Min.Y && other.Max.Y >= one.Min.Y;
+            return acrossX || acrossY ? Union(one, other) : null;
+        }
     }
 
     /// <summary>Marks the part of each cell that the box touches and that no solid box from the one named on hides.</summary>
@@ -236,11 +264,11 @@ public sealed class ShownPicture
             && MemoryMarshal.AsBytes(vertices.AsSpan(quad * 4, 4)).SequenceEqual(MemoryMarshal.AsBytes(other.vertices.AsSpan(otherQuad * 4, 4)));
 
         /// <summary>
-        /// The part of the quad's area through which nothing under it shows, or nothing. Only an upright quad that lets no
-        /// light through has one. It keeps this far inside its picture's solid part: smoothing and the texture's smaller or
-        /// shrunk copies mix in texels around a pixel's own, up to a quarter-size texel or two of the window's pixels away.
+        /// The part of the quad's area through which nothing under it shows, or nothing, up to the quad's own edges. Only an
+        /// upright quad that lets no light through has one. It keeps this far inside its picture's solid part: smoothing and the
+        /// texture's smaller or shrunk copies mix in texels around a pixel's own, up to a quarter-size texel away.
         /// </summary>
-        public Box SolidAreaOf(int quad, float pixel)
+        public Box SolidAreaOf(int quad)
         {
             var texture = looks[quad].Texture;
             var corners = vertices.AsSpan(quad * 4, 4);
@@ -253,15 +281,13 @@ public sealed class ShownPicture
             var texels = new Vector2(texture.Width, texture.Height);
             var (fromTexels, toTexels) = (one.Uv * texels, other.Uv * texels);
             var scale = (other.Position - one.Position) / (toTexels - fromTexels);
-            var unitsPerTexel = Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
-            var margin = 3 * Math.Max(2 * pixel, MipChain.Grid * unitsPerTexel);
             var shown = new Box(Vector2.Min(fromTexels, toTexels), Vector2.Max(fromTexels, toTexels));
             foreach (var part in texture.SolidParts)
             {
-                var inside = part.Intersect(shown);
+                var inside = part.Grown(-3 * MipChain.Grid).Intersect(shown);
                 if (inside.Width <= 0 || inside.Height <= 0) continue;
                 var (a, b) = (one.Position + (inside.Min - fromTexels) * scale, one.Position + (inside.Max - fromTexels) * scale);
-                var solid = new Box(Vector2.Min(a, b) + new Vector2(margin), Vector2.Max(a, b) - new Vector2(margin)).Intersect(looks[quad].Clip);
+                var solid = new Box(Vector2.Min(a, b), Vector2.Max(a, b)).Intersect(looks[quad].Clip);
                 return solid.Width > 0 && solid.Height > 0 ? solid : Nothing;
             }
 

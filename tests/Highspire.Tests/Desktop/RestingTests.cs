@@ -94,6 +94,9 @@ public class RestingTests
         SolidParts = [new Box(new Vector2(32, 16), new Vector2(224, 160))],
     }, new Box(Vector2.Zero, new Vector2(256)), new Vector2(256));
 
+    /// <summary>The same picture cut in nine, its middle stretched: 64 units of each side keep their size.</summary>
+    static readonly Sprite Panel = new("Panel", Window.Texture, Window.Region, Window.Size) { Slice = new Margins(64, 64, 64, 64) };
+
     [Fact]
     public void Outside_the_changed_part_every_pixel_shows_the_same_quads_in_the_same_order_from_the_last_that_hides_it()
     {
@@ -103,6 +106,8 @@ public class RestingTests
         {
             var isWindow = dice.OneIn(3);
             var size = isWindow ? new Vector2(dice.Range(100f, 600), dice.Range(100f, 400)) : Vector2.Abs(Point()) / 4;
+            // A panel is never smaller than its corners.
+            if (isWindow && dice.OneIn(3)) return new(Panel, Box.Around(Point(), Vector2.Max(size, new Vector2(130))), Screen.Bounds, Colour.White);
             return new(isWindow ? Window : dice.Pick(Pictures), Box.Around(Point(), size),
                 dice.OneIn(4) ? Box.Around(Vector2.Zero, new Vector2(500)) : Screen.Bounds, dice.OneIn(5) ? new Colour(1, 1, 1, 0.5f) : Colour.White);
         }
@@ -125,13 +130,15 @@ public class RestingTests
             if (edit == 6) quads[at] = quads[at] with { Colour = quads[at].Colour == Colour.White ? new Colour(1, 1, 1, 0.5f) : Colour.White };
 
             var changed = shown.Replace(ListOf(quads), (1366, 768)).ToArray();
-            for (var look = 0; look < 100; look++)
+            for (var look = 0; look < 150; look++)
             {
                 // Nothing is drawn beyond the screen.
                 var point = Screen.Bounds.At(new Vector2(dice.Range(0f, 1), dice.Range(0f, 1)));
                 if (changed.Any(area => area.Contains(point))) continue;
                 Assert.Equal(SeenAt(point, before), SeenAt(point, quads));
-                if (!SeenAt(point, before, fromTheLastSolid: false).SequenceEqual(SeenAt(point, quads, fromTheLastSolid: false))) hidden++;
+                if (SeenAt(point, before, fromTheLastSolid: false).SequenceEqual(SeenAt(point, quads, fromTheLastSolid: false))) continue;
+                hidden++;
+
             }
 
             before = quads.ToList();
@@ -139,6 +146,20 @@ public class RestingTests
 
         // Some of the points left out changed under a solid part.
         Assert.InRange(hidden, 20, int.MaxValue);
+    }
+
+    [Fact]
+    public void What_moves_under_a_stretched_panel_is_not_drawn_again_even_along_the_seams_of_its_pieces()
+    {
+        // Its solid part reaches from 256 units left to 256 right, and from 33 below the middle to 154 above it.
+        var shown = new ShownPicture();
+        var panel = new Quad(Panel, Box.Around(Vector2.Zero, new Vector2(600, 340)), Screen.Bounds, Colour.White);
+        shown.Replace(ListOf([new Quad(Picture, Box.Around(new Vector2(236, 106), new Vector2(20)), Screen.Bounds, Colour.White), panel]), (1366, 768));
+        foreach (var (x, y) in new[] { (237, 106), (-236, 0), (0, 106), (200, 120), (-230, 60) })
+        {
+            var spark = new Quad(Picture, Box.Around(new Vector2(x, y), new Vector2(20)), Screen.Bounds, Colour.White);
+            Assert.Empty(shown.Replace(ListOf([spark, panel]), (1366, 768)).ToArray());
+        }
     }
 
     record Quad(Sprite Picture, Box Area, Box Clip, Colour Colour);
@@ -159,9 +180,19 @@ public class RestingTests
     static List<Quad> SeenAt(Vector2 point, List<Quad> quads, bool fromTheLastSolid = true)
     {
         var covering = quads.Where(quad => quad.Area.Contains(point) && quad.Clip.Contains(point)).ToList();
-        var solid = covering.FindLastIndex(quad => fromTheLastSolid && quad.Picture == Window && quad.Colour == Colour.White
-            && new Box(quad.Area.At(new Vector2(32, 96) / 256), quad.Area.At(new Vector2(224, 240) / 256)).Contains(point));
+        var solid = covering.FindLastIndex(quad => fromTheLastSolid && quad.Colour == Colour.White && SolidPartOf(quad) is { } part && part.Contains(point));
         return covering[Math.Max(solid, 0)..];
+    }
+
+    /// <summary>Where the picture's solid part, 32 to 224 across and 16 to 160 down, lies on the screen.</summary>
+    static Box? SolidPartOf(Quad quad)
+    {
+        if (quad.Picture == Window) return new Box(quad.Area.At(new Vector2(32, 96) / 256), quad.Area.At(new Vector2(224, 240) / 256));
+        if (quad.Picture != Panel) return null;
+
+        // Across, both ends lie in the corners; down, the top lies in a corner and the bottom in the stretched middle.
+        var (area, middle) = (quad.Area, quad.Area.Height - 128);
+        return new Box(new Vector2(area.Min.X + 32, area.Max.Y - 64 - (160 - 64) / 128f * middle), new Vector2(area.Max.X - 32, area.Max.Y - 16));
     }
 
     static int Shown(RestingPace pace, int steps)

@@ -3,9 +3,18 @@ using Highspire.Desktop;
 
 namespace Highspire.Playtest;
 
+/// <param name="MillisecondsToWindow">From the start until the screen first shows the window, whatever it shows.</param>
+/// <param name="MillisecondsToPicture">From the start until the screen first shows a picture (see <see cref="ScreenServer"/>).</param>
 /// <param name="RestingCores">The processor time that it takes while nobody touches it, in cores (1 is one core busy).</param>
 /// <param name="MegabytesByKind">The memory by what holds it (see <see cref="MemoryKinds"/>), read beside the total.</param>
-public readonly record struct LaunchCosts(double MillisecondsToPicture, double Megabytes, double RestingCores, Dictionary<string, double> MegabytesByKind);
+public readonly record struct LaunchCosts(
+    double MillisecondsToWindow, double MillisecondsToPicture, double Megabytes, double RestingCores, Dictionary<string, double> MegabytesByKind);
+
+/// <summary>Where the bench takes the real program, as a player gets there: a start with a player's files, then clicks.</summary>
+/// <param name="Probe">What the program opens at once: a scene's name, or one of <see cref="LaunchProbe"/>'s.</param>
+/// <param name="Seconds">How long after the first picture the first click comes, or the reading, when there is no click.</param>
+/// <param name="Clicks">The points of the screen to click in turn, in the window's pixels from its top left corner.</param>
+public sealed record Visit(string Probe, float Seconds, PlaySetup Setup, IReadOnlyList<(int X, int Y)>? Clicks = null);
 
 public sealed partial class Bench
 {
@@ -14,44 +23,84 @@ public sealed partial class Bench
     /// <summary>Long enough to see a few turns of what moves on a screen at rest.</summary>
     static readonly TimeSpan RestingStretch = TimeSpan.FromSeconds(3);
 
+    /// <summary>For what a click opens to come on; then the window comes to rest two seconds after the last click.</summary>
+    static readonly TimeSpan AfterAClick = TimeSpan.FromSeconds(1.5), UntilAtRest = TimeSpan.FromSeconds(2.5);
+
+    static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(30);
+
+    ScreenServer? screen;
+
+    public void Dispose() => screen?.Dispose();
+
+    /// <summary>The display server on which the real program is started, of the bench's own.</summary>
+    ScreenServer OwnScreen
+    {
+        get
+        {
+            if (screen is not null) return screen;
+            screen = new ScreenServer();
+
+            // The display server's first graphics client pays for setting it up: a start that is not counted warms it.
+            LaunchOnce(new Visit(LaunchProbe.EmptyWindow, 0, PlaySetup.FirstLaunch));
+            return screen;
+        }
+    }
+
     /// <summary>An empty window of the same library, opened by the same program.</summary>
     public LaunchCosts Floor => floor ??= EmptyWindow();
 
     LaunchCosts? floor;
 
-    public LaunchCosts EmptyWindow() => Launch(LaunchProbe.EmptyWindow, seconds: 1, PlaySetup.FirstLaunch);
+    public LaunchCosts EmptyWindow() => Launch(new Visit(LaunchProbe.EmptyWindow, 1, PlaySetup.FirstLaunch));
 
     /// <summary>Starts the real program, and reads its memory some seconds after its first picture, and then its rest.</summary>
-    public LaunchCosts Launch(string probe, float seconds, PlaySetup setup) => MedianOf(() => LaunchOnce(probe, seconds, setup));
+    public LaunchCosts Launch(Visit visit) => MedianOf(() => LaunchOnce(visit));
 
     static LaunchCosts MedianOf(Func<LaunchCosts> launch)
     {
         var costs = Enumerable.Range(0, Launches).Select(_ => launch()).ToList();
         var kinds = costs[0].MegabytesByKind.Keys.ToDictionary(kind => kind, kind => Median(cost => cost.MegabytesByKind[kind]));
-        return new LaunchCosts(Median(cost => cost.MillisecondsToPicture), Median(cost => cost.Megabytes), Median(cost => cost.RestingCores), kinds);
+        return new LaunchCosts(Median(cost => cost.MillisecondsToWindow), Median(cost => cost.MillisecondsToPicture),
+            Median(cost => cost.Megabytes), Median(cost => cost.RestingCores), kinds);
 
         double Median(Func<LaunchCosts, double> figure) => costs.Select(figure).Order().ElementAt(Launches / 2);
     }
 
-    LaunchCosts LaunchOnce(string probe, float seconds, PlaySetup setup)
+    LaunchCosts LaunchOnce(Visit visit)
     {
         var data = Directory.CreateTempSubdirectory("highspire-");
-        setup.WritePlayer(data.FullName);
+        visit.Setup.WritePlayer(data.FullName);
         var start = new ProcessStartInfo(program, ["--data-dir", data.FullName]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
-        start.Environment[LaunchProbe.Variable] = probe;
+        start.Environment[LaunchProbe.Variable] = visit.Probe;
+        start.Environment["DISPLAY"] = OwnScreen.Name;
 
+        // The empty window shows only black: its picture is the window.
+        var showsAll = visit.Probe == LaunchProbe.EmptyWindow ? OwnScreen.ShowsWindow : (Func<bool>)OwnScreen.ShowsPicture;
+        WaitUntil(() => !OwnScreen.ShowsWindow(), "the screen to be empty");
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         try
         {
             var errors = process.StandardError.ReadToEndAsync();
-            while (process.StandardOutput.ReadLine() is var line and not LaunchProbe.FirstPicture)
-                if (line is null) throw new PlayFailure($"The program ended before its first picture: {errors.Result}");
-
-            var toPicture = clock.Elapsed.TotalMilliseconds;
             _ = process.StandardOutput.ReadToEndAsync();
-            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            double? toWindow = null;
+            WaitUntil(() =>
+            {
+                if (process.HasExited) throw new PlayFailure($"The program ended before its first picture: {errors.Result}");
+                if (toWindow is null && OwnScreen.ShowsWindow()) toWindow = clock.Elapsed.TotalMilliseconds;
+                return showsAll();
+            }, "the first picture");
+            var toPicture = clock.Elapsed.TotalMilliseconds;
+
+            Thread.Sleep(TimeSpan.FromSeconds(visit.Seconds));
+            foreach (var point in visit.Clicks ?? [])
+            {
+                OwnScreen.Click(point);
+                Thread.Sleep(AfterAClick);
+            }
+
+            if (visit.Clicks is { Count: > 0 }) Thread.Sleep(UntilAtRest);
             process.Refresh();
             var megabytes = process.WorkingSet64 / 1e6;
             var kinds = MemoryKinds.Of(process.Id, Path.GetDirectoryName(program) + "/");
@@ -60,7 +109,8 @@ public sealed partial class Bench
             Thread.Sleep(RestingStretch);
             process.Refresh();
             if (process.HasExited) throw new PlayFailure($"The program ended at rest: {errors.Result}");
-            return new LaunchCosts(toPicture, megabytes, (process.TotalProcessorTime - busy) / stretch.Elapsed, kinds);
+            var resting = (process.TotalProcessorTime - busy) / stretch.Elapsed;
+            return new LaunchCosts(toWindow ?? toPicture, toPicture, megabytes, resting, kinds);
         }
         finally
         {
@@ -68,5 +118,11 @@ public sealed partial class Bench
             process.WaitForExit();
             data.Delete(recursive: true);
         }
+    }
+
+    static void WaitUntil(Func<bool> isDone, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !isDone(); Thread.Sleep(4))
+            if (waited.Elapsed > LongestStart) throw new PlayFailure($"Waited in vain for {what}.");
     }
 }

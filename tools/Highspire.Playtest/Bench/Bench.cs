@@ -4,7 +4,7 @@ using Highspire.Desktop.Rendering;
 namespace Highspire.Playtest;
 
 /// <summary>Measures, and prints each figure beside its goal. A public static method that takes one is run by the verb "bench".</summary>
-public sealed partial class Bench(Renderer renderer, string program)
+public sealed partial class Bench(Renderer renderer, string program) : IDisposable
 {
     public int Goals { get; private set; }
     public int GoalsMet { get; private set; }

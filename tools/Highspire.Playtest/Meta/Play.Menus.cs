@@ -12,6 +12,15 @@ public sealed partial class Play
         Click(button);
     }
 
+    /// <summary>Uses a button as <see cref="Use"/> does, and tells where it was clicked.</summary>
+    public Vector2 Reach(string button)
+    {
+        WaitUntil(() => TryFind(button) is { } found && HasArrived(found) && CanClick(found), what: $"the button \"{button}\"");
+        var point = PointOf(Find(button));
+        Click(point);
+        return point;
+    }
+
     /// <summary>Reads every notice and closes it, the uppermost first, as a player must before going on.</summary>
     public void CloseNotices()
     {

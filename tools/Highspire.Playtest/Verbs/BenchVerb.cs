@@ -11,7 +11,7 @@ static class BenchVerb
         var program = arguments.Text("--program") ?? Path.Combine(AppContext.BaseDirectory, "Highspire");
 
         using var display = Display.Open();
-        var bench = new Bench(display.Renderer, Path.GetFullPath(program));
+        using var bench = new Bench(display.Renderer, Path.GetFullPath(program));
         var failures = scripts.Count(script => !script.TryPlay(bench));
         return new(failures == 0, $"{bench.GoalsMet} of {bench.Goals} goals met, {failures} measurements failed");
     }
