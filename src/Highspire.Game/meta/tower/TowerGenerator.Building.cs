@@ -71,12 +71,13 @@ public sealed partial class TowerGenerator
     {
         try
         {
-            mHighspire = Json.Read(File.ReadAllText(LayoutPath), TowerLayoutJson.Default.TowerLayout);
+            mHighspire = Json.Read(SafeFile.ReadText(LayoutPath, SafeFile.LargestRecord), TowerLayoutJson.Default.TowerLayout);
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             GenLog.LogError("Couldn't convert to Object, Stack Trace = {0}", GenLog.StackOf(error));
+            SafeFile.SetAsideIfUnfit(error, LayoutPath, message => GenLog.LogWarning("{0}", message));
             return false;
         }
     }

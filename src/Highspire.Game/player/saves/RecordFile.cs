@@ -31,7 +31,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
     {
         try
         {
-            var record = Json.Read(File.ReadAllText(path), type);
+            var record = Json.Read(SafeFile.ReadText(path, SafeFile.LargestRecord), type);
             (holdsGoodData, holdsUnreadData) = (true, false);
             return record;
         }
@@ -39,7 +39,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
         {
             var isMissing = IsMissing(error);
             if (!isMissing) holdsUnreadData = !TryMoveAside(path);
-            if (!File.Exists(previous))
+            if (OwnFile.KindAt(previous) is null)
             {
                 if (!isMissing) FileNotices.Lost();
                 throw;
@@ -70,7 +70,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
     {
         try
         {
-            var text = File.ReadAllText(previous);
+            var text = SafeFile.ReadText(previous, SafeFile.LargestRecord);
             var record = Json.Read(text, type);
             GenLog.LogWarning("{0} could not be read; its previous version was read instead", path);
             FileNotices.Restored();
