@@ -204,6 +204,51 @@ public sealed class DamagedFileTests
         Assert.Equal(8, game.SavedRecord.mCutsceneIx);
     }
 
+    // The outside file reads as a list of players, a save and settings alike, so that a read through a link would show.
+    public static MatrixTheoryData<Planted, bool> PlantedKinds => new(Enum.GetValues<Planted>(), [false, true]);
+
+    [Theory]
+    [MemberData(nameof(PlantedKinds))]
+    public void What_is_planted_at_the_names_of_the_players_files_and_the_log_brings_nothing_in_and_lets_nothing_out(Planted kind, bool atPrevious)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has pipes and second names in the data folder.");
+        using var game = Play.Backstage();
+        var outside = Path.Combine(game.WorkingFolder, "outside.json");
+        const string Secret = """{ "mPlayers": [{ "mPlayerName": "Eve" }], "mCurrentPlayer": "Eve", "mPlayerName": "Eve" }""";
+        File.WriteAllText(outside, Secret);
+        PlrProfileManager.AddPlrProfile("Ann");
+        PlrProfileManager.SetCurrentProfile("Ann");
+        GameManagerQz.LoadSaveGame();
+        Progress(round: 5);
+        Progress(round: 6);
+        Host.Preferences.Set("Round", 6);
+        Host.Preferences.Save();
+        var log = Directory.GetFiles(game.DataFolder, "log*").Single();
+        string[] files = [game.SaveFileOf("Ann"), PathOf(game, Profiles), PathOf(game, Settings), $"{game.DataFolder}/Preferences.json"];
+        game.Restart(whileClosed: () =>
+        {
+            foreach (var file in files) PlantedFile.Plant(atPrevious ? SafeFile.PreviousOf(file) : file, kind, outside);
+            PlantedFile.Plant(log, kind, outside);
+        });
+
+        game.FinishLoading();
+        if (!PlrProfileManager.ExistsProfile("Ann")) PlrProfileManager.AddPlrProfile("Ann");
+        PlrProfileManager.SetCurrentProfile("Ann");
+        GameManagerQz.LoadSaveGame();
+        Assert.True(game.Record.mCutsceneIx >= (atPrevious ? 6 : 5));
+        Progress(round: 8);
+        GenLog.Log("A line that stays in the folder");
+        game.Restart();
+        game.FinishLoading();
+
+        Assert.Equal(Secret, File.ReadAllText(outside));
+        Assert.Equal(8, game.SavedRecord.mCutsceneIx);
+        Assert.DoesNotContain("Eve", PlrProfileManager.GetPlayers());
+        var own = Directory.GetFiles(game.DataFolder).Where(file => OwnFile.Look(file) is { Kind: FileKind.Regular, Links: 1, Size: < 1 << 20 });
+        Assert.DoesNotContain(own, file => File.ReadAllText(file).Contains("Eve"));
+        Assert.Contains("A line that stays in the folder", File.ReadAllText(log));
+    }
+
     [Fact]
     public void Without_a_current_profile_no_save_file_is_touched()
     {

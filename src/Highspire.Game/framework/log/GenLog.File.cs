@@ -37,6 +37,7 @@ public sealed partial class GenLog
 
             OutputStream?.WriteLine(message + "\n");
             isWritten = OutputStream is not null;
+            mIsFailing &= !isWritten;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -87,7 +88,6 @@ public sealed partial class GenLog
             Directory.CreateDirectory(Host.DataFolder);
             // Unbuffered: nothing is lost in a crash, and nothing is left to fail when the file is closed.
             OutputStream = new StreamWriter(OpenOwnFile(out var setAside)) { AutoFlush = true };
-            mIsFailing = false;
             if (setAside is not null) LogWarning("What stood at the log's name was not a file of the game's own, and is kept as {0}", setAside);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
