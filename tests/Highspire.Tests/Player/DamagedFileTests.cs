@@ -250,6 +250,29 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void A_name_in_the_list_is_held_to_the_length_that_the_prompt_takes()
+    {
+        var (name, held) = ("Ann" + new string('n', 100_000), "Ann" + new string('n', 17));
+        using var game = Play.Backstage(Holding(Profiles, $$"""{ "mPlayers": [{ "mPlayerName": "{{name}}" }, { "mPlayerName": "Bob" }], "mCurrentPlayer": "{{name}}" }"""));
+        Assert.Equal([held, "Bob"], PlrProfileManager.GetPlayers());
+        Assert.Equal(held, PlrProfileManager.GetCurrentProfile());
+    }
+
+    [Fact]
+    public void What_a_write_cut_short_by_a_kill_left_is_swept_at_the_next_start()
+    {
+        using var game = Play.Backstage();
+        var (left, kept) = ($"{game.SaveFileOf("Ann")}.q1w2e3r4t5y.tmp", $"{game.DataFolder}/notes.tmp");
+        game.Restart(whileClosed: () =>
+        {
+            File.WriteAllText(left, "{ \"mPlayerNa");
+            File.WriteAllText(kept, "mine");
+        });
+        Assert.False(File.Exists(left));
+        Assert.Equal("mine", File.ReadAllText(kept));
+    }
+
+    [Fact]
     public void Without_a_current_profile_no_save_file_is_touched()
     {
         using var game = Play.Backstage(Holding(Profiles, """{ "mPlayers": [{ "mPlayerName": "Ann" }], "mCurrentPlayer": "Nobody" }"""));

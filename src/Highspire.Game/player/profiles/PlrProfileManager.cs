@@ -56,7 +56,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 
     int GetPlayerCountI() => mPlrProfiles.mPlayers.Count;
 
-    void AddPlrProfileI(string name) => mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(name, Host.DataFolder));
+    void AddPlrProfileI(string name) => mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(PlayerProfileData.WithinLimit(name), Host.DataFolder));
 
     bool RemovePlrProfileI(string pPlayerName)
     {
@@ -89,10 +89,12 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         try
         {
             var stored = mFile.Read();
-            // A name that the list holds twice is one player, with one save file that removing either would delete.
-            var names = stored.mPlayers.Select(player => player?.mPlayerName ?? "").Where(name => name != "").Distinct();
+            // A name that the list holds twice is one player, with one save file that removing either would delete. A name
+            // longer than the prompt takes is cut to its length, so that it can neither bury the menu nor slow it.
+            var names = stored.mPlayers.Select(player => PlayerProfileData.WithinLimit(player?.mPlayerName ?? ""))
+                .Where(name => name != "").Distinct();
             mPlrProfiles = new PlayerProfiles { mPlayers = [.. names.Select(name => PlayerProfileData.Of(name, Host.DataFolder))] };
-            SetCurrentProfileI(stored.mCurrentPlayer);
+            SetCurrentProfileI(PlayerProfileData.WithinLimit(stored.mCurrentPlayer));
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
