@@ -16,7 +16,7 @@ static partial class LinuxFiles
     const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, Append = 0x400,
         NonBlocking = 0x800, Sync = 0x101000, CloseOnExec = 0x80000;
     const int LockExclusive = 2, LockNonBlocking = 4;
-    const int NoSuchFile = 2, WouldBlock = 11;
+    const int NoSuchFile = 2, WouldBlock = 11, NotAFolder = 20;
 
     /// <summary>Whether the flags below are known for this processor; elsewhere the managed way is taken.</summary>
     [SupportedOSPlatformGuard("linux")]
@@ -33,7 +33,7 @@ static partial class LinuxFiles
     {
         if (Statx(AtCurrentFolder, path, AtNoFollow, BasicStats, out var status) == 0) return status.Look;
         var error = Marshal.GetLastPInvokeError();
-        return error == NoSuchFile ? null : throw Failure(error, path);
+        return error is NoSuchFile or NotAFolder ? null : throw Failure(error, path);
     }
 
     /// <summary>Opens without following a link at the last name, and without waiting for a pipe's other end.</summary>
@@ -48,7 +48,8 @@ static partial class LinuxFiles
             _ => throw new ArgumentOutOfRangeException(nameof(use)),
         };
         if (use == OwnFileUse.Hold) flags |= Create;
-        var handle = OpenFile(path, flags, Convert.ToInt32("644", 8));
+        // Made as the runtime makes a file: readable and writable by all that the user's mask of modes lets through.
+        var handle = OpenFile(path, flags, Convert.ToInt32("666", 8));
         if (handle.IsInvalid) throw Failure(Marshal.GetLastPInvokeError(), path);
         return handle;
     }

@@ -16,9 +16,9 @@ public sealed partial class PreferenceStore
     {
         this.log = log;
         path = Path.Combine(dataFolder, FileName);
-        if (OwnFile.KindAt(path) is null) return;
         try
         {
+            if (OwnFile.KindAt(path) is null) return;
             contents = Json.Read(SafeFile.ReadText(path, SafeFile.LargestRecord), ContentsJson.Default.Contents);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
