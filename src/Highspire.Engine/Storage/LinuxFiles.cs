@@ -68,9 +68,8 @@ static partial class LinuxFiles
         throw error == WouldBlock ? new FolderHeldException(path) : Failure(error, path);
     }
 
-    static IOException Failure(int error, string path) => error == NoSuchFile
-        ? new FileNotFoundException($"{path} is not there.", path)
-        : new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+    static IOException Failure(int error, string path) =>
+        error == NoSuchFile ? OwnFile.Missing(path) : new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error);
 
     [LibraryImport(Library, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial SafeFileHandle OpenFile(string path, int flags, int mode);

@@ -82,7 +82,7 @@ public static class OwnFile
     {
         var before = LinuxFiles.Look(path);
         if (before is { } look) Check(path, look, largest);
-        else if (use == OwnFileUse.Read) throw new FileNotFoundException($"{path} is not there.", path);
+        else if (use == OwnFileUse.Read) throw Missing(path);
 
         var handle = LinuxFiles.Open(path, use);
         try
@@ -122,6 +122,9 @@ public static class OwnFile
             throw new FolderHeldException(path);
         }
     }
+
+    /// <summary>In the runtime's own words, which readers of the log know.</summary>
+    internal static FileNotFoundException Missing(string path) => new($"Could not find file '{path}'.", path);
 
     static bool IsSharingViolation(IOException error) => (error.HResult & 0xffff) is 32 or 33;
 
