@@ -26,11 +26,16 @@ sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors
     public int QualityLevel { get; set; }
 
     /// <summary>The files that the next frame is to be written to.</summary>
-    public Queue<string> Screenshots { get; } = [];
+    public Queue<(string Path, TaskCompletionSource Written)> Screenshots { get; } = [];
 
     public void SetCursor(Sprite? picture, Vector2 hotSpot) => cursors.Wanted = (picture, hotSpot);
 
-    public void SaveScreenshot(string path) => Screenshots.Enqueue(path);
+    public Task SaveScreenshot(string path)
+    {
+        var written = new TaskCompletionSource();
+        Screenshots.Enqueue((path, written));
+        return written.Task;
+    }
 
     public void OpenAddress(Uri address)
     {
@@ -53,7 +58,7 @@ sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors
 
     public void WriteLine(string line) => Console.WriteLine(line);
 
-    public void Quit() => display.Exit();
+    public void Quit() => display.Leave();
 
     static bool IsOnTheWeb(Uri address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
 

@@ -43,7 +43,7 @@ try
         if (game is not null) return game.Draw();
         display.GraphicsDevice.Clear(Xna.Color.Black);
         return true;
-    });
+    }, () => game?.MayClose() ?? true);
     return 0;
 }
 catch (StartFailure failure)

@@ -67,6 +67,14 @@ public sealed class WindowedGame : IDisposable
         pace.Stepped();
     }
 
+    /// <summary>Whether the game may end now; if not, it sees to the rest.</summary>
+    public bool MayClose()
+    {
+        var mayClose = loop.MayClose();
+        pace.Stir();
+        return mayClose;
+    }
+
     /// <summary>Whether there is a new picture to show.</summary>
     public bool Draw()
     {
@@ -81,7 +89,7 @@ public sealed class WindowedGame : IDisposable
     {
         pace.Shown();
         var list = display.Renderer.List(view, listFrame);
-        while (platform.Screenshots.TryDequeue(out var path)) SaveScreenshot(path, display.Renderer.Capture(list, view));
+        while (platform.Screenshots.TryDequeue(out var shot)) SaveScreenshot(shot.Path, display.Renderer.Capture(list, view), shot.Written);
         return display.Renderer.Show(list, view);
     }
 
@@ -99,15 +107,17 @@ public sealed class WindowedGame : IDisposable
         sound?.Dispose();
     }
 
-    void SaveScreenshot(string path, Pixmap picture)
+    void SaveScreenshot(string path, Pixmap picture, TaskCompletionSource written)
     {
         try
         {
             SafeFile.Write(path, Png.Write(picture));
+            written.SetResult();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             platform.WriteLine($"The screenshot cannot be saved: {error.Message}");
+            written.SetException(error);
         }
     }
 }

@@ -19,6 +19,7 @@ public static class PersistentObjects
         Holder(new PlrProfileManager()),
         Holder(new PlrGameSettingsManager()),
         Holder(new SaveGameManager()),
+        Holder(new LeavingGuard()),
         Holder(new LevelDataMananger()),
         Holder(new GameManagerQz()),
         Holder(new ResourceManagerQz()),

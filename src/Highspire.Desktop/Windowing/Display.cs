@@ -8,8 +8,11 @@ namespace Highspire.Desktop.Windowing;
 public sealed class Display : Xna.Game
 {
     Action? step;
-    Func<bool>? draw;
-    bool skipsStep, isClosing;
+    Func<bool>? draw, mayClose;
+    bool skipsStep, isLeaving;
+
+    /// <summary>A signal has asked the window to close, and the game has not yet taken it up.</summary>
+    volatile bool isSignalled;
 
     Display()
     {
@@ -66,9 +69,13 @@ public sealed class Display : Xna.Game
     /// Not called for the step that the library takes before it shows the window: the first step is the caller's, taken while
     /// the window was opened.
     /// </param>
-    public void Run(Action onStep, Func<bool> onDraw)
+    /// <param name="onClose">
+    /// Asked when the window is closed or a signal asks the program to end; false keeps it running, and <see cref="Leave"/>
+    /// ends it later.
+    /// </param>
+    public void Run(Action onStep, Func<bool> onDraw, Func<bool> onClose)
     {
-        (step, draw, skipsStep) = (onStep, onDraw, true);
+        (step, draw, mayClose, skipsStep) = (onStep, onDraw, onClose, true);
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
         Run();
@@ -94,11 +101,27 @@ public sealed class Display : Xna.Game
         return base.BeginDraw() && draw?.Invoke() == true;
     }
 
-    // Closing in good order lets the game write its preferences. Asking twice ends the program at once.
+    /// <summary>Ends the run at the end of this step, without asking.</summary>
+    public void Leave()
+    {
+        isLeaving = true;
+        Exit();
+    }
+
+    // Every close comes here at the end of a step: the window's button, the system's keys, a signal and Leave.
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        isSignalled = false;
+        args.Cancel = !isLeaving && mayClose?.Invoke() == false;
+        base.OnExiting(sender, args);
+    }
+
+    // Closing in good order lets the game write its files, or ask whether to leave without them. A second signal that comes
+    // before the game has taken up the first ends the program at once, as one that hangs must still end.
     PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>
     {
-        request.Cancel = !isClosing;
-        isClosing = true;
+        request.Cancel = !isSignalled;
+        isSignalled = true;
         Exit();
     });
 }

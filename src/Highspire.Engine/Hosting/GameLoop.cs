@@ -41,5 +41,8 @@ public sealed class GameLoop : IDisposable
         return drawList;
     }
 
+    /// <summary>Whether the game may end now that the window is closed or the system asks; see <see cref="Host.MayClose"/>.</summary>
+    public bool MayClose() => !Host.IsOpen || Host.MayClose?.Invoke() != false;
+
     public void Dispose() => Host.Close();
 }

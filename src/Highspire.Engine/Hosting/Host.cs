@@ -31,6 +31,13 @@ public static partial class Host
     public static PreferenceStore Preferences { get; private set; } = null!;
     public static Translations Texts { get; private set; } = null!;
 
+    /// <summary>
+    /// Asked whether the game may end when the player closes the window or the system asks it politely to end. A game that
+    /// answers no sees to the rest: it asks the player, and calls <see cref="IPlatform.Quit"/> once they agree. Unset, every
+    /// close is let through.
+    /// </summary>
+    public static Func<bool>? MayClose { get; set; }
+
     internal static void Open(HostSetup setup)
     {
         if (IsOpen) throw new InvalidOperationException("A game is running in this process already.");
@@ -60,6 +67,7 @@ public static partial class Host
         if (!IsOpen) return;
         Stage.Close();
         Preferences.Save();
+        MayClose = null;
         ForgetFaults();
         IsOpen = false;
     }

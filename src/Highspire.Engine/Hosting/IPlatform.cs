@@ -19,8 +19,8 @@ public interface IPlatform
     /// <summary>The hot spot is in units from the picture's upper left. No picture means the system's own cursor.</summary>
     void SetCursor(Sprite? picture, Vector2 hotSpot);
 
-    /// <summary>Writes the next frame that is drawn to a PNG file.</summary>
-    void SaveScreenshot(string path);
+    /// <summary>Writes the next frame that is drawn to a PNG file. The task ends when it is written, or fails with the reason.</summary>
+    Task SaveScreenshot(string path);
 
     /// <summary>Shows an http(s) address in the browser; any other kind is refused.</summary>
     void OpenAddress(Uri address);

@@ -28,8 +28,38 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
     [GeneratedRegex(@"^(CON|PRN|AUX|NUL|COM[1-9]|LPT[1-9]) *(\..*)?\z", RegexOptions.IgnoreCase)]
     private static partial Regex WindowsDevice();
 
+    /// <summary>Told of an edited file that could not be read or used, and gave way to the shipped one.</summary>
+    public event Action<ResourceFile>? EditedFileRefused;
+
     /// <summary>The resource's text, or null when there is none, it cannot be read or its name is refused.</summary>
-    public string? ReadText(string name) => Find(name) is { } file ? ReadText(file) : null;
+    public string? ReadText(string name) => Read(name, text => text);
+
+    /// <summary>
+    /// What <paramref name="parse"/> makes of a resource's text, or null when there is none, it cannot be read or its name is
+    /// refused. An edited file that cannot be read, or that <paramref name="parse"/> throws on, gives way to the shipped one.
+    /// </summary>
+    /// <exception cref="Exception">What <paramref name="parse"/> throws on a shipped file.</exception>
+    public T? Read<T>(string name, Func<string, T> parse) where T : class
+    {
+        if (Find(name) is not { } file) return null;
+        if (file.IsEdited)
+        {
+            try
+            {
+                if (ReadText(file) is { } text) return parse(text);
+            }
+            catch (Exception error)
+            {
+                log($"The edited resource \"{name}\" cannot be used: {error.Message}");
+            }
+
+            if (Described(FindIn(shippedFolder, name), name, isEdited: false) is not { } shipped) return null;
+            EditedFileRefused?.Invoke(file);
+            file = shipped;
+        }
+
+        return ReadText(file) is { } shippedText ? parse(shippedText) : null;
+    }
 
     /// <summary>
     /// The file that a name stands for now, with its size and time of writing: what was made of a reading stays true while a
@@ -46,21 +76,22 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
         var authored = FindIn(AuthoredFolder, name);
         var shipped = FindIn(shippedFolder, name);
         if (authored is not null && shipped is not null) log($"{authored} shadows the shipped resource \"{name}\".");
-        return (authored ?? shipped) is { } path && new FileInfo(path) is { Exists: true } file
-            ? new ResourceFile(name, path, file.Length, file.LastWriteTimeUtc)
-            : null;
+        return Described(authored ?? shipped, name, isEdited: authored is not null);
     }
 
-    public string? ReadText(ResourceFile file) =>
-        Read(file, path => IsAuthored(path) ? SafeFile.ReadText(path, LargestAuthored) : File.ReadAllText(path));
-
-    /// <summary>The file's bytes as they are, with no decoding into text.</summary>
-    public byte[]? ReadBytes(ResourceFile file) =>
-        Read(file, path => IsAuthored(path) ? SafeFile.ReadBytes(path, LargestAuthored) : File.ReadAllBytes(path));
+    static ResourceFile? Described(string? path, string name, bool isEdited) =>
+        path is not null && new FileInfo(path) is { Exists: true } file
+            ? new ResourceFile(name, path, file.Length, file.LastWriteTimeUtc, isEdited)
+            : null;
 
     // What the editor saved is read as the game's own files are; the installation may well share its files' bytes with
     // another under a second name, and is trusted as the program is.
-    bool IsAuthored(string path) => path.StartsWith(AuthoredFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+    public string? ReadText(ResourceFile file) =>
+        Read(file, path => file.IsEdited ? SafeFile.ReadText(path, LargestAuthored) : File.ReadAllText(path));
+
+    /// <summary>The file's bytes as they are, with no decoding into text.</summary>
+    public byte[]? ReadBytes(ResourceFile file) =>
+        Read(file, path => file.IsEdited ? SafeFile.ReadBytes(path, LargestAuthored) : File.ReadAllBytes(path));
 
     T? Read<T>(ResourceFile file, Func<string, T> read) where T : class
     {
@@ -89,5 +120,5 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
         Endings.Select(ending => Path.Combine(folder, name + ending)).FirstOrDefault(File.Exists);
 }
 
-/// <summary>A resource's file as it stood when it was found.</summary>
-public readonly record struct ResourceFile(string Name, string Path, long Length, DateTime WrittenUtc);
+/// <summary>A resource's file as it stood when it was found; an edited one lies in the authored folder.</summary>
+public readonly record struct ResourceFile(string Name, string Path, long Length, DateTime WrittenUtc, bool IsEdited);

@@ -25,7 +25,7 @@ public sealed partial class TextField(Label label, SceneObject caret, SceneObjec
     /// A letter was typed that the field's font cannot draw, and was refused: it would show as a stand-in, and the text as
     /// typed could never be seen again.
     /// </summary>
-    public Action? LetterRefused { get; set; }
+    public event Action? LetterRefused;
 
     /// <summary>Takes the keyboard whenever it appears.</summary>
     public bool FocusesItself { get; set; }

@@ -32,7 +32,7 @@ public sealed class DataFolderHoldTests : IDisposable
     {
         var line = CommandLine.Parse(["--data-dir", folder]);
         if (lockIsThere) line.HoldDataFolder().Dispose();
-        using var disk = SmallDisk.In(folder);
+        using var disk = TestDisk.In(folder);
         disk.MakeReadOnly();
 
         var refusal = Assert.Throws<StartFailure>(line.HoldDataFolder);

@@ -114,20 +114,24 @@ public class EditorTests
             (Host.Stage.SceneName, game.TextOf("OpenFile"), GameEditorLevelDataHandler.GetNumLevels()));
     }
 
-    [Fact]
-    public void A_level_that_the_game_would_refuse_is_not_play_tested()
+    [Theory]
+    [InlineData("English", "it has no rune to spawn; choose at least one rune on the Runes tab")]
+    [InlineData("Russian", "в нём не появляется ни одна руна; выбери хотя бы одну руну на вкладке «Руны»")]
+    public void A_level_that_the_game_would_refuse_is_not_play_tested_and_the_refusal_says_what_to_do(string language, string refusal)
     {
-        using var game = Open(new LevelsData { mLevels0 = [new LevelData()] });
+        using var game = Open(new LevelsData { mLevels0 = [new LevelData()] }, new() { Settings = settings => settings.mLanguage = language });
         game.Click("Editor_Play");
-        Assert.Contains("no rune to spawn", game.DismissNotice());
+        game.WaitFor<DialogInfo>(seconds: 2);
+        Assert.True(game.StrayEnglish() is [], string.Join('\n', game.StrayEnglish()));
+        Assert.Contains(refusal, game.DismissNotice());
         Assert.False(EditorPlayTest.IsRunning);
     }
 
     internal static LevelData Playable(int moves = 10) => TestLevels.Of(BoardMap.Filled("2"), moves, TestLevels.ClassicRunes);
 
-    internal static Play Open(LevelsData set)
+    internal static Play Open(LevelsData set, PlaySetup? setup = null)
     {
-        var game = Play.Editor();
+        var game = Play.Editor(setup);
         Host.Resources.WriteText("Set.json", LevelSetFile.Write(set));
         game.LoadSet("Set");
         return game;

@@ -62,13 +62,33 @@ public sealed class GeneralRoutineTests
     }
 
     [Fact]
-    public void Screenshots_are_numbered_across_runs_in_the_data_folder()
+    public void Screenshots_are_numbered_across_runs_in_the_data_folder_and_never_written_over()
     {
         using var game = Play.Backstage();
         GenMiscHelpers.TakeScreenshot("Zarn1");
         game.Restart();
         GenMiscHelpers.TakeScreenshot("Zarn1");
-        Assert.Equal(["Zarn1_0000.png", "Zarn1_0001.png"],
+
+        // A run that was killed kept its picture but not its count.
+        File.WriteAllBytes(Path.Combine(game.DataFolder, "Zarn1_0002.png"), [1]);
+        GenMiscHelpers.TakeScreenshot("Zarn1");
+        Assert.Equal(["Zarn1_0000.png", "Zarn1_0001.png", "Zarn1_0003.png"],
             game.Platform.Screenshots.Select(path => Path.GetRelativePath(game.DataFolder, path)));
+    }
+
+    [Theory]
+    [InlineData("English", true, "Screenshot saved: ")]
+    [InlineData("Russian", true, "Снимок экрана сохранён: ")]
+    [InlineData("English", false, "The screenshot could not be saved: ")]
+    public void A_screenshot_says_where_it_was_saved_and_leaves_again(string language, bool isWritten, string saying)
+    {
+        using var game = Play.Level(TestLevels.Of("1 1 1"), setup: new() { Settings = settings => settings.mLanguage = language });
+        if (!isWritten) game.Platform.ScreenshotWriting = path => Task.FromException(new UnauthorizedAccessException(path));
+        game.Strike(Key.F1);
+        game.Wait(1);
+        Assert.Equal($"{saying}{game.Platform.Screenshots.Single()}", game.TextOf(nameof(ScreenshotNotice)));
+        Assert.True(game.StrayEnglish() is [], string.Join('\n', game.StrayEnglish()));
+        game.Wait(4);
+        Assert.Null(game.TryFind(nameof(ScreenshotNotice)));
     }
 }

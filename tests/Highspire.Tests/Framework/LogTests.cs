@@ -26,7 +26,7 @@ public sealed class LogTests
         var logger = GenLog.Instance!;
         var now = DateTime.Now;
         logger.Now = () => now;
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         game.Restart(whileClosed: disk.Fill);
         game.FinishLoading();
         logger = GenLog.Instance!;

@@ -60,24 +60,30 @@ public class LevelFileTests
             level => level.mWinningCond = GameWinningCondition.REACH_SCORE,
             level => level.mSquareData = BoardMap.Parse("L:47").Cells,
         ];
-        Assert.All(faults, fault =>
+        var problems = faults.Select(fault =>
         {
             var level = TestLevels.Of("L 1 1");
             fault(level);
-            Assert.Single(LevelCheck.Problems(level));
+            return Assert.Single(LevelCheck.Problems(level));
         });
+        Assert.Equal(faults.Length, problems.DistinctBy(problem => problem.Term).Count());
     }
 
     [Fact]
     public void A_failed_reload_keeps_the_set_and_an_index_outside_it_gives_no_level()
     {
-        using var game = Play.Level(TestLevels.Of("1 1 1"));
-        var level = PlayHandler.GetLevelData();
-        Host.Resources.WriteText("Zarn1.json", "{ broken");
-        LevelDataMananger.LoadLevels("Zarn1");
+        // The game has no set of this name, so nothing takes the place of the broken one.
+        using var game = Play.Backstage();
+        var levels = new[] { TestLevels.Of("1 1 1") };
+        Host.Resources.WriteText("Draft.json", LevelSetFile.Write(new LevelsData { mLevels0 = levels, mLevels1 = levels }));
+        LevelDataMananger.LoadLevels("Draft");
+        var level = LevelDataMananger.GetLevelData("Draft", 0, 0);
+        Host.Resources.WriteText("Draft.json", "{ broken");
+        LevelDataMananger.LoadLevels("Draft");
 
-        Assert.Same(level, LevelDataMananger.GetLevelData("Zarn1", 0, 0));
-        Assert.All([(0, -1), (0, 99), (2, 0)], place => Assert.Null(LevelDataMananger.GetLevelData("Zarn1", place.Item1, place.Item2)));
+        Assert.NotNull(level);
+        Assert.Same(level, LevelDataMananger.GetLevelData("Draft", 0, 0));
+        Assert.All([(0, -1), (0, 99), (2, 0)], place => Assert.Null(LevelDataMananger.GetLevelData("Draft", place.Item1, place.Item2)));
     }
 
     [Fact]

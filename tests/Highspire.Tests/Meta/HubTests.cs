@@ -11,7 +11,7 @@ public sealed class HubTests
     {
         using var game = Play.Scene(SceneNames.Tower, OnLevel(6));
         Assert.Equal("LEVEL 6", game.TextOf("CurrentLevel"));
-        foreach (var (button, storey) in new[] { ("Up", 1), ("Down", 0), ("Up", 1), ("Down", 0) })
+        foreach (var (button, storey) in new[] { ("Down", 0), ("Up", 1), ("Down", 0), ("Up", 1) })
         {
             game.Use(button);
             game.Wait(1.8f);
@@ -21,6 +21,17 @@ public sealed class HubTests
         game.Use("Menu_Play");
         game.WaitForScene(SceneNames.Game);
         Assert.Equal((6, 1), (GameManagerQz.GetCurrentLevel(), StoreyOnScreen));
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(6, false, true)]
+    public void The_arrows_land_live_only_where_the_view_may_go(int level, bool mayGoUp, bool mayGoDown)
+    {
+        using var game = Play.Scene(SceneNames.Tower, OnLevel(level));
+        game.WaitUntil(() => game.Find<TowerSceneManager>().mState == MenuState.Normal);
+        game.Wait(1);
+        Assert.Equal((mayGoUp, mayGoDown), (game.CanClick("Up"), game.CanClick("Down")));
     }
 
     [Theory]

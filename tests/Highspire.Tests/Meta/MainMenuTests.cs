@@ -75,7 +75,7 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData("   ")]
     [InlineData(" \u3000 ")]
-    public void A_name_of_blanks_is_refused_as_no_name_is(string blanks)
+    public void A_name_of_blanks_is_refused_as_no_name_is_and_the_question_says_what_it_waits_for(string blanks)
     {
         using var game = Play.Launch(PlaySetup.FirstLaunch);
         game.WaitForScene(SceneNames.MainMenu);
@@ -84,21 +84,27 @@ public sealed class MainMenuTests
         game.Wait(1);
         Assert.True(game.CanClick("DialogTextEntry/OK"));
         Assert.Empty(PlrProfileManager.GetPlayers());
+        Assert.Equal("Type your name first.", game.TextOf("DialogTextEntry/Note"));
+
+        game.Type(new string('Ж', 20));
+        Assert.Equal((20, "A name may have at most 20 letters."), (game.Find<TextField>().Text.Length, game.TextOf("DialogTextEntry/Note")));
+        game.Strike(Key.Backspace);
+        Assert.Equal("", game.TextOf("DialogTextEntry/Note"));
     }
 
     // A name in a script that the fonts lack would show as stand-ins in every greeting.
     [Theory]
-    [InlineData("en", "alphabet")]
-    [InlineData("ru", "азбуке")]
+    [InlineData("en", "no such letter")]
+    [InlineData("ru", "Такой буквы")]
     public void A_name_takes_only_the_letters_that_the_fonts_draw_and_says_so(string language, string told)
     {
         using var game = Play.Launch(PlaySetup.FirstLaunch);
         game.WaitForScene(SceneNames.MainMenu);
         Host.Texts.CurrentLanguageCode = language;
         game.Find<MainMenuVT>().OnButtonPress((int)MainMenuVT.UIIDs.Play);
-        game.TypeName("Wrשלen");
+        game.TypeName("Wrשenל");
         var dialog = game.Find<DialogTextEntry>();
-        Assert.Contains(told, dialog.mUIObjects[DialogTextEntry.UIIDs.InstructionText].Get<Label>().Text);
+        Assert.Contains(told, dialog.mUIObjects[DialogTextEntry.UIIDs.Note].Get<Label>().Text);
         Assert.Equal("Wren", dialog.Field.Text);
         Assert.Empty(game.OverflowingTexts());
         game.Use("DialogTextEntry/OK");

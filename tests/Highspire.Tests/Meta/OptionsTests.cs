@@ -30,13 +30,15 @@ public sealed class OptionsTests
     public void Done_stores_the_choices_and_leaves_a_new_player_unbegun()
     {
         using var game = Play.Scene(SceneNames.Tower, new() { Record = record => record.mCurLevel = -1 });
-        Array.ForEach(["Menu_Options", "Choice_Expert", "UI_DONE"], game.Use);
+        game.Use("Menu_Options");
+        Assert.Null(game.TryFind("Options_BetweenLevels"));
+        Array.ForEach(["Choice_Expert", "UI_DONE"], game.Use);
         game.Wait(1);
         Assert.Equal((-1, 1), (game.SavedRecord.mCurLevel, game.SavedRecord.mCurDifficulty));
     }
 
     [Fact]
-    public void In_a_level_the_rules_are_locked_and_done_leaves_the_play_as_it_is()
+    public void In_a_level_the_rules_are_locked_and_say_so_and_done_leaves_the_play_as_it_is()
     {
         using var game = Play.LevelNumber(1, TowerTests.OnLevel(7));
         game.Wait(6);
@@ -45,6 +47,8 @@ public sealed class OptionsTests
         game.Use("Hud_Options");
         game.Wait(1);
         Assert.False(game.CanClick("Choice_Expert") || game.CanClick("Choice_Timed"));
+        Assert.Equal("The difficulty and the mode can be changed between levels.", game.TextOf("Options_BetweenLevels"));
+        Assert.Empty(game.OverflowingTexts());
         game.Use("UI_DONE");
         game.Wait(1);
         Assert.Equal((1, 3, 500), (GameManagerQz.GetCurrentLevel(), game.Stats.mMoves, game.Stats.mScore));

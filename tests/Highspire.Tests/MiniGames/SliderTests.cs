@@ -43,7 +43,7 @@ public class SliderTests
     }
 
     [Theory]
-    [InlineData(""), InlineData("{ broken"), InlineData("{}")]
+    [InlineData("{}")]
     [InlineData("""{ "mEasySliderGames": [{ "mSliderObjects": [{ "mSize": 2, "mXIx": 6, "mHoriz": true, "mMain": true }] }] }""")]
     [InlineData("""{ "mEasySliderGames": [{ "mSliderObjects": [{ "mSize": 100, "mHoriz": true, "mMain": true }] }] }""")]
     public void Unusable_puzzles_log_an_error_and_leave_without_a_result(string text)
@@ -52,6 +52,16 @@ public class SliderTests
         game.WaitForEvent(GameEvents.EndCurrentGame, seconds: 1);
         Assert.NotEmpty(game.LoggedErrors);
         Assert.Equal(0, game.CountOf(GameEvents.PlayBegins) + game.CountOf(GameEvents.PlayerLost));
+    }
+
+    [Theory, InlineData(""), InlineData("{ broken")]
+    public void Puzzles_beside_the_game_that_cannot_be_read_give_way_to_its_own_and_the_player_is_told(string text)
+    {
+        using var game = Enter(text);
+        new SliderPlayer(game).WaitUntilReady();
+        Assert.Equal(12, SliderBoardManager.mInstance!.GetSliderLevelNum(0));
+        game.GoTo(SceneNames.Tower);
+        Assert.Contains(Host.Texts["Files_EditedUnreadable"], Play.Notices());
     }
 
     static Play Enter(string puzzles) => Play.EnterMiniGame(GameTypes.SLIDER, files: game =>

@@ -1,5 +1,6 @@
 using System.Text;
 using Highspire.Framework;
+using Highspire.Match3;
 using Highspire.Player;
 
 namespace Highspire.Tests.Player;
@@ -59,8 +60,8 @@ public sealed class DamagedFileTests
         game.Restart();
         game.FinishLoading();
         game.GoTo(SceneNames.Tower);
-        Assert.Equal([Host.Texts["Files_Restored"]], Notices());
-        Assert.Equal(language == "Russian", Notices()[0].Any(letter => letter is >= 'а' and <= 'я'));
+        Assert.Equal([Host.Texts["Files_Restored"]], Play.Notices());
+        Assert.Equal(language == "Russian", Play.Notices()[0].Any(letter => letter is >= 'а' and <= 'я'));
         Assert.Empty(game.OverflowingTexts());
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
         var round = file == AnnsSave ? game.Record.mCutsceneIx : file == Profiles ? PlrProfileManager.GetPlayerCount() : Quality();
@@ -70,7 +71,7 @@ public sealed class DamagedFileTests
         game.Restart();
         game.FinishLoading();
         game.Step();
-        Assert.Empty(Notices());
+        Assert.Empty(Play.Notices());
         Assert.Equal(File.ReadAllBytes(SafeFile.PreviousOf(path)), File.ReadAllBytes(path));
 
         static int Quality() => PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality;
@@ -89,11 +90,49 @@ public sealed class DamagedFileTests
 
         GameManagerQz.LoadSaveGame();
         game.Step();
-        Assert.Equal([Host.Texts["Files_Lost"]], Notices());
+        Assert.Equal([Host.Texts["Files_Lost"]], Play.Notices());
         Assert.Equal(-1, game.SavedRecord.mCurLevel);
         Progress(round: 9);
         Progress(round: 10);
         Assert.Equal(("latest", "earlier"), (File.ReadAllText(path + ".damaged"), File.ReadAllText(SafeFile.PreviousOf(path) + ".damaged")));
+    }
+
+    [Theory]
+    [InlineData("{ broken", null)]
+    [InlineData("{ broken", "[")]
+    [InlineData(null, "")]
+    public void A_list_of_players_that_cannot_be_read_is_made_again_from_their_saves_and_the_player_is_told(string? list, string? previous)
+    {
+        using var game = Play.Backstage();
+        PlrProfileManager.AddPlrProfile("Bob");
+        PlrProfileManager.SetCurrentProfile("Bob");
+        GameManagerQz.LoadSaveGame();
+        game.Record.mCutsceneIx = 3;
+        GameManagerQz.SaveWorkingRecord();
+        File.SetLastWriteTimeUtc(game.SaveFileOf("Bob"), DateTime.UtcNow.AddHours(-1));
+        File.Move(game.SaveFileOf("Bob"), SafeFile.PreviousOf(game.SaveFileOf("Bob")), overwrite: true);
+
+        // Saves that are not their owners' by name, one that names nobody and a pipe that would never be read to its end add no one.
+        File.Copy(game.SaveFileOf("Ann"), game.SaveFileOf("Eve"));
+        File.WriteAllText(game.SaveFileOf("Mallory"), "{ broken");
+        if (!OperatingSystem.IsWindows()) System.Diagnostics.Process.Start("mkfifo", game.SaveFileOf("Zed")).WaitForExit();
+        var path = Path.Combine(game.DataFolder, Profiles);
+        game.Restart(whileClosed: () =>
+        {
+            if (list is null) File.Delete(path);
+            else File.WriteAllText(path, list);
+            if (previous is not null) File.WriteAllText(SafeFile.PreviousOf(path), previous);
+        });
+        game.FinishLoading();
+        game.GoTo(SceneNames.Tower);
+
+        Assert.Equal([Host.Texts["Files_PlayersFound"]], Play.Notices());
+        Assert.Equal(["Ann", "Bob"], PlrProfileManager.GetPlayers());
+        Assert.Equal("Ann", PlrProfileManager.GetCurrentProfile());
+        PlrProfileManager.SetCurrentProfile("Bob");
+        GameManagerQz.LoadSaveGame();
+        Assert.Equal(3, game.Record.mCutsceneIx);
+        Assert.Equal(["Ann", "Bob"], Json.Read(File.ReadAllText(path), PlayerJson.Default.Profiles).mPlayers.Select(player => player.mPlayerName));
     }
 
     [Fact]
@@ -285,18 +324,30 @@ public sealed class DamagedFileTests
         string[] Snapshot() => [.. Directory.GetFiles(game.DataFolder, "*.json*").Order().Select(File.ReadAllText)];
     }
 
-    [Fact]
-    public void A_level_set_that_fails_to_load_costs_no_progress()
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("\0\0\0\0")]
+    public void An_edited_level_set_that_cannot_be_read_gives_way_to_the_campaign_the_player_is_told_and_no_progress_is_lost(
+        string text)
     {
-        using var game = Play.Backstage(new()
+        using var game = Play.Scene(SceneNames.Tower, new()
         {
-            Levels = [], Record = record => record.mCurLevel = 40,
-            Files = driver => File.WriteAllText($"{driver.WorkingFolder}/Assets/Resources/Zarn1.json", "{ broken"),
+            Levels = [], Record = record => (record.mCurLevel, record.mPlayerStats.mCountLevelsCompleted) = (40, 39),
+            Files = driver => File.WriteAllText($"{driver.WorkingFolder}/Assets/Resources/Zarn1.json", text),
         });
-        game.BeginLevel(40);
-        Assert.Equal(SceneNames.Tower, Host.Stage.SceneName);
-        Assert.Equal(40, game.SavedRecord.mCurLevel);
-        Assert.Equal(40, game.Record.mCurLevel);
+        Assert.Equal([Host.Texts["Files_EditedUnreadable"]], Play.Notices());
+        game.Use("DialogInfo/OK");
+        game.Use("Menu_Play");
+        game.WaitForScene(SceneNames.Game);
+        var shipped = LevelSetFile.Read(File.ReadAllText($"{HostSetup.ShippedContent}/{GenDefs.CampaignLevelSet}.json"));
+        Assert.Equal(shipped.mLevels0[40].mSquareData, PlayHandler.GetLevelData()!.mSquareData);
+        Assert.Equal((40, 40), (game.SavedRecord.mCurLevel, game.Record.mCurLevel));
+
+        // Told once in a run, however often the set is read.
+        game.GoTo(SceneNames.Tower);
+        LevelDataMananger.LoadLevels(GenDefs.CampaignLevelSet);
+        game.Step();
+        Assert.Empty(Play.Notices());
     }
 
     static PlaySetup Holding(string file, string text) =>
@@ -313,9 +364,6 @@ public sealed class DamagedFileTests
         while (PlrProfileManager.GetPlayerCount() < round) PlrProfileManager.AddPlrProfile($"Guest {PlrProfileManager.GetPlayerCount()}");
         SaveEverything();
     }
-
-    static List<string> Notices() =>
-        [.. Host.Stage.All<DialogInfo>().Select(dialog => dialog.mUIObjects[DialogInfo.UIIDs.InstructionText].Get<Label>().Text)];
 
     static void SaveEverything()
     {

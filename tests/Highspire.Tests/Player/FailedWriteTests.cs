@@ -16,7 +16,7 @@ public sealed class FailedWriteTests
     public void A_save_that_fails_keeps_the_old_files_is_told_once_and_the_next_one_makes_up_for_it(Step failing, string why)
     {
         using var game = Play.Backstage();
-        using var disk = failing is Step.ReadOnlyDisk or Step.FullDisk ? SmallDisk.In(game.DataFolder) : null;
+        using var disk = failing is Step.ReadOnlyDisk or Step.FullDisk ? TestDisk.In(game.DataFolder) : null;
         SaveEverything(game, round: 1);
         var before = FilesOf(game);
 
@@ -26,15 +26,40 @@ public sealed class FailedWriteTests
         mend();
         Assert.Equal(before, FilesOf(game));
         Assert.Contains(game.LoggedErrors, error => error.Contains("_Save()"));
-        Assert.Equal([Host.Texts[why]], Notices());
+        Assert.Equal([Host.Texts[why]], Play.Notices());
 
         SaveEverything(game, round: 2);
         Assert.All(FilesOf(game), file => Assert.NotEqual(before[file.Key], file.Value));
-        Assert.Equal([Host.Texts[why]], Notices());
+        Assert.Equal([Host.Texts[why]], Play.Notices());
 
         Break(failing, game.DataFolder, [.. before.Keys], disk);
         SaveEverything(game, round: 3);
-        Assert.Equal([Host.Texts[why], Host.Texts[why]], Notices());
+        Assert.Equal([Host.Texts[why], Host.Texts[why]], Play.Notices());
+    }
+
+    [Fact]
+    public void Each_file_that_begins_to_fail_is_told_and_the_settings_are_written_again_at_the_next_save()
+    {
+        using var game = Play.Backstage();
+        using var disk = TestDisk.In(game.DataFolder);
+        var settings = Path.Combine(game.DataFolder, PlrGameSettingsManager.PlayerSettingsFileName);
+        disk.Fill();
+        PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality = 5;
+        PlrGameSettingsManager.SavePlrSettings();
+        disk.Empty();
+        GameManagerQz.SaveWorkingRecord();
+        Assert.Equal(5, Json.Read(File.ReadAllText(settings), PlayerJson.Default.Settings).mGraphicsQuality);
+
+        // The settings keep failing; the save that then fails is told all the same.
+        File.Delete(settings);
+        Directory.CreateDirectory(settings);
+        PlrGameSettingsManager.SavePlrSettings();
+        game.Step();
+        disk.Fill();
+        GameManagerQz.SaveRecord.mCurLevel = 3;
+        GameManagerQz.SaveWorkingRecord();
+        game.Step();
+        Assert.Equal(["Files_NoSpace", "Files_NotSaved", "Files_NoSpace"], Play.Notices().Select(TermOf));
     }
 
     [Theory]
@@ -44,7 +69,7 @@ public sealed class FailedWriteTests
     {
         using var game = Play.Backstage(new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")] });
         PlrProfileManager.AddPlrProfile("Bob");
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         disk.MakeReadOnly();
         GameManagerQz.UpdateCurrentLevel(0);
         game.Announce(GameEvents.PlayerWon);
@@ -69,7 +94,7 @@ public sealed class FailedWriteTests
     public void A_player_added_while_the_disk_refused_the_list_is_on_it_once_a_save_of_theirs_succeeds()
     {
         using var game = Play.Backstage();
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         disk.MakeReadOnly();
         PlrProfileManager.AddPlrProfile("Bob");
         PlrProfileManager.SetCurrentProfile("Bob");
@@ -103,7 +128,7 @@ public sealed class FailedWriteTests
     public void A_log_on_a_full_disk_does_not_stop_the_game()
     {
         using var game = Play.Backstage();
-        using var disk = SmallDisk.In(game.DataFolder);
+        using var disk = TestDisk.In(game.DataFolder);
         game.Restart(whileClosed: disk.Fill);
         game.FinishLoading();
 
@@ -125,9 +150,7 @@ public sealed class FailedWriteTests
         game.Step();
     }
 
-    /// <summary>Every notice that was shown, the oldest first.</summary>
-    static List<string> Notices() =>
-        [.. Host.Stage.All<DialogInfo>().Select(dialog => dialog.mUIObjects[DialogInfo.UIIDs.InstructionText].Get<Label>().Text)];
+    static string TermOf(string text) => new[] { "Files_NoSpace", "Files_NoPermission", "Files_NotSaved" }.Single(term => Host.Texts[term] == text);
 
     static Dictionary<string, string> FilesOf(Play game) => Directory.GetFiles(game.DataFolder, "*.json*")
         .Where(file => !file.Contains("Tower")).ToDictionary(file => file, File.ReadAllText);
@@ -148,7 +171,7 @@ public sealed class FailedWriteTests
                 };
             case Step.ReadOnlyDisk:
                 disk!.MakeReadOnly();
-                return () => disk.MakeReadOnly(false);
+                return () => disk!.MakeReadOnly(false);
             case Step.FullDisk:
                 disk!.Fill();
                 return disk.Empty;

@@ -104,4 +104,17 @@ public sealed class PlayerFileTests
         game.FinishLoading();
         Assert.Equal((40, 40), (GameManagerQz.GetCurrentLevel(), game.SavedRecord.mCurLevel));
     }
+
+    [Fact]
+    public void Winning_the_last_level_of_a_shorter_set_ends_the_game_for_it_as_for_the_campaign()
+    {
+        using var game = Play.Backstage(new()
+        {
+            Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")],
+            Record = record => record.mCurLevel = record.mPlayerStats.mCountLevelsCompleted = 2,
+        });
+        GameManagerQz.UpdateCurrentLevel(2);
+        game.Announce(GameEvents.PlayerWon);
+        Assert.Equal((0, true), (game.SavedRecord.mCurLevel, game.SavedRecord.mPlayerStats.mWholeTowerScroll));
+    }
 }

@@ -7,9 +7,9 @@ namespace Highspire.Bake.Levels;
 /// <summary>What a board of the campaign must keep to, beyond what the game needs to start it.</summary>
 static class BoardRules
 {
-    public static IEnumerable<string> Problems(LevelData level)
+    public static IEnumerable<string> Problems(LevelData level, IReadOnlyDictionary<string, string> english)
     {
-        foreach (var problem in LevelCheck.Problems(level)) yield return problem;
+        foreach (var problem in LevelCheck.Problems(level)) yield return problem.In(term => english.GetValueOrDefault(term, term));
 
         var (cells, runes) = (level.mSquareData, level.mAllowedNormalRunes);
         if (runes.Distinct().Count() < runes.Length) yield return "it lists a rune twice";

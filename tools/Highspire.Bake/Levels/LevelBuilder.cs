@@ -7,7 +7,7 @@ using static Highspire.Match3.RuneModifiers;
 namespace Highspire.Bake.Levels;
 
 /// <summary>Makes a level's record from its source, in the very form in which the editor would save it.</summary>
-sealed class LevelBuilder(LevelSource source)
+sealed class LevelBuilder(LevelSource source, IReadOnlyDictionary<string, string> english)
 {
     const int Unset = -1;
 
@@ -69,7 +69,7 @@ sealed class LevelBuilder(LevelSource source)
             level.mAllowedRuneModifiers = [.. Words(names).Select(name => Named(Matchers, name)).Order(), .. FireworkModifiers];
         }
 
-        if (BoardRules.Problems(level).FirstOrDefault() is { } problem) throw new FormatException($"The level is unsound: {problem}.");
+        if (BoardRules.Problems(level, english).FirstOrDefault() is { } problem) throw new FormatException($"The level is unsound: {problem}.");
     }
 
     void AddRunes(LevelData level)

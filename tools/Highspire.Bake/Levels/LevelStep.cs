@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Highspire.Engine.Localization;
 using Highspire.Framework;
 using Highspire.Match3;
 
@@ -14,7 +15,12 @@ static class LevelStep
 
     public static void Run(Baking bake)
     {
-        var levels = bake.FilesIn("levels", "*.txt").Select((source, index) => Read(source.File, index)).ToList();
+        // A level that the game would refuse is told in the editor's words. The text step reports a table's faults,
+        // such as a term given twice, so this takes what it can.
+        var english = new Dictionary<string, string>();
+        foreach (var (term, text) in bake.FilesIn("text/en", "*.txt").SelectMany(area => TextTable.Parse(File.ReadAllText(area.File))))
+            english.TryAdd(term, text);
+        var levels = bake.FilesIn("levels", "*.txt").Select((source, index) => Read(source.File, index, english)).ToList();
         if (levels.Count == 0) return;
 
         var set = new LevelsData
@@ -26,7 +32,7 @@ static class LevelStep
         bake.Output.Write($"{GenDefs.CampaignLevelSet}.json", JsonSerializer.SerializeToUtf8Bytes(set, Compact));
     }
 
-    static (LevelData Normal, LevelData Hard) Read(string file, int index)
+    static (LevelData Normal, LevelData Hard) Read(string file, int index, IReadOnlyDictionary<string, string> english)
     {
         if (!Path.GetFileName(file).StartsWith($"{index:00}-"))
             throw new ContentException(file,
@@ -37,7 +43,7 @@ static class LevelStep
         try
         {
             var (normal, hard) = LevelSource.Read(File.ReadAllText(file));
-            return (new LevelBuilder(normal).Build(), new LevelBuilder(hard).Build());
+            return (new LevelBuilder(normal, english).Build(), new LevelBuilder(hard, english).Build());
         }
         catch (FormatException failure)
         {

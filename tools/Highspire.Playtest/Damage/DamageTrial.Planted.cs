@@ -53,11 +53,11 @@ public sealed partial record DamageTrial
         game.Stepped += () => peak = Math.Max(peak, Environment.WorkingSet);
         game.FinishLoading();
         if (planting.Name == "lock") DataFolderHold.Take(game.DataFolder).Dispose();
-        // A folder there is no file, and the shipped set is read in its place.
-        if (planting.Name == "edited level set"
-            && new ResourceStore(HostSetup.ShippedContent, game.WorkingFolder, _ => { }).ReadText("Zarn1") is { } levels
-            && (planting.Thing != Planted.Folder || levels.Contains(OutsideMark)))
-            throw game.Failure("The edited level set was read through what was planted at its name.");
+        // What the editor's file cannot give, the shipped set does.
+        var levels = planting.Name == "edited level set"
+            ? new ResourceStore(HostSetup.ShippedContent, game.WorkingFolder, _ => { }).ReadText("Zarn1") ?? OutsideMark
+            : "";
+        if (levels.Contains(OutsideMark)) throw game.Failure("The edited level set was read through what was planted at its name, or nothing in its place.");
 
         if (planting.Name != "edited level set")
         {

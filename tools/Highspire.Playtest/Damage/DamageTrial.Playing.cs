@@ -58,6 +58,7 @@ public sealed partial record DamageTrial
         }
 
         game.GoTo(SceneNames.GameEditor).Step();
+        game.CloseNotices();
         game.LoadSet(GenDefs.CampaignLevelSet);
         Visit(game, deeds: 4);
     }

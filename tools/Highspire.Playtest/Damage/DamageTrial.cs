@@ -15,6 +15,7 @@ public sealed partial record DamageTrial(int Seed) : IJob<DamageResult>
         ("settings", 1, trial => trial.TryPlayerFile(InData(Player.PlrGameSettingsManager.PlayerSettingsFileName))),
         ("preferences", 1, trial => trial.TryPlayerFile(InData(PreferenceStore.FileName))),
         ("tower layout", 1, trial => trial.TryPlayerFile(InData("TowerStructure.json"))),
+        ("disk trouble", 2, trial => trial.TryDiskTrouble()),
         ("level set", 5, trial => trial.TryLevelSet()),
         ("slider puzzles", 1, trial => trial.TrySliderPuzzles()),
         ("repair costs", 1, trial => trial.TryRepairCosts()),

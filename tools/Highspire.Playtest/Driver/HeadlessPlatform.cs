@@ -25,7 +25,14 @@ public sealed class HeadlessPlatform : IPlatform, ISoundDevice
 
     public void SetCursor(Sprite? picture, Vector2 hotSpot) => Cursor = picture;
 
-    public void SaveScreenshot(string path) => Screenshots.Add(path);
+    /// <summary>What a screenshot's writing comes to; by default it is written.</summary>
+    public Func<string, Task> ScreenshotWriting { get; set; } = _ => Task.CompletedTask;
+
+    public Task SaveScreenshot(string path)
+    {
+        Screenshots.Add(path);
+        return ScreenshotWriting(path);
+    }
 
     public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
 

@@ -12,6 +12,19 @@ public sealed partial class Play
         Click(button);
     }
 
+    /// <summary>Reads every notice and closes it, the uppermost first, as a player must before going on.</summary>
+    public void CloseNotices()
+    {
+        SceneObject? Uppermost() => Host.Stage.All<DialogInfo>().Select(notice => notice.mUIObjects[DialogInfo.UIIDs.OKButton])
+            .FirstOrDefault(button => HasArrived(button) && CanClick(button));
+        while (Host.Stage.All<DialogInfo>().Any())
+        {
+            WaitUntil(() => Uppermost() is not null, what: "a notice that can be read and closed");
+            Click(Uppermost()!);
+            Wait(0.5f);
+        }
+    }
+
     public void EnterName(string name)
     {
         TypeName(name);

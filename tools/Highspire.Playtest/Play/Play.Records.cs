@@ -24,6 +24,10 @@ public sealed partial class Play
 
     public IEnumerable<string> LoggedWarnings => Logged(GenLog.LogType.Warning);
 
+    /// <summary>The messages of the dialogs that tell and do not ask, the oldest first.</summary>
+    public static List<string> Notices() =>
+        [.. Host.Stage.All<DialogInfo>().Select(dialog => dialog.mUIObjects[DialogInfo.UIIDs.InstructionText].Get<Label>().Text)];
+
     public string SaveFileOf(string player) => PlrProfileManager.PlayerProfileData.Of(player, DataFolder).mSaveFileName;
 
     public int CountOf(string eventName) => Events.Count(sent => sent.mEventType == eventName);

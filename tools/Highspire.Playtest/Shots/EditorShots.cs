@@ -20,5 +20,11 @@ static class EditorShots
         game.Click("Editor_Type");
         game.Wait(0.3f);
         studio.Shoot(game, "editor-runes");
+        game.Strike(Key.Escape);
+        game.Click("Editor_Clear");
+        game.Click("Editor_Play");
+        game.WaitFor<DialogInfo>(seconds: 2);
+        game.Wait(0.6f);
+        studio.Shoot(game, "editor-refusal");
     }
 }

@@ -27,6 +27,12 @@ static class HudShots
             game.Click("Hud_Options");
             game.Wait(1);
             studio.Shoot(game, "hud-options");
+            game.Use("OptionsPanel/UI_DONE");
+            game.Use("Hud_Resume");
+            game.Wait(1);
+            game.Strike(Key.F1);
+            game.Wait(1);
+            studio.Shoot(game, "hud-screenshot");
         }
     }
 

@@ -19,7 +19,11 @@ static class MenuShots
     {
         using var game = Play.Scene(SceneNames.MainMenu, PlaySetup.FirstLaunch);
         game.Wait(2.5f);
-        game.Type("Wr");
+        game.Use("DialogTextEntry/OK");
+        studio.Shoot(game, "menu-name-wanted");
+        game.Type("Wrenna of the Millpond");
+        studio.Shoot(game, "menu-name-full");
+        for (var letter = 0; letter < 18; letter++) game.Strike(Key.Backspace);
         studio.Shoot(game, "menu-name");
         game.EnterName("en");
         game.Wait(2);

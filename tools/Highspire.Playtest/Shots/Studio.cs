@@ -18,8 +18,8 @@ public sealed class Studio(Renderer renderer, Renderer largeRenderer, Letterbox 
     public Language Language => Driver.Language ?? Language.English;
 
     /// <summary>
-    /// Writes the frame as it stands to NAME.en.png or NAME.ru.png. A text that does not fit fails the play, and so does a
-    /// picture that comes out otherwise than at a larger size.
+    /// Writes the frame as it stands to NAME.en.png or NAME.ru.png. A text that does not fit fails the play, and so do an
+    /// English word on a Russian screen and a picture that comes out otherwise than at a larger size.
     /// </summary>
     public void Shoot(Driver game, string name)
     {
@@ -30,6 +30,7 @@ public sealed class Studio(Renderer renderer, Renderer largeRenderer, Letterbox 
         var (x, y, difference) = comparison.WorstPatch(game, picture);
         Console.WriteLine($"{file} ({renderer.DrawCalls} draw calls, {difference} from twice its size)");
         if (game.OverflowingTexts() is [var first, ..]) throw game.Failure($"A text does not fit its box: {first}");
+        if (game.StrayEnglish() is [var english, ..]) throw game.Failure($"A Russian screen shows an English word: {english}");
         if (difference > SizeComparison.MostDifference)
             throw game.Failure($"{file} differs from the frame drawn at twice its size by {difference} of 255 at ({x}, {y}).");
     }

@@ -23,7 +23,7 @@ public sealed partial class LevelDataSpawner
         LevelLoader.UpdateRuneSpawnInfo(true, shown, AllowedRunePercent.NumberOr(percent), AllowedRuneMaxCount.NumberOr(max));
 
         LevelLoader.GetRuneSpawnInfo(aCurrentSelected = pIndex, out percent, out max);
-        RuneNumber.Text = $"Rune:{pIndex + 1}";
+        RuneNumber.Text = string.Format(EditorSayings.RunePlace, pIndex + 1);
         AllowedRunePercent.ShowNumber(percent);
         AllowedRuneMaxCount.ShowNumber(max);
     }

@@ -14,10 +14,10 @@ public sealed partial class GameEditorLevelDataHandler
 
     public static string LoadLevelData(string pLevelFile)
     {
-        if (pLevelFile == "") return Logged("LoadLevelData(): Filename is empty!");
+        if (pLevelFile == "") return Logged(EditorSayings.LoadWithoutName);
         if (!PlainName().IsMatch(pLevelFile)) return Host.Texts["Editor_BadName"];
         if (Host.Resources.ReadText(pLevelFile) is not { Length: > 0 } text)
-            return Logged($"{Name}.LoadLevelData(): Failed to open [{pLevelFile}]. File doesn't exist or the path is wrong.");
+            return Logged(string.Format(EditorSayings.NotFound, Name, pLevelFile));
         if (JsonToLevelDataList(text) is not { } set) return Host.Texts.Format("Editor_NotASet", pLevelFile);
 
         Required.mLevelData = set;

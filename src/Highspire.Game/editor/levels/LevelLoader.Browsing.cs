@@ -5,22 +5,20 @@ namespace Highspire.Editor;
 
 public sealed partial class LevelLoader
 {
-    const string AtTheEnd = "This is the last level!", AtTheBeginning = "This is the first level.";
-
     static int LastLevel => GetNumLevels() - 1;
 
     public void GoToNextLevel() => LoadNextLevel(1);
 
     public void GoToPreviousLevel() => LoadPreviousLevel(1);
 
-    public void GoToFirstLevel() => GoTo(0, refusal: mCurLevelNumber <= 0 ? AtTheBeginning : null);
+    public void GoToFirstLevel() => GoTo(0, refusal: mCurLevelNumber <= 0 ? EditorSayings.AtTheBeginning : null);
 
-    public void GoToLastLevel() => GoTo(LastLevel, refusal: LastLevel < 0 ? AtTheEnd : null);
+    public void GoToLastLevel() => GoTo(LastLevel, refusal: LastLevel < 0 ? EditorSayings.AtTheEnd : null);
 
     /// <summary>A jump beyond an end of the list stops there.</summary>
-    public void LoadNextLevel(int pJump) => GoTo(mCurLevelNumber + pJump, refusal: mCurLevelNumber >= LastLevel ? AtTheEnd : null);
+    public void LoadNextLevel(int pJump) => GoTo(mCurLevelNumber + pJump, refusal: mCurLevelNumber >= LastLevel ? EditorSayings.AtTheEnd : null);
 
-    public void LoadPreviousLevel(int pJump) => GoTo(mCurLevelNumber - pJump, refusal: mCurLevelNumber <= 0 ? AtTheBeginning : null);
+    public void LoadPreviousLevel(int pJump) => GoTo(mCurLevelNumber - pJump, refusal: mCurLevelNumber <= 0 ? EditorSayings.AtTheBeginning : null);
 
     public void OnDifficultyToggleSelect(bool pEnabled)
     {
@@ -35,7 +33,7 @@ public sealed partial class LevelLoader
     {
         if (refusal is not null)
         {
-            Tell(refusal, "Oh!");
+            Tell(refusal, EditorSayings.Oh);
             return;
         }
 

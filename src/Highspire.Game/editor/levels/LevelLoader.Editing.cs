@@ -21,11 +21,11 @@ public sealed partial class LevelLoader
         var count = GetNumLevels();
         if (count == 0 || mCurLevelNumber < 0)
         {
-            Tell("No data to remove!", "Whoopsey!");
+            Tell(EditorSayings.NoDataToRemove, EditorSayings.Whoopsey);
         }
         else if (mCurLevelNumber >= count)
         {
-            Tell($"RemoveLevel(): Error: mCurLevelNumber {mCurLevelNumber} is greater than  GameEditorLevelDataHandler.GetNumLevels() {count}!", "Oh no!");
+            Tell(string.Format(EditorSayings.BeyondTheList, mCurLevelNumber, count), EditorSayings.OhNo);
         }
         else
         {

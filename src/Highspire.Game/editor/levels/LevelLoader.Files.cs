@@ -16,7 +16,7 @@ public sealed partial class LevelLoader
     {
         GenLog.LogWarning("{0}: OnClickCreateNewData(): Warning: Earsing All data!", nameof(LevelLoader));
         GenLog.Log("{0}: OnClickCreateNewData(): Created New Data!", nameof(LevelLoader));
-        Tell("Old level data cleared. Created New Data!", "Cool");
+        Tell(EditorSayings.Cleared, EditorSayings.Cool);
         Reset();
         UpdateCurFileName("");
         ShowNames();
@@ -36,10 +36,10 @@ public sealed partial class LevelLoader
     public bool OnClickSaveLevelButton()
     {
         UpdateCurFileName(LevelDataFileName.Text);
-        if (mCurFileName == "") return Succeeded("Filename is empty!");
+        if (mCurFileName == "") return Succeeded(EditorSayings.FileNameEmpty);
         if (GetNumLevels() == 0)
         {
-            Tell("No data to save!", "Rats");
+            Tell(EditorSayings.NoDataToSave, EditorSayings.Rats);
             return false;
         }
 
@@ -52,13 +52,13 @@ public sealed partial class LevelLoader
 
     static bool Succeeded(string failure)
     {
-        if (failure != "") Tell(failure, "Dammit");
+        if (failure != "") Tell(failure, EditorSayings.Dammit);
         return failure == "";
     }
 
     void ShowNames()
     {
-        CurrentDataFileText.Text = mCurFileName == "" ? "NO FILENAME" : mCurFileName;
+        CurrentDataFileText.Text = mCurFileName == "" ? EditorSayings.NoFileName : mCurFileName;
         LevelDataFileName.Text = mCurFileName;
         CampaignName.Text = GetLevelDataList().mLevelSetName;
     }

@@ -34,7 +34,7 @@ public sealed partial class LevelLoader
     static string WhyUnplayable(LevelData level)
     {
         var hasBoard = level.mGamePlayMode is not (GameTypes.HOG or GameTypes.JIGSAW or GameTypes.SLIDER or GameTypes.MEMORY);
-        return hasBoard && LevelCheck.Problems(level).FirstOrDefault() is { } problem ? Host.Texts.Format("Editor_Unplayable", problem) : "";
+        return hasBoard && LevelCheck.Problems(level).FirstOrDefault() is { } problem ? Host.Texts.Format("Editor_Unplayable", problem.Text) : "";
     }
 
     void ResumeAfterPlayTest()

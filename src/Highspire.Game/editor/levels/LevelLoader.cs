@@ -35,7 +35,7 @@ public sealed partial class LevelLoader : SceneSingleton<LevelLoader>
     {
         if (labelledLevel == mCurLevelNumber) return;
         labelledLevel = mCurLevelNumber;
-        CurrentLevel.Text = mCurLevelNumber < 0 ? "No Data" : $"Level {mCurLevelNumber}";
+        CurrentLevel.Text = mCurLevelNumber < 0 ? EditorSayings.NoLevel : string.Format(EditorSayings.LevelLabel, mCurLevelNumber);
     }
 
     static void Tell(string text, string button) => DialogSpawner.SpawnDialogInfo(text, button);

@@ -38,7 +38,7 @@ public sealed partial class GameEditorUIHandler
     {
         Required.RuneSpawnPercent.ShowNumber(pRuneSpawnPercent);
         Required.RuneSpawnMax.ShowNumber(pRuneSpawnMaxCount);
-        Required.RuneSpawnID.Text = $"Rune: {pRuneID}";
+        Required.RuneSpawnID.Text = string.Format(EditorSayings.RuneLabel, pRuneID);
     }
 
     public static void GetRuneSpawnData(out float pRuneSpawnPercent, out int pRuneSpawnMaxCount) =>

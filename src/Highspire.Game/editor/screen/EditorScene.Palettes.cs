@@ -72,7 +72,7 @@ public sealed partial class EditorScene
             Ui.Grid(10, size, 4, runes[RuneIds.RUNE_ANY..]),
             Ui.Label("Editor_RuneHelp", Note with { Size = 14 }).Sized(PaletteWidth, 34),
             Ui.Row(6,
-                Ui.Text("Rune: 0", TextStyles.Button).Named("CurrentRune").Sized(236, 44).As(out palettes.RuneSpawnID),
+                Ui.Text(string.Format(EditorSayings.RuneLabel, 0), TextStyles.Button).Named("CurrentRune").Sized(236, 44).As(out palettes.RuneSpawnID),
                 Field("Editor_RunePercent", 116, out palettes.RuneSpawnPercent, palettes.OnRunePercentChanged),
                 Field("Editor_RuneMax", 116, out palettes.RuneSpawnMax, palettes.OnRuneMaxChanged)),
             Ui.Row(6,

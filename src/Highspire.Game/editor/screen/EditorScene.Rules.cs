@@ -7,6 +7,9 @@ namespace Highspire.Editor;
 
 public sealed partial class EditorScene
 {
+    /// <summary>The border sets, by the names that a level's file stores.</summary>
+    public static readonly string[] BorderSets = ["Gold"];
+
     static SceneObject Choice<T>(string rule, float width, out ValueDropdown<T> choice, params T[] values) where T : struct, Enum
     {
         var control = Ui.Dropdown(values.Select(value => $"Editor_{rule}_{value}"), null, width, optionsAreTerms: true, textSize: 17);
@@ -29,7 +32,7 @@ public sealed partial class EditorScene
             Ui.Row(4,
                 Field("Editor_Moves", 158, out loader.LoseValueTextMoves),
                 Field("Editor_Seconds", 176, out loader.LoseValueTextTime),
-                Captioned("Editor_Border", Ui.Dropdown(["Gold"], null, 152, textSize: 17).As(out loader.BorderDropdown)))));
+                Captioned("Editor_Border", Ui.Dropdown(BorderSets, null, 152, textSize: 17).As(out loader.BorderDropdown)))));
 
         loader.TogglesDifficulty = [casual, expert];
         (grid.WinningConditionsDropdown, grid.BorderDropdown) = (loader.WinningConditionsDropdown, loader.BorderDropdown);

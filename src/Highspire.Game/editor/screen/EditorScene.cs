@@ -59,7 +59,7 @@ public sealed partial class EditorScene
     SceneObject FileBar() => Ui.Row(10,
         Ui.Column(0,
             Ui.Label("Editor_Title", TextStyles.Heading.Left with { Size = 28 }).Sized(262, 36),
-            Ui.TypedText("NO FILENAME", TextStyles.Caption.Left).Named("OpenFile").Sized(262, 22).As(out loader.CurrentDataFileText)),
+            Ui.TypedText(EditorSayings.NoFileName, TextStyles.Caption.Left).Named("OpenFile").Sized(262, 22).As(out loader.CurrentDataFileText)),
         Field("Editor_FileName", 200, out loader.LevelDataFileName),
         Field("Editor_SetName", 230, out loader.CampaignName),
         Command("Editor_New", 130, loader.OnClickCreateNewData, Tone.Warning),

@@ -20,6 +20,6 @@ public sealed class HOGSfxPlayer : Component
         AudioManager.StartMusic(Music);
         if (!GameManagerQz.IsInstantiated()) return;
         GameManagerQz.SaveRecord.mPlayerStats.mLastGameMusicStr = Music;
-        GameManagerQz.SaveWorkingRecord();
+        GameManagerQz.SaveTold();
     }
 }

@@ -51,6 +51,6 @@ public sealed partial class PlayerSfxMusic : Component
         life.mLastGameMusicIx = next >= 0 && next < GameMusic.Length ? next : 0;
         life.mLastGameMusicStr = GameMusic[life.mLastGameMusicIx];
         StartMusic(life.mLastGameMusicStr);
-        GameManagerQz.SaveWorkingRecord();
+        GameManagerQz.SaveTold();
     }
 }

@@ -16,12 +16,13 @@ public sealed class DialogSpawner : PersistentSingleton<DialogSpawner>
         return dialog;
     }
 
-    public static void SpawnDialogYesNo(
+    public static DialogYesNo? SpawnDialogYesNo(
         string pInfoText, string pOkButtonText, string pCancelButtonText, DialogYesNo.DialogResponse? pDelegate)
     {
         var dialog = GetDialog<DialogYesNo>(_mInstance?.TemplateDialogYesNo, pInfoText);
         dialog?.SetButtonText(pOkButtonText, pCancelButtonText);
         dialog?.AddDelegate(pDelegate);
+        return dialog;
     }
 
     public static void SpawnDialogEntry(

@@ -31,6 +31,8 @@ public static class DialogTemplates
         var screen = Frame(nameof(DialogTextEntry), height: 360, out var box,
             Message(height: 84).At(0, 94).As(out var message),
             Ui.TextField(2 * ButtonWidth + ButtonGap, textSize: 26).Sized(2 * ButtonWidth + ButtonGap, 56).At(0, 4).As(out var field),
+            Ui.TypedText("", TextStyles.Caption with { Size = 19, Colour = Colours.Cream }).Named("Note").Sized(Width - 110, 26).At(0, -46)
+                .As(out var note),
             Ui.Row(ButtonGap,
                 Button("OK", "Dialog_OK", out var okText).As(out var ok),
                 Button("Cancel", "Dialog_Cancel", out var cancelText, Tone.Secondary).As(out var cancel)).At(0, -100).As(out var both),
@@ -38,7 +40,7 @@ public static class DialogTemplates
         field.Get<TextField>().FocusesItself = true;
         return Wired(screen, new DialogTextEntry
         {
-            mUIObjects = [field, ok, cancel, box, message, both, okAlone, lone, okText, loneText, cancelText],
+            mUIObjects = [field, ok, cancel, box, message, both, okAlone, lone, okText, loneText, cancelText, note],
         });
     }
 

@@ -1,9 +1,13 @@
 namespace Highspire.Framework;
 
-/// <summary>Asks for a text. Cancel answers with the empty text; OK with an empty text, or one of blanks, leaves the dialog open.</summary>
+/// <summary>
+/// Asks for a text. Cancel answers with the empty text; OK with an empty text, or one of blanks, leaves the dialog open and
+/// says that it waits for one. A line under the field says when it is full, or refused a letter.
+/// </summary>
 public sealed class DialogTextEntry : ModalDialog
 {
     GetEnteredText? mTextEntryDelegates;
+    string mWaitingNote = "", mFullNote = "", mUnknownLetterNote = "";
 
     public delegate void GetEnteredText(string pTextInTextEntry);
 
@@ -22,6 +26,16 @@ public sealed class DialogTextEntry : ModalDialog
         SetCaption(UIIDs.CancelButtonText, pCancelButtonText);
     }
 
+    /// <summary>
+    /// What the line under the field says after OK with nothing typed, while the field is full, and when a letter was refused
+    /// that the font cannot draw.
+    /// </summary>
+    public void SetNotes(string pWaiting, string pFull, string pUnknownLetter = "")
+    {
+        (mWaitingNote, mFullNote, mUnknownLetterNote) = (pWaiting, pFull, pUnknownLetter);
+        ShowNote("");
+    }
+
     /// <summary>0 or less is no limit.</summary>
     public void SetMaxCharsInInput(int pNum) => Field.MaxLength = Math.Max(0, pNum);
 
@@ -31,7 +45,16 @@ public sealed class DialogTextEntry : ModalDialog
         mUIObjects[UIIDs.ButtonPanelOK].SetActive(!pEnable);
     }
 
-    protected override void OnWake() => Field.Submitted += _ => OnButtonPressed(UIIDs.OKButton1);
+    protected override void OnWake()
+    {
+        Field.Submitted += _ => OnButtonPressed(UIIDs.OKButton1);
+        Field.Changed += _ => ShowNote(IsFull ? mFullNote : "");
+        Field.LetterRefused += () => ShowNote(mUnknownLetterNote);
+    }
+
+    bool IsFull => Field.MaxLength > 0 && Field.Text.Length >= Field.MaxLength;
+
+    void ShowNote(string note) => mUIObjects[UIIDs.Note].Get<Label>().Text = note;
 
     protected override void FadeIn(float seconds, float delay)
     {
@@ -56,8 +79,14 @@ public sealed class DialogTextEntry : ModalDialog
         {
             var text = Field.Text;
             mTextEntryDelegates?.Invoke(text);
-            if (!string.IsNullOrWhiteSpace(text) || mTextEntryDelegates is null) Close(buttonID);
-            else Field.Focus();
+            if (!string.IsNullOrWhiteSpace(text) || mTextEntryDelegates is null)
+            {
+                Close(buttonID);
+                return;
+            }
+
+            ShowNote(mWaitingNote);
+            Field.Focus();
         }
     }
 
@@ -65,6 +94,6 @@ public sealed class DialogTextEntry : ModalDialog
     {
         public const int TextEntry = 0, OKButton1 = 1, CancelButton = 2, MainDialog = 3, InstructionText = 4;
         public const int ButtonPanelOKCancel = 5, ButtonPanelOK = 6, OKButton2 = 7;
-        public const int OKButton1Text = 8, OKButton2Text = 9, CancelButtonText = 10;
+        public const int OKButton1Text = 8, OKButton2Text = 9, CancelButtonText = 10, Note = 11;
     }
 }

@@ -15,6 +15,15 @@ public sealed partial class GameManagerQz
         SaveGameManager.Save();
     }
 
+    /// <summary>
+    /// Writes to the profile's file what the play in hand has told the player, such as an achievement or a help shown, so that
+    /// leaving the play, closing the game or a crash does not take it back; the play's own results wait for its end.
+    /// </summary>
+    public static void SaveTold()
+    {
+        if (IsInstantiated()) SaveGameManager.SaveTold(SaveRecord);
+    }
+
     void LoadGame()
     {
         _LoadSaveGame();

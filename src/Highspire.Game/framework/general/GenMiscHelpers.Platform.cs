@@ -4,12 +4,18 @@ public static partial class GenMiscHelpers
 {
     const string ScreenshotNumberKey = "ScreenshotNum";
 
-    /// <summary>Saves the screen into the data folder under the next running number.</summary>
+    /// <summary>
+    /// Saves the screen into the data folder under the next running number, and tells the player where. A number whose file
+    /// is there is passed over, lest a run that ended before it kept its count write over a picture that it said it saved.
+    /// </summary>
     public static void TakeScreenshot(string pFilePrefix)
     {
         var number = Host.Preferences.GetInt(ScreenshotNumberKey);
-        var fileName = string.Format("{0}_{1:0000}.png", pFilePrefix, number);
-        Host.Platform.SaveScreenshot(Path.Combine(Host.DataFolder, fileName));
+        string FileNameOf(int n) => string.Format("{0}_{1:0000}.png", pFilePrefix, n);
+        while (OwnFile.KindAt(Path.Combine(Host.DataFolder, FileNameOf(number))) is not null) number++;
+        var fileName = FileNameOf(number);
+        var path = Path.Combine(Host.DataFolder, fileName);
+        ScreenshotNotice.Tell(path, Host.Platform.SaveScreenshot(path));
         GenLog.LogWarning("Screenshot Taken: " + fileName);
         Host.Preferences.Set(ScreenshotNumberKey, number + 1);
     }

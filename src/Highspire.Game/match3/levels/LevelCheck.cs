@@ -7,37 +7,35 @@ public static class LevelCheck
 {
     public const int CellCount = GenDefs.LEVEL_WIDTH * GenDefs.LEVEL_HEIGHT;
 
-    /// <summary>One sentence for each thing that is wrong; none for a level that can be played.</summary>
-    public static IEnumerable<string> Problems(LevelData? pLevel) =>
-        pLevel is null ? ["there is no such level"] : [.. OfShape(pLevel), .. OfGoals(pLevel), .. OfRunes(pLevel)];
+    /// <summary>One for each thing that is wrong, each saying what to do about it; none for a level that can be played.</summary>
+    public static IEnumerable<LevelProblem> Problems(LevelData? pLevel) =>
+        pLevel is null ? [new("Level_NoSuchLevel")] : [.. OfShape(pLevel), .. OfGoals(pLevel), .. OfRunes(pLevel)];
 
-    static IEnumerable<string> OfShape(LevelData level)
+    static IEnumerable<LevelProblem> OfShape(LevelData level)
     {
-        if (level.mSquareData.Length != CellCount) yield return $"it has {level.mSquareData.Length} cells in place of {CellCount}";
-        if (level.mLoseVals.Length < 2) yield return "it needs two lose values, moves and seconds";
+        if (level.mSquareData.Length != CellCount) yield return new("Level_CellCount", level.mSquareData.Length, CellCount);
+        if (level.mLoseVals.Length < 2) yield return new("Level_LoseValues");
     }
 
-    static IEnumerable<string> OfGoals(LevelData level)
+    static IEnumerable<LevelProblem> OfGoals(LevelData level)
     {
-        if (level.mWinningRuneNumber.Length < level.mWinningRunes.Length) yield return "a winning rune has no number";
-        if (level.mWinningCond == GameWinningCondition.REACH_SCORE && level.mWinningRuneNumber.Length == 0)
-            yield return "it names no score to reach";
+        if (level.mWinningRuneNumber.Length < level.mWinningRunes.Length) yield return new("Level_GoalWithoutNumber");
+        if (level.mWinningCond == GameWinningCondition.REACH_SCORE && level.mWinningRuneNumber.Length == 0) yield return new("Level_NoScore");
         foreach (var id in level.mWinningRunes.Where(id => id is < RuneIds.RUNE_NONE or >= RuneIds.RUNE_NUM))
-            yield return $"winning rune {id} does not exist";
+            yield return new("Level_NoGoalRune", id);
     }
 
-    static IEnumerable<string> OfRunes(LevelData level)
+    static IEnumerable<LevelProblem> OfRunes(LevelData level)
     {
         var allowed = level.mAllowedNormalRunes;
-        foreach (var id in allowed.Where(id => id is <= RuneIds.RUNE_NONE or >= RuneIds.RUNE_NUM))
-            yield return $"allowed rune {id} does not exist";
-        if (!allowed.Any(HelpersGame.IsSpawnableNormally)) yield return "it has no rune to spawn";
+        foreach (var id in allowed.Where(id => id is <= RuneIds.RUNE_NONE or >= RuneIds.RUNE_NUM)) yield return new("Level_NoAllowedRune", id);
+        if (!allowed.Any(HelpersGame.IsSpawnableNormally)) yield return new("Level_NoRuneToSpawn");
 
         var boundToARune = level.mSquareData.Where(cell => cell.mSquareType is SquareType.LOCK_RUNE_NORMAL or SquareType.RUNE_REMOVER);
         foreach (var id in boundToARune.Select(cell => cell.mUnlockRuneID).Distinct())
         {
-            if (id >= RuneIds.RUNE_NUM) yield return $"a square waits for rune {id}, which does not exist";
-            if (id < 0 && !allowed.Any(RuneIds.IsNormal)) yield return "a square waits for a random normal rune, and none is allowed";
+            if (id >= RuneIds.RUNE_NUM) yield return new("Level_NoLockRune", id);
+            if (id < 0 && !allowed.Any(RuneIds.IsNormal)) yield return new("Level_NoColourForLock");
         }
     }
 }

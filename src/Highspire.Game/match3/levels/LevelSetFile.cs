@@ -10,15 +10,14 @@ public static class LevelSetFile
     static Task<Parsed?>? early;
 
     /// <summary>
-    /// The set of a resource, or null when it has no text. A set read ahead is taken once, and only while its file is as it was
-    /// read, which saves reading a large file a second time.
+    /// The set of a resource, or null when it has no text. An edited set that cannot be read gives way to the shipped one. A set
+    /// read ahead is taken once, and only while its file is as it was read, which saves reading a large file a second time.
     /// </summary>
-    /// <exception cref="JsonException">The text is not a level set.</exception>
+    /// <exception cref="JsonException">The shipped text is not a level set.</exception>
     public static LevelsData? Load(ResourceStore store, string name)
     {
         var ahead = Interlocked.Exchange(ref early, null)?.GetAwaiter().GetResult();
-        if (store.Find(name) is not { } file) return null;
-        return ahead is not null && ahead.File == file ? ahead.Set : store.ReadText(file) is { } text ? Read(text) : null;
+        return ahead is not null && ahead.File == store.Find(name) ? ahead.Set : store.Read(name, Read);
     }
 
     /// <summary>

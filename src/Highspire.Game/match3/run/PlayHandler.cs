@@ -117,10 +117,10 @@ public sealed partial class PlayHandler : SceneSingleton<PlayHandler>
         TowerGenerator.ToggleObjectsForOptimizedDrawing(false);
     }
 
-    void RefuseLevel(List<string> problems)
+    void RefuseLevel(List<LevelProblem> problems)
     {
         GenLog.LogError("{0}: Level {1} of [{2}] cannot be played: {3}.",
-            ClassName, GameManagerQz.GetCurrentLevel(), GameManagerQz.GetLevelFilePath(), string.Join("; ", problems));
+            ClassName, GameManagerQz.GetCurrentLevel(), GameManagerQz.GetLevelFilePath(), string.Join("; ", problems.Select(problem => problem.Text)));
         mState = PlayState.End;
         if (EditorPlayTest.IsRunning) RemoveEditorPlay();
         else GameManagerQz.SwitchScene(SceneNames.Tower);

@@ -5,7 +5,10 @@ namespace Highspire.Match3View;
 /// <summary>One page of the help strip.</summary>
 public sealed class IndividualHelpItem : Component
 {
-    static readonly string[] Instructions = ["Instruction 1", "Instruction 2", "Instruction 3", "Instruction 4"];
+    /// <summary>What a page says until it is given its help, with the page's number from 1.</summary>
+    public const string Placeholder = "Instruction {0}";
+
+    static readonly string[] Instructions = [.. Enumerable.Range(1, 4).Select(page => string.Format(Placeholder, page))];
 
     public required Label HelpInstructionText { get; init; }
 

@@ -30,7 +30,7 @@ public sealed class StartHelp : Component
             AudioManager.PlaySfx("ui_button_click_big");
             GameManagerQz.GamePause(false);
             GameManagerQz.SaveRecord.mStartHelpFinished = true;
-            GameManagerQz.SaveWorkingRecord();
+            GameManagerQz.SaveTold();
             TutorialScript._mInstance?.StartShowingMakeMatchTut();
         }
         catch (Exception error)
@@ -45,6 +45,7 @@ public sealed class StartHelp : Component
     {
         AudioManager.PlaySfx("ui_button_click_small");
         GameManagerQz.SaveRecord.mHelpIsSkipped = pToggle.IsOn;
+        GameManagerQz.SaveTold();
         if (!pToggle.IsOn) return;
         CloseHelp();
         TutorialScript.RemoveHelp();

@@ -51,6 +51,7 @@ public sealed class TutorialInGamePanel : Component
     {
         AudioManager.PlaySfx("ui_button_click_small");
         GameManagerQz.SaveRecord.mHelpIsSkipped = SkipHelpToggle.IsOn;
+        GameManagerQz.SaveTold();
         if (!SkipHelpToggle.IsOn) return;
         SkipHelpToggle.Interactable = false;
         After(SkipCloseDelay, Dismiss);

@@ -67,6 +67,8 @@ public sealed partial class TutorialScript
                 Run(HOGObjectTutorial(pEvent.Item<SceneObject>(0), pEvent.Item<SceneObject>(1)));
                 break;
         }
+
+        GameManagerQz.SaveTold();
     }
 
     /// <summary>The balloon that asked for the match has nothing left to say, and lies over the board.</summary>
@@ -75,7 +77,7 @@ public sealed partial class TutorialScript
         if (Record.mFirstMatchMade || Record.mHelpIsSkipped || mInGameHelpPanel is null) return;
         if (mInGameHelpPanel.Topic == MakeAMatch) mInGameHelpPanel.Fade(false, PopOutTime, 0);
         Record.mFirstMatchMade = true;
-        GameManagerQz.SaveWorkingRecord();
+        GameManagerQz.SaveTold();
     }
 
     /// <summary>Only a power that is still charged is taught; one that was used meanwhile comes again when it has filled.</summary>

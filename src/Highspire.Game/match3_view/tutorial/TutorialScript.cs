@@ -114,6 +114,7 @@ public sealed partial class TutorialScript : PersistentSingleton<TutorialScript>
         balloon.Setup(topic.Title, topic.Description);
         balloon.Fade(true, PopInTime, delay);
         (mTutPanelShowing, mDelayTimer) = (true, mDelayTime);
+        GameManagerQz.SaveTold();
     }
 
     void CloseBalloons()
@@ -122,6 +123,5 @@ public sealed partial class TutorialScript : PersistentSingleton<TutorialScript>
         foreach (var balloon in new[] { mTutPanel, mPowTutPanel, mInGameHelpPanel, mHelpWinningCondPanel })
             balloon?.Fade(false, PopOutTime, 0);
         mTutPanelShowing = false;
-        GameManagerQz.SaveWorkingRecord();
     }
 }

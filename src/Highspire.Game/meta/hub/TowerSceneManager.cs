@@ -55,9 +55,15 @@ public sealed partial class TowerSceneManager : Component
 
     protected override void OnStep() => music.Step();
 
+    // The arrows land as live as the tower lets them be.
     static void BringButtonOnScreen(Button pButton, int pIx)
     {
-        pButton.Object.FlyIn(0.3f + MenuMotion.Stagger * pIx).Then(() => pButton.Interactable = true);
+        pButton.Object.FlyIn(0.3f + MenuMotion.Stagger * pIx).Then(() => pButton.Interactable = (ButtonIds)pIx switch
+        {
+            ButtonIds.ButtonUp => TowerGenerator.WaysToMove()[0],
+            ButtonIds.ButtonDown => TowerGenerator.WaysToMove()[1],
+            _ => true,
+        });
         pButton.Object.Find<MainButton>()?.ToggleParticleSystems(true, 0);
     }
 

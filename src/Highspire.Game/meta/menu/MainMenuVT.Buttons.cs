@@ -35,7 +35,9 @@ public sealed partial class MainMenuVT
                 PanelAchievements.Open();
                 break;
             case UIIDs.Credits: LeaveThen(() => GameManagerQz.SwitchScene(SceneNames.Credits)); break;
-            case UIIDs.Exit: LeaveThen(Host.Platform.Quit); break;
+            case UIIDs.Exit:
+                if (LeavingGuard.MayLeave()) LeaveThen(Host.Platform.Quit);
+                break;
         }
     }
 

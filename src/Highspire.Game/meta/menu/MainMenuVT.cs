@@ -6,6 +6,9 @@ namespace Highspire.Meta;
 /// <summary>The main menu. This file brings it on and keeps it alive.</summary>
 public sealed partial class MainMenuVT : Component
 {
+    /// <summary>Who is welcomed before there is a player, in every language.</summary>
+    public const string UnnamedPlayer = "Unnamed Player";
+
     public PanelFadeToBlack PanelFadeToBlack = null!;
     public Label mWelcomeText = null!;
     public SceneObject VorthanLogo = null!, VorthanLogoBGStar1 = null!, VorthanLogoBGStar2 = null!;
@@ -89,6 +92,6 @@ public sealed partial class MainMenuVT : Component
         var now = (PlrProfileManager.GetCurrentProfile(), Host.Texts.CurrentLanguage);
         if (now == welcomed) return;
         welcomed = now;
-        mWelcomeText.Text = Host.Texts.Format("UI_Welcome_Text", HasPlayer ? welcomed.Player : "Unnamed Player");
+        mWelcomeText.Text = Host.Texts.Format("UI_Welcome_Text", HasPlayer ? welcomed.Player : UnnamedPlayer);
     }
 }

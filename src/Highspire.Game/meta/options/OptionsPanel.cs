@@ -12,6 +12,9 @@ public sealed partial class OptionsPanel : WhooshingPanel
     public Toggle ToggleFullscreen = null!;
     public Dropdown DropDownLanguage = null!;
 
+    /// <summary>Says, in a level, why the difficulty and the limit cannot be changed there.</summary>
+    public SceneObject BetweenLevels = null!;
+
     /// <summary>A toggle's place in its list is the value that it stands for.</summary>
     public Toggle[] mTogglesDifficulty = [], mTogglesLevelLoseMode = [], mTogglesGraphics = [];
 
@@ -40,6 +43,7 @@ public sealed partial class OptionsPanel : WhooshingPanel
         Settings.mDifficultyLevel = SwitchOn(mTogglesDifficulty, difficulty);
         Settings.mEndingMode = SwitchOn(mTogglesLevelLoseMode, limit);
         foreach (var toggle in mTogglesDifficulty.Concat(mTogglesLevelLoseMode)) toggle.Interactable = !pGameIsPlaying;
+        BetweenLevels.SetActive(pGameIsPlaying);
     }
 
     public void OnButtonPressed(int pButtonID)

@@ -26,6 +26,8 @@ public static class OptionsPanelTemplate
                         Choices("Options_Limit", panel.OnToggleGameEndingMode, out panel.mTogglesLevelLoseMode,
                             "Choice_Moves", "Choice_Timed", "Choice_Relaxed"),
                         Choices("Options_Graphics", panel.OnToggleGraphics, out panel.mTogglesGraphics, "Options_Fast", "Options_High")),
+                    Ui.Label("Options_BetweenLevels", TextStyles.Caption with { Size = 18, Colour = Colours.Cream }).Sized(Width, 24)
+                        .As(out panel.BetweenLevels),
                     Ui.Button("UI_DONE", () => panel.OnButtonPressed(OptionsPanel.Done))).At(0, -14)).At(0, -12).As(out panel.MainDialog))
             .With(panel).Faded(0).Inactive();
     }

@@ -13,9 +13,10 @@ static class PlayerNaming
         dialog.ToggleCancelButton(canCancel);
         dialog.SetInstructionText(Host.Texts["UI_EnterPlayerName"]);
         dialog.SetMaxCharsInInput(PlrProfileManager.PlayerProfileData.LongestName);
+        dialog.SetNotes(Host.Texts["UI_NameWanted"], Host.Texts.Format("UI_NameFull", PlrProfileManager.PlayerProfileData.LongestName),
+            Host.Texts["UI_NameLettersUnknown"]);
         dialog.SetButtonText(Host.Texts["UI_DONE"], Host.Texts["UI_CANCEL"]);
         dialog.Field.SetSilently("");
-        dialog.Field.LetterRefused = () => dialog.SetInstructionText(Host.Texts["UI_NameLettersUnknown"]);
         dialog.Fade(true, 0.3f, 0.2f);
     }
 

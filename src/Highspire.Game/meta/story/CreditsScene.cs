@@ -7,6 +7,11 @@ public static class CreditsScene
 {
     const float Seconds = 40;
 
+    /// <summary>What the game is made with, by the names that their makers gave them.</summary>
+    public const string Libraries = ".NET, MonoGame, SDL, OpenAL Soft,\nNVorbis, StbTrueTypeSharp", Tools = "SkiaSharp, Svg.Skia,\nMeltySynth, FluidR3 GM, Vorbis";
+
+    public const string Fonts = "Philosopher, Nunito";
+
     static readonly TextStyle Names = TextStyles.Outlined with { Size = 25 };
 
     public static SceneObject[] Build()
@@ -15,9 +20,9 @@ public static class CreditsScene
             Ui.Column(0, Ui.Image("menu/Logo", 608, 224), Ui.Label("Credits_Tagline", Names)),
             Section("Credits_CastTitle", Ui.Label("Credits_Cast", Names)),
             Section("Credits_MadeTitle", Ui.Label("Credits_Made", Names)),
-            Section("Credits_LibrariesTitle", Ui.Text(".NET, MonoGame, SDL, OpenAL Soft,\nNVorbis, StbTrueTypeSharp", Names)),
-            Section("Credits_ToolsTitle", Ui.Text("SkiaSharp, Svg.Skia,\nMeltySynth, FluidR3 GM, Vorbis", Names)),
-            Section("Credits_FontsTitle", Ui.Text("Philosopher, Nunito", Names)),
+            Section("Credits_LibrariesTitle", Ui.Text(Libraries, Names)),
+            Section("Credits_ToolsTitle", Ui.Text(Tools, Names)),
+            Section("Credits_FontsTitle", Ui.Text(Fonts, Names)),
             Ui.Label("Credits_Thanks", TextStyles.Title)).Named("Roll");
         var height = roll.Rect.Size.Y;
         return

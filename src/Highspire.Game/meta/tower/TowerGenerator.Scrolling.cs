@@ -21,6 +21,13 @@ public sealed partial class TowerGenerator
         if (PlayedStorey >= 0) Built?.JumpTo(PlayedStorey);
     }
 
+    /// <summary>Whether the view may move [0] up and [1] down from where it stands.</summary>
+    public static bool[] WaysToMove()
+    {
+        Required.SetMovementBooleans();
+        return [.. Required.mMovementBooleans];
+    }
+
     public static bool[] MoveUpTower() => Required.Move(up: true);
 
     public static bool[] MoveDownTower() => Required.Move(up: false);

@@ -25,9 +25,7 @@ public sealed class TowerRepairManager : SceneSingleton<TowerRepairManager>
     {
         try
         {
-            var text = Host.Resources.ReadText(pFilePath) ?? throw new JsonException($"There is no text resource [{pFilePath}].");
-            mInfo = Json.Read(text, RepairJson.Default.TowerRepairInfo);
-            if (mInfo.mTowerRepairInfo.Exists(data => data is null)) throw new JsonException("A building's entry is null.");
+            mInfo = Host.Resources.Read(pFilePath, Parse) ?? throw new JsonException($"There is no text resource [{pFilePath}].");
         }
         catch (JsonException error)
         {
@@ -35,6 +33,13 @@ public sealed class TowerRepairManager : SceneSingleton<TowerRepairManager>
             GenLog.LogError("{0}.LoadTowerRepairDataI(): {1}: Stacktrace:\n{2}", nameof(TowerRepairManager), error.Message,
                 GenLog.StackOf(error));
         }
+    }
+
+    static TowerRepairInfo Parse(string text)
+    {
+        var info = Json.Read(text, RepairJson.Default.TowerRepairInfo);
+        if (info.mTowerRepairInfo.Exists(data => data is null)) throw new JsonException("A building's entry is null.");
+        return info;
     }
 
     public sealed class TowerRepairInfo

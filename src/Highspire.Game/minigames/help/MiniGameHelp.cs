@@ -33,7 +33,7 @@ public sealed class MiniGameHelp : Component
         Record.mMemoryHelpCheck |= read == mMemoryGameHelp;
         Record.mJigsawHelpCheck |= read == mJigsawGameHelp;
         Record.mSliderHelpCheck |= read == mSliderGameHelp;
-        GameManagerQz.SaveWorkingRecord();
+        GameManagerQz.SaveTold();
         AudioManager.PlaySfx("sfx_dialog_disappears_whoosh");
         FadeOut(mHelpBg, 0.3f);
     }

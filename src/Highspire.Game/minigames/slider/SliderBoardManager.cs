@@ -34,12 +34,11 @@ public sealed class SliderBoardManager : MiniGameBoard<SliderBoardManager>
     /// <summary>On a failure, which is logged, it has the scene left and answers false.</summary>
     public bool LoadSliderData(string pAssetFileName)
     {
-        var text = Host.Resources.ReadText(pAssetFileName);
-        if (string.IsNullOrEmpty(text)) return GiveUp("LoadSliderData(): File {0} Empty!", pAssetFileName);
-
         try
         {
-            mSliders = AllSliderGameData.Read(text);
+            if (Host.Resources.Read(pAssetFileName, AllSliderGameData.Read) is not { } sliders)
+                return GiveUp("LoadSliderData(): File {0} Empty!", pAssetFileName);
+            mSliders = sliders;
             return true;
         }
         catch (JsonException error)

@@ -2,7 +2,7 @@ using Highspire.Framework;
 
 namespace Highspire.Player;
 
-/// <summary>Tests the achievements when asked to and records each unlock in the working save record.</summary>
+/// <summary>Tests the achievements when asked to and records each unlock in the working save record and, at once, in the player's file.</summary>
 public sealed partial class PlrAchievementsManager : PersistentSingleton<PlrAchievementsManager>
 {
     public const int AchievementCount = (int)AchievementIDs.AchievementCount;
@@ -84,6 +84,7 @@ public sealed partial class PlrAchievementsManager : PersistentSingleton<PlrAchi
         life.mTrophies[(int)id] = true;
         var level = life.RecordOfLevel(GameManagerQz.GetCurrentLevel());
         (level.mAchievementID, level.mAchievementStr) = ((int)id, achievement.mAchievementName);
+        GameManagerQz.SaveTold();
         SpawnAchievementPanel(achievement);
         GameEventManagerQz.EnqueueEvent(GameEvents.UpdateAchievementCompletion, achievement.mAchievementIDStr);
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Highspire.Framework;
 
 namespace Highspire.Player;
@@ -8,8 +9,11 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
     public const string PlayerProfileFileName = "PlayerPrefs.json";
     const string ClassName = nameof(PlrProfileManager);
 
-    readonly RecordFile<PlayerProfiles> mFile = new($"{Host.DataFolder}/{PlayerProfileFileName}", PlayerJson.Default.Profiles);
+    readonly RecordFile<PlayerProfiles> mFile;
     PlayerProfiles mPlrProfiles = new();
+
+    public PlrProfileManager() =>
+        mFile = new($"{Host.DataFolder}/{PlayerProfileFileName}", PlayerJson.Default.Profiles, remake: FromSaves);
 
     /// <summary>The last write of the list failed. The list is seldom written; a player's save tries it again.</summary>
     bool mUnsaved;
@@ -23,6 +27,8 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
     {
         if (_mInstance is { mUnsaved: true } manager) manager.SavePlrProfilesI();
     }
+
+    public static bool IsUnsaved() => _mInstance?.mUnsaved ?? false;
 
     /// <summary>The current player's name; empty when there is none.</summary>
     public static string GetCurrentProfile() => _mInstance?.mPlrProfiles.mCurrentPlayer ?? "";
@@ -95,12 +101,62 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
                 .Where(name => name != "").Distinct();
             mPlrProfiles = new PlayerProfiles { mPlayers = [.. names.Select(name => PlayerProfileData.Of(name, Host.DataFolder))] };
             SetCurrentProfileI(PlayerProfileData.WithinLimit(stored.mCurrentPlayer));
+            SaveIfUnsaved();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             GenLog.LogError("{0}: LoadPlrProfiles(): {1}: Stacktrace:\n{2}", ClassName, error.Message, GenLog.StackOf(error));
         }
     }
+
+    /// <summary>
+    /// The players whose saves lie in the folder, each save naming its owner, with the one who played last as the current one;
+    /// none when there are no saves. The list is written again at once.
+    /// </summary>
+    PlayerProfiles? FromSaves()
+    {
+        var owners = Directory.EnumerateFiles(Host.DataFolder)
+            .Select(file => (File: file, Owner: OwnerOf(file)))
+            .Where(save => save.Owner is not null)
+            .OrderByDescending(save => File.GetLastWriteTimeUtc(save.File))
+            .Select(save => save.Owner!)
+            .Distinct()
+            .ToList();
+        if (owners.Count == 0) return null;
+
+        GenLog.LogWarning("{0}: LoadPlrProfiles(): The list was made again from the saves of {1} players", ClassName, owners.Count);
+        FileNotices.PlayersFound();
+        mUnsaved = true;
+        return new PlayerProfiles
+        {
+            mPlayers = [.. owners.Order(StringComparer.CurrentCulture).Select(name => PlayerProfileData.Of(name, Host.DataFolder))],
+            mCurrentPlayer = owners[0],
+        };
+    }
+
+    /// <summary>
+    /// The player that a save or its previous version names, if the file is theirs by its name and the name one that the
+    /// prompt could have taken. What the game may not read, such as a link, a pipe or a device, names no one.
+    /// </summary>
+    static string? OwnerOf(string file)
+    {
+        if (SaveName().Match(Path.GetFileName(file)) is not { Success: true } match) return null;
+        try
+        {
+            var name = Json.Read(SafeFile.ReadText(file, SafeFile.LargestRecord), PlayerJson.Default.Save).mPlayerName;
+            return name != "" && name == PlayerProfileData.WithinLimit(name)
+                && Path.GetFileName(PlayerProfileData.Of(name, Host.DataFolder).mSaveFileName) == match.Groups[1].Value
+                ? name
+                : null;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    [GeneratedRegex(@"^([0-9A-F]{32}\.json)(?:\.previous)?\z")]
+    private static partial Regex SaveName();
 
     void SavePlrProfilesI()
     {

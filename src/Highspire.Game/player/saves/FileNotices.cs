@@ -3,27 +3,37 @@ using Highspire.Framework;
 namespace Highspire.Player;
 
 /// <summary>
-/// Tells the player what became of their files: a damaged one that was restored from its previous version or lost with it,
-/// and a save that failed. A notice waits until the game has loaded and the logos are gone, and is shown in the language then chosen.
+/// Tells the player what became of their files: a damaged one that was restored from its previous version, made again or lost
+/// with it, a save that failed, and an edited file beside the game that gave way to the game's own. A notice waits until the game has loaded and the logos are gone, and is shown in the language then chosen.
 /// </summary>
 public sealed class FileNotices : PersistentSingleton<FileNotices>
 {
     readonly List<string> mWaitingTerms = [];
 
-    /// <summary>While any file fails to be written, one notice has said so.</summary>
+    /// <summary>The files whose last write failed. Each was told once as it began to fail; files that fail together, once.</summary>
     readonly HashSet<string> mFailingFiles = [];
+
+    /// <summary>The edited files that gave way to the game's own, each told once in a run.</summary>
+    readonly HashSet<string> mRefusedEditedFiles = [];
 
     public static void Restored() => _mInstance?.Tell("Files_Restored");
 
     public static void Lost() => _mInstance?.Tell("Files_Lost");
 
+    public static void PlayersFound() => _mInstance?.Tell("Files_PlayersFound");
+
     public static void Written(string path) => _mInstance?.mFailingFiles.Remove(path);
 
     public static void NotWritten(string path, Exception error)
     {
-        if (_mInstance is not { } notices || !notices.mFailingFiles.Add(path) || notices.mFailingFiles.Count > 1) return;
+        if (_mInstance is not { } notices || !notices.mFailingFiles.Add(path)) return;
         notices.Tell(WhyNotWritten(error));
     }
+
+    protected override void OnInstall() => Host.Resources.EditedFileRefused += file =>
+    {
+        if (mRefusedEditedFiles.Add(file.Path)) Tell("Files_EditedUnreadable");
+    };
 
     protected override void OnStep()
     {

@@ -8,7 +8,11 @@ namespace Highspire.Player;
 /// A JSON file of a player's, with its previous version beside it. What it held is never written over unless it was understood:
 /// a file that cannot be read is moved aside, and its previous version is read in its place.
 /// </summary>
-internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
+/// <param name="remake">
+/// What the record is made again from when neither it nor its previous version can be read, which tells the player so. Without
+/// it, or when it makes nothing, the player is told that the record is lost.
+/// </param>
+internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>? remake = null) where T : class
 {
     readonly string previous = SafeFile.PreviousOf(path);
 
@@ -24,8 +28,8 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
     public string Path => path;
 
     /// <summary>
-    /// Throws what <see cref="SafeFile.IsFileError"/> knows when neither the file nor its previous version can be read; the
-    /// player is told whenever a damaged file costs them the latest version.
+    /// Throws what <see cref="SafeFile.IsFileError"/> knows when neither the file nor its previous version can be read, and
+    /// nothing is made again; the player is told whenever a damaged file costs them the latest version.
     /// </summary>
     public T Read()
     {
@@ -41,7 +45,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
             if (!isMissing) holdsUnreadData = !TryMoveAside(path);
             if (OwnFile.KindAt(previous) is null)
             {
-                if (!isMissing) FileNotices.Lost();
+                if (!isMissing && Remade() is { } made) return made;
                 throw;
             }
 
@@ -80,9 +84,21 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type)
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             previousHoldsUnreadData = !IsMissing(error) && !TryMoveAside(previous);
-            FileNotices.Lost();
+            if (Remade() is { } made) return made;
             throw;
         }
+    }
+
+    T? Remade()
+    {
+        if (remake?.Invoke() is { } made)
+        {
+            GenLog.LogWarning("{0} and its previous version could not be read; the record was made again", path);
+            return made;
+        }
+
+        FileNotices.Lost();
+        return null;
     }
 
     void TryRestore(string text)

@@ -22,6 +22,14 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
 
     public static void Save() => _mInstance?._Save();
 
+    /// <summary>Writes the record again if its last write failed, and so the other records of the player's that failed.</summary>
+    public static void SaveIfUnsaved()
+    {
+        if (_mInstance is { mUnsaved: true } manager) manager._Save();
+    }
+
+    public static bool IsUnsaved() => _mInstance?.mUnsaved ?? false;
+
     /// <summary>Starts a new record, without writing it. With an empty file name it is never written.</summary>
     public static void CreateSaveData(string pPlayerName, string pSaveFileName) => _mInstance?._CreateSaveData(pPlayerName, pSaveFileName);
 
@@ -30,6 +38,14 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
 
     /// <summary>Keeps a clone of the record, without writing it.</summary>
     public static void SetSaveData(PlayerSaveDataQz pSaveData) => _mInstance?._SetSaveData(pSaveData);
+
+    /// <summary>Takes what a play has told the player into the stored record and writes it, leaving the rest of the play out.</summary>
+    public static void SaveTold(PlayerSaveDataQz pPlay)
+    {
+        if (_mInstance is not { } manager) return;
+        manager.mPlrSaveData.TakeToldFrom(pPlay);
+        manager._Save();
+    }
 
     public static bool IsSaveLoaded() => _mInstance?.mSaveLoaded ?? false;
 
@@ -72,6 +88,7 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
             mUnsaved = false;
             GenLog.Log("{0}._Save(): Saved to: {1}", ClassName, mSaveFile.Path);
             PlrProfileManager.SaveIfUnsaved();
+            PlrGameSettingsManager.SaveIfUnsaved();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

@@ -12,11 +12,22 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
         new($"{Host.DataFolder}/{PlayerSettingsFileName}", PlayerJson.Default.Settings);
     PlayerGameSettingsData mGameSettingsData = new();
 
+    /// <summary>The last write of the settings failed. A player's save tries it again.</summary>
+    bool mUnsaved;
+
     public static PlayerGameSettingsData GetPlrSettingsData() => _mInstance?.GetPlayerSettingsData() ?? new PlayerGameSettingsData();
 
     public static void LoadPlrSettings() => _mInstance?.LoadPlrSettingsI();
 
     public static void SavePlrSettings() => _mInstance?.SavePlrSettingsI();
+
+    /// <summary>Writes the settings again if their last write failed.</summary>
+    public static void SaveIfUnsaved()
+    {
+        if (_mInstance is { mUnsaved: true } manager) manager.SavePlrSettingsI();
+    }
+
+    public static bool IsUnsaved() => _mInstance?.mUnsaved ?? false;
 
     public static void SavePlrSettings(PlayerGameSettingsData pPlrSettingsData)
     {
@@ -55,9 +66,11 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
         try
         {
             mFile.Write(mGameSettingsData);
+            mUnsaved = false;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
+            mUnsaved = true;
             GenLog.LogError("{0}: SavePlrSettingsI(): Error saving settings: {1}: Stacktrace:\n{2}", ClassName, error.Message,
                 GenLog.StackOf(error));
         }

@@ -60,7 +60,7 @@ public sealed class StorageTests : IDisposable
         var path = $"{folder}/save.json";
         var old = failure == "the rename is refused" ? $"{path}/kept.json" : path;
         SafeFile.Write(old, "old");
-        using var disk = failure == "the rename is refused" ? null : SmallDisk.In(folder.FullName);
+        using var disk = failure == "the rename is refused" ? null : TestDisk.In(folder.FullName);
         if (failure == "the disk is read-only") disk!.MakeReadOnly();
         if (failure == "the disk is full") disk!.Fill();
 

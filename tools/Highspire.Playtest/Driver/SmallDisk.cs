@@ -1,11 +1,11 @@
 using System.Diagnostics;
 
-namespace Highspire.Tests.Engine;
+namespace Highspire.Playtest;
 
 /// <summary>
-/// A small file system of its own in a folder, which a test fills up or makes read-only, so that a write meets the very error
-/// that a player's disk gives. The files that the folder held are carried over. Where the system lets no test make one, the
-/// test is skipped.
+/// A small file system of its own in a folder, which a play fills up or makes read-only, so that a write meets the very error
+/// that a player's disk gives. The files that the folder held are carried over; a file that the game holds open stays on
+/// the disk below.
 /// </summary>
 public sealed class SmallDisk : IDisposable
 {
@@ -13,11 +13,12 @@ public sealed class SmallDisk : IDisposable
 
     SmallDisk(string folder) => this.folder = folder;
 
-    public static SmallDisk In(string folder)
+    /// <summary>None where the system lends no play a file system of its own: only Linux does, and only to its administrator.</summary>
+    public static SmallDisk? TryIn(string folder)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lends a test a file system of its own.");
+        if (!OperatingSystem.IsLinux()) return null;
         var files = Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
-        Assert.SkipUnless(Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", folder), "This system lets no test mount a file system.");
+        if (!Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", folder)) return null;
         foreach (var (name, bytes) in files) File.WriteAllBytes(Path.Combine(folder, name), bytes);
         return new SmallDisk(folder);
     }
@@ -38,8 +39,8 @@ public sealed class SmallDisk : IDisposable
 
     public void Empty() => File.Delete(Path.Combine(folder, "filler"));
 
-    public void MakeReadOnly(bool readOnly = true) =>
-        Assert.True(Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", folder), "The disk cannot change its mode.");
+    /// <summary>Whether the disk could change its mode.</summary>
+    public bool TryMakeReadOnly(bool readOnly = true) => Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", folder);
 
     // Lazily, since the game's log may still be open.
     public void Dispose() => Run("umount", "-l", folder);
