@@ -71,6 +71,8 @@ public sealed partial class TowerGenerator
     {
         try
         {
+            // Before the first visit there is none, and nothing to tell.
+            if (OwnFile.KindAt(LayoutPath) is null) return false;
             mHighspire = Json.Read(SafeFile.ReadText(LayoutPath, SafeFile.LargestRecord), TowerLayoutJson.Default.TowerLayout);
             return true;
         }
