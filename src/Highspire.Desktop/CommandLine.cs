@@ -52,7 +52,9 @@ public sealed record CommandLine(string DataFolder, string? Scene, int Seed, boo
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             hold?.Dispose();
-            throw new StartFailure($"The data folder {DataFolder} cannot be written; choose another with --data-dir.");
+            throw new StartFailure(
+                $"The data folder {DataFolder} cannot be written ({error.Message.TrimEnd('.')}); choose another with --data-dir.",
+                tellOnScreen: true);
         }
     }
 }

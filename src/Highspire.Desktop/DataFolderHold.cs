@@ -13,21 +13,35 @@ public sealed class DataFolderHold : IDisposable
 
     DataFolderHold(FileStream file) => this.file = file;
 
+    /// <summary>Opening a lock file that is there already writes nothing to it, nor to the folder.</summary>
     /// <exception cref="StartFailure">Another copy holds the folder.</exception>
-    /// <exception cref="IOException">The lock file cannot be made.</exception>
+    /// <exception cref="IOException">The lock file cannot be made or opened, as in a folder that cannot be written.</exception>
     public static DataFolderHold Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
         try
         {
-            // Opening a lock file that is there already writes nothing to it, nor to the folder.
-            return new DataFolderHold(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new DataFolderHold(Open(path));
         }
-        catch (IOException) when (File.Exists(path))
+        catch (FolderHeldException)
         {
             throw new StartFailure(
                 $"Highspire is already running on {folder}; close it first, or start this copy with another --data-dir.",
                 tellOnScreen: true);
+        }
+    }
+
+    // A link, a pipe or a folder planted at its name is set aside for a lock file of the game's own.
+    static FileStream Open(string path)
+    {
+        try
+        {
+            return OwnFile.Open(path, OwnFileUse.Hold);
+        }
+        catch (UnfitFileException unfit)
+        {
+            Console.Error.WriteLine($"{unfit.Message} It is kept as {SafeFile.MoveAside(path)}.");
+            return OwnFile.Open(path, OwnFileUse.Hold);
         }
     }
 

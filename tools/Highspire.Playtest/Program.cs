@@ -9,7 +9,7 @@ Verb[] verbs =
     new("bench", "[--only TEXT] [--program PUBLISHED-PROGRAM]", BenchVerb.Run),
     new("levels", "[--runs N] [--level N,N...] [--workers N] [--tune LEVELS-FOLDER]", LevelsVerb.Run),
     new("soak", "[--minutes N] [--hours N] [--workers N]", SoakVerb.Run),
-    new("damage", "[--files N] [--workers N]", DamageVerb.Run),
+    new("damage", "[--files N] [--planted ROUNDS] [--only TEXT] [--workers N]", DamageVerb.Run),
     new("kills", "[--times N] [--workers N] [--program PUBLISHED-PROGRAM]", KillsVerb.Run),
     new(Saver.VerbName, Saver.Usage, Saver.Serve),
     new(Workers.VerbName, "(started by the verbs that play many games)", Workers.Serve),

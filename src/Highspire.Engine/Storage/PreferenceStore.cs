@@ -16,14 +16,15 @@ public sealed partial class PreferenceStore
     {
         this.log = log;
         path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path)) return;
         try
         {
-            contents = Json.Read(File.ReadAllText(path), ContentsJson.Default.Contents);
+            if (OwnFile.KindAt(path) is null) return;
+            contents = Json.Read(SafeFile.ReadText(path, SafeFile.LargestRecord), ContentsJson.Default.Contents);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             log?.Invoke($"The preferences in {path} cannot be read: {error.Message}");
+            SafeFile.SetAsideIfUnfit(error, path, log);
         }
     }
 

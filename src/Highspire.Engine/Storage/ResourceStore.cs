@@ -10,6 +10,9 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
 {
     static readonly string[] Endings = [".json", ".txt", ""];
 
+    /// <summary>Some times the largest level set that the campaign's hundred levels make.</summary>
+    const long LargestAuthored = 32 << 20;
+
     public string ShippedFolder => shippedFolder;
 
     /// <summary>Where the level editor saves.</summary>
@@ -81,10 +84,14 @@ public sealed partial class ResourceStore(string shippedFolder, string workingFo
             ? new ResourceFile(name, path, file.Length, file.LastWriteTimeUtc, isEdited)
             : null;
 
-    public string? ReadText(ResourceFile file) => Read(file, File.ReadAllText);
+    // What the editor saved is read as the game's own files are; the installation may well share its files' bytes with
+    // another under a second name, and is trusted as the program is.
+    public string? ReadText(ResourceFile file) =>
+        Read(file, path => file.IsEdited ? SafeFile.ReadText(path, LargestAuthored) : File.ReadAllText(path));
 
     /// <summary>The file's bytes as they are, with no decoding into text.</summary>
-    public byte[]? ReadBytes(ResourceFile file) => Read(file, File.ReadAllBytes);
+    public byte[]? ReadBytes(ResourceFile file) =>
+        Read(file, path => file.IsEdited ? SafeFile.ReadBytes(path, LargestAuthored) : File.ReadAllBytes(path));
 
     T? Read<T>(ResourceFile file, Func<string, T> read) where T : class
     {

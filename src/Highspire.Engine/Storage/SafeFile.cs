@@ -1,23 +1,42 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Highspire.Engine.Storage;
 
 /// <summary>
-/// Writes files so that a crash or a full disk leaves either the old contents or the new, never a part. A file written with
-/// its previous version keeps that version beside it as <c>NAME.previous</c>, written the same way.
+/// Reads and writes the game's own files through <see cref="OwnFile"/>, and writes them so that a crash or a full disk leaves
+/// either the old contents or the new, never a part. A file written with its previous version keeps that version beside it as
+/// <c>NAME.previous</c>, written the same way.
 /// </summary>
-public static class SafeFile
+public static partial class SafeFile
 {
     public const string PreviousEnding = ".previous";
+
+    /// <summary>Far more than a save, a list of players or the settings ever hold; a file larger than this is not one of them.</summary>
+    public const long LargestRecord = 4 << 20;
+
+    /// <exception cref="IOException">The file is not there, cannot be read, or is not one that the game may read.</exception>
+    public static byte[] ReadBytes(string path, long largest) => OwnFile.ReadAll(path, largest);
+
+    /// <summary>The file's text, in the encoding that its first bytes mark, or else UTF-8.</summary>
+    /// <exception cref="IOException">The file is not there, cannot be read, or is not one that the game may read.</exception>
+    public static string ReadText(string path, long largest)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadBytes(path, largest)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
 
     public static void Write(string path, string text, bool keepPrevious = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), keepPrevious);
 
-    /// <param name="keepPrevious">The file that is there now becomes the previous version before it is replaced.</param>
+    /// <param name="keepPrevious">
+    /// The file that is there now becomes the previous version before it is replaced, unless it is not one that the game may
+    /// read: a link, say, which the new file replaces and the previous version never copies.
+    /// </param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool keepPrevious = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        if (keepPrevious && File.Exists(path)) Replace(PreviousOf(path), File.ReadAllBytes(path));
+        if (keepPrevious && OwnFile.KindAt(path) is not null && CurrentVersion(path) is { } current) KeepAsPrevious(path, current);
         Replace(path, bytes);
     }
 
@@ -27,27 +46,94 @@ public static class SafeFile
     public static string MoveAside(string path)
     {
         var aside = path + ".damaged";
-        for (var number = 2; IsTaken(aside); number++) aside = $"{path}.damaged{number}";
-        File.Move(path, aside);
+        for (var number = 2; OwnFile.KindAt(aside) is not null; number++) aside = $"{path}.damaged{number}";
+        if (OwnFile.KindAt(path) == FileKind.Folder) Directory.Move(path, aside);
+        else File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>
+    /// Removes what writes left behind when the game was killed before they were done. Only the one copy of the game that
+    /// holds the folder may do it, as another's write may be under way.
+    /// </summary>
+    /// <param name="log">Told of each file removed, and of any that cannot be.</param>
+    public static void SweepTemporaries(string folder, Action<string> log)
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(folder).Where(file => Temporary().IsMatch(file)))
+            {
+                try
+                {
+                    File.Delete(file);
+                    log($"{file} was left by a write that never ended, and is removed.");
+                }
+                catch (Exception error) when (IsFileError(error))
+                {
+                    log($"{file} was left by a write that never ended, and cannot be removed: {error.Message}");
+                }
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            log($"The folder {folder} cannot be searched for what unfinished writes left: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Moves a file aside when the game may not read it (a link, a pipe, a folder, a file of gigabytes), so that its name is
+    /// free for a file of the game's own, and tells what became of it.
+    /// </summary>
+    public static void SetAsideIfUnfit(Exception error, string path, Action<string>? log)
+    {
+        if (error is not UnfitFileException) return;
+        try
+        {
+            log?.Invoke($"{path} is kept as {MoveAside(path)}.");
+        }
+        catch (Exception failure) when (IsFileError(failure))
+        {
+            log?.Invoke($"{path} cannot be moved aside: {failure.Message}");
+        }
     }
 
     /// <summary>Whether an error comes from the disk or from a file's contents, and not from a fault in the program.</summary>
     public static bool IsFileError(Exception error) =>
         error is IOException or UnauthorizedAccessException or System.Text.Json.JsonException;
 
+    // A folder planted at the previous version's name would refuse every save; nothing of the game's is ever kept there.
+    static void KeepAsPrevious(string path, byte[] current)
+    {
+        var previous = PreviousOf(path);
+        if (OwnFile.KindAt(previous) == FileKind.Folder) MoveAside(previous);
+        Replace(previous, current);
+    }
+
+    static byte[]? CurrentVersion(string path)
+    {
+        try
+        {
+            return ReadBytes(path, LargestRecord);
+        }
+        catch (UnfitFileException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>
     /// The temporary file has a name of its own and is made new, so that neither another copy of the game nor a link that was
-    /// planted under its name can reach it; the rename then replaces whatever stands at the path, a link too, without following it.
+    /// planted under its name can reach it; the rename then replaces whatever stands at the path, a link too, without following
+    /// it. Only a folder there refuses it.
     /// </summary>
     static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        var temporary = $"{path}.{Path.GetRandomFileName().Replace(".", "")}.tmp";
+        var temporary = $"{path}.{Path.GetRandomFileName().Replace(".", "")}{TemporaryEnding}";
         var made = false;
         try
         {
             // The runtime keeps quiet about a flush that fails; written through, it is the write that fails, and that is heard.
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.Read, 0, FileOptions.WriteThrough))
+            using (var stream = OwnFile.Open(temporary, OwnFileUse.CreateNew))
             {
                 made = true;
                 stream.Write(bytes);
@@ -63,6 +149,9 @@ public static class SafeFile
         }
     }
 
-    /// <summary>A link stands there even when what it points at does not.</summary>
-    static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    const string TemporaryEnding = ".tmp";
+
+    // The name that Replace gives: the file's own, a dot, eleven letters or digits of chance.
+    [GeneratedRegex(@"\.[a-z0-9]{11}\.tmp\z")]
+    private static partial Regex Temporary();
 }

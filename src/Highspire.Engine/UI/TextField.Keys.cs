@@ -13,6 +13,12 @@ public sealed partial class TextField
     {
         var isFull = MaxLength > 0 && text.Length >= MaxLength;
         if (isFull || char.IsControl(character) || char.IsSurrogate(character)) return;
+        if (!Host.Fonts.CanDraw(character, label.Style.Face))
+        {
+            LetterRefused?.Invoke();
+            return;
+        }
+
         var index = caretIndex;
         Text = text.Insert(index, character.ToString());
         MoveCaret(index + 1);

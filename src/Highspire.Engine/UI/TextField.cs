@@ -21,6 +21,12 @@ public sealed partial class TextField(Label label, SceneObject caret, SceneObjec
     /// <summary>0 for no limit.</summary>
     public int MaxLength { get; set; }
 
+    /// <summary>
+    /// A letter was typed that the field's font cannot draw, and was refused: it would show as a stand-in, and the text as
+    /// typed could never be seen again.
+    /// </summary>
+    public event Action? LetterRefused;
+
     /// <summary>Takes the keyboard whenever it appears.</summary>
     public bool FocusesItself { get; set; }
 

@@ -1,4 +1,5 @@
 using Highspire.Desktop;
+using Highspire.Tests.Engine;
 
 namespace Highspire.Tests.Desktop;
 
@@ -21,6 +22,24 @@ public sealed class DataFolderHoldTests : IDisposable
         }
 
         line.HoldDataFolder().Dispose();
+    }
+
+    // Only another copy's hold says that it is running; a folder that refuses the lock or the game's files says why.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_read_only_folder_is_told_with_its_reason_and_never_as_held(bool lockIsThere)
+    {
+        var line = CommandLine.Parse(["--data-dir", folder]);
+        if (lockIsThere) line.HoldDataFolder().Dispose();
+        using var disk = TestDisk.In(folder);
+        disk.MakeReadOnly();
+
+        var refusal = Assert.Throws<StartFailure>(line.HoldDataFolder);
+        Assert.DoesNotContain("already running", refusal.Message);
+        Assert.Contains($"{folder} cannot be written (", refusal.Message);
+        Assert.Contains("Read-only file system", refusal.Message);
+        Assert.True(refusal.TellsOnScreen);
     }
 
     string[] Snapshot() =>

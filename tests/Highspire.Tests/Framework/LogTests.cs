@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Tests.Engine;
 
 namespace Highspire.Tests.Framework;
 
@@ -16,5 +17,30 @@ public sealed class LogTests
             GenLog.Log("Noon on {0:yyyy-MM-dd}", day);
             Assert.Contains($"Noon on {day:yyyy-MM-dd}", File.ReadAllText($"{game.DataFolder}/log.txt_{day.Year}_{day.Day}.txt"));
         }
+    }
+
+    [Fact]
+    public void A_log_that_could_not_be_written_tries_again_and_keeps_the_lines_of_meanwhile()
+    {
+        using var game = Play.Backstage();
+        var logger = GenLog.Instance!;
+        var now = DateTime.Now;
+        logger.Now = () => now;
+        using var disk = TestDisk.In(game.DataFolder);
+        game.Restart(whileClosed: disk.Fill);
+        game.FinishLoading();
+        logger = GenLog.Instance!;
+        logger.Now = () => now;
+        GenLog.Log(new string('x', 5000));
+        GenLog.Log("While the disk was full");
+
+        disk.Empty();
+        now += TimeSpan.FromSeconds(30);
+        game.Step();
+        GenLog.Log("After the disk was emptied");
+        var log = File.ReadAllText(Directory.GetFiles(game.DataFolder, "log*").Single());
+        Assert.Contains("While the disk was full", log);
+        Assert.Contains("After the disk was emptied", log);
+        Assert.Single(game.LoggedWarnings, warning => warning.Contains("The log cannot be written"));
     }
 }

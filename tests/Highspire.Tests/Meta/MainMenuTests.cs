@@ -92,6 +92,25 @@ public sealed class MainMenuTests
         Assert.Equal("", game.TextOf("DialogTextEntry/Note"));
     }
 
+    // A name in a script that the fonts lack would show as stand-ins in every greeting.
+    [Theory]
+    [InlineData("en", "no such letter")]
+    [InlineData("ru", "Такой буквы")]
+    public void A_name_takes_only_the_letters_that_the_fonts_draw_and_says_so(string language, string told)
+    {
+        using var game = Play.Launch(PlaySetup.FirstLaunch);
+        game.WaitForScene(SceneNames.MainMenu);
+        Host.Texts.CurrentLanguageCode = language;
+        game.Find<MainMenuVT>().OnButtonPress((int)MainMenuVT.UIIDs.Play);
+        game.TypeName("Wrשenל");
+        var dialog = game.Find<DialogTextEntry>();
+        Assert.Contains(told, dialog.mUIObjects[DialogTextEntry.UIIDs.Note].Get<Label>().Text);
+        Assert.Equal("Wren", dialog.Field.Text);
+        Assert.Empty(game.OverflowingTexts());
+        game.Use("DialogTextEntry/OK");
+        Assert.Equal(["Wren"], PlrProfileManager.GetPlayers());
+    }
+
     [Fact]
     public void A_desktop_offers_neither_zen_play_nor_more_games_and_exit_quits()
     {

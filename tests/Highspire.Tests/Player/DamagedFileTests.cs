@@ -243,6 +243,74 @@ public sealed class DamagedFileTests
         Assert.Equal(8, game.SavedRecord.mCutsceneIx);
     }
 
+    // The outside file reads as a list of players, a save and settings alike, so that a read through a link would show.
+    public static MatrixTheoryData<Planted, bool> PlantedKinds => new(Enum.GetValues<Planted>(), [false, true]);
+
+    [Theory]
+    [MemberData(nameof(PlantedKinds))]
+    public void What_is_planted_at_the_names_of_the_players_files_and_the_log_brings_nothing_in_and_lets_nothing_out(Planted kind, bool atPrevious)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has pipes and second names in the data folder.");
+        using var game = Play.Backstage();
+        var outside = Path.Combine(game.WorkingFolder, "outside.json");
+        const string Secret = """{ "mPlayers": [{ "mPlayerName": "Eve" }], "mCurrentPlayer": "Eve", "mPlayerName": "Eve" }""";
+        File.WriteAllText(outside, Secret);
+        PlrProfileManager.AddPlrProfile("Ann");
+        PlrProfileManager.SetCurrentProfile("Ann");
+        GameManagerQz.LoadSaveGame();
+        Progress(round: 5);
+        Progress(round: 6);
+        Host.Preferences.Set("Round", 6);
+        Host.Preferences.Save();
+        var log = Directory.GetFiles(game.DataFolder, "log*").Single();
+        string[] files = [game.SaveFileOf("Ann"), PathOf(game, Profiles), PathOf(game, Settings), $"{game.DataFolder}/Preferences.json"];
+        game.Restart(whileClosed: () =>
+        {
+            foreach (var file in files) PlantedFile.Plant(atPrevious ? SafeFile.PreviousOf(file) : file, kind, outside);
+            PlantedFile.Plant(log, kind, outside);
+        });
+
+        game.FinishLoading();
+        if (!PlrProfileManager.ExistsProfile("Ann")) PlrProfileManager.AddPlrProfile("Ann");
+        PlrProfileManager.SetCurrentProfile("Ann");
+        GameManagerQz.LoadSaveGame();
+        Assert.True(game.Record.mCutsceneIx >= (atPrevious ? 6 : 5));
+        Progress(round: 8);
+        GenLog.Log("A line that stays in the folder");
+        game.Restart();
+        game.FinishLoading();
+
+        Assert.Equal(Secret, File.ReadAllText(outside));
+        Assert.Equal(8, game.SavedRecord.mCutsceneIx);
+        Assert.DoesNotContain("Eve", PlrProfileManager.GetPlayers());
+        var own = Directory.GetFiles(game.DataFolder).Where(file => OwnFile.Look(file) is { Kind: FileKind.Regular, Links: 1, Size: < 1 << 20 });
+        Assert.DoesNotContain(own, file => File.ReadAllText(file).Contains("Eve"));
+        Assert.Contains("A line that stays in the folder", File.ReadAllText(log));
+    }
+
+    [Fact]
+    public void A_name_in_the_list_is_held_to_the_length_that_the_prompt_takes()
+    {
+        var (name, held) = ("Ann" + new string('n', 100_000), "Ann" + new string('n', 17));
+        using var game = Play.Backstage(Holding(Profiles, $$"""{ "mPlayers": [{ "mPlayerName": "{{name}}" }, { "mPlayerName": "Bob" }], "mCurrentPlayer": "{{name}}" }"""));
+        Assert.Equal([held, "Bob"], PlrProfileManager.GetPlayers());
+        Assert.Equal(held, PlrProfileManager.GetCurrentProfile());
+    }
+
+    [Fact]
+    public void What_a_write_cut_short_by_a_kill_left_is_swept_at_the_next_start()
+    {
+        using var game = Play.Backstage();
+        var (left, kept) = ($"{game.SaveFileOf("Ann")}.q1w2e3r4t5y.tmp", $"{game.DataFolder}/notes.tmp");
+        game.Restart(whileClosed: () =>
+        {
+            File.WriteAllText(left, "{ \"mPlayerNa");
+            File.WriteAllText(kept, "mine");
+        });
+        Assert.False(File.Exists(left));
+        Assert.Equal("mine", File.ReadAllText(kept));
+    }
+
     [Fact]
     public void Without_a_current_profile_no_save_file_is_touched()
     {

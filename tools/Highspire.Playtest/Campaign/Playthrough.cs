@@ -94,7 +94,8 @@ sealed class Playthrough : IDisposable
     // Until the first level has been played, the player's files are rightly reported as absent.
     void CheckTheLog()
     {
-        var errors = game.LoggedErrors.Where(error => Won + Lost > 0 || !(error.Contains("System.IO.") || error.Contains("_LoadSave()")));
+        var errors = game.LoggedErrors.Where(error =>
+            Won + Lost > 0 || !(error.Contains("System.IO.") || error.Contains("Could not find file") || error.Contains("_LoadSave()")));
         if (errors.FirstOrDefault() is { } first) throw game.Failure(first);
         game.Platform.ConsoleLines.Clear();
         game.Events.Clear();

@@ -2,7 +2,10 @@ using Highspire.Desktop;
 
 namespace Highspire.Playtest;
 
-/// <summary>One damaged file, and the part of the game that reads it. The seed decides which file and what damage.</summary>
+/// <summary>
+/// One damaged file, and the part of the game that reads it. The seed decides which file and what damage, unless a thing is
+/// planted at one of the game's names instead.
+/// </summary>
 public sealed partial record DamageTrial(int Seed) : IJob<DamageResult>
 {
     static readonly (string Name, int Weight, Action<DamageTrial> Try)[] Table =
@@ -31,11 +34,12 @@ public sealed partial record DamageTrial(int Seed) : IJob<DamageResult>
     readonly Dice dice = new(Seed);
     readonly Mutator mutator = new(new Dice(~Seed));
 
-    internal string Kind => Kinds[(uint)Seed % Kinds.Length].Name;
+    internal string Kind => Plant is { } planting ? $"{planting.Thing} at {planting.Name}" : Kinds[(uint)Seed % Kinds.Length].Name;
 
     public DamageResult Run()
     {
-        Kinds[(uint)Seed % Kinds.Length].Try(this);
+        if (Plant is { } planting) TryPlanted(planting);
+        else Kinds[(uint)Seed % Kinds.Length].Try(this);
         return new DamageResult(this, Failure: null);
     }
 

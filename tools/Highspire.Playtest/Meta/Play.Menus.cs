@@ -36,9 +36,15 @@ public sealed partial class Play
 
     public void EnterName(string name)
     {
+        TypeName(name);
+        Use("DialogTextEntry/OK");
+    }
+
+    /// <summary>Types into the question for a name, once it has come, and leaves it open.</summary>
+    public void TypeName(string name)
+    {
         WaitUntil(() => TryFind(nameof(DialogTextEntry)) is { } dialog && HasArrived(dialog), what: "the question for a name");
         Type(name);
-        Use("DialogTextEntry/OK");
     }
 
     /// <summary>From the main menu, as a player who has not played yet.</summary>

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Highspire.Playtest;
 
-/// <summary>Damages every kind of file that the game reads, one file for each seed from the given one on.</summary>
+/// <summary>
+/// Damages every kind of file that the game reads, one file for each seed from the given one on; or, with --planted, plants
+/// each thing that is not the game's file at each of its names, as many rounds as asked.
+/// </summary>
 static class DamageVerb
 {
     const int FilesPerReport = 250;
@@ -10,18 +13,24 @@ static class DamageVerb
     public static Outcome Run(Arguments arguments)
     {
         var clock = Stopwatch.StartNew();
-        var seeds = Enumerable.Range(arguments.Seed, arguments.Count("--files", 1000));
-        List<DamageTrial> trials = [.. seeds.Select(seed => new DamageTrial(seed))];
+        List<DamageTrial> trials = arguments.Text("--planted") is null
+            ? [.. Enumerable.Range(arguments.Seed, arguments.Count("--files", 1000)).Select(seed => new DamageTrial(seed))]
+            : [.. Enumerable.Range(0, arguments.Count("--planted", 1))
+                .SelectMany(round => DamageTrial.EveryPlanting(arguments.Seed + round)).Where(trial => arguments.Selects(trial.Kind))];
         var (done, failed) = (0, 0);
         Workers.RunAll(trials, arguments.Workers, (DamageResult result) =>
         {
             if (++done % FilesPerReport == 0) Console.WriteLine($"{done}/{trials.Count}");
             if (result.Failure is null) return;
             failed++;
-            Console.WriteLine($"damage --files 1 --seed {result.Trial.Seed} ({result.Trial.Kind}): FAILED\n{result.Failure}");
+            var repeat = result.Trial.Plant is null ? "--files 1" : $"--planted 1 --only \"{result.Trial.Kind}\"";
+            Console.WriteLine($"damage {repeat} --seed {result.Trial.Seed} ({result.Trial.Kind}): FAILED\n{result.Failure}");
         });
 
-        foreach (var (kind, count) in trials.CountBy(trial => trial.Kind)) Console.WriteLine($"{count,6}  {kind}");
-        return new Outcome(failed == 0, $"The game bore {done - failed} of {done} damaged files, in {clock.Elapsed.TotalSeconds:0} s");
+        var isPlanting = trials.Any(trial => trial.Plant is not null);
+        if (!isPlanting)
+            foreach (var (kind, count) in trials.CountBy(trial => trial.Kind)) Console.WriteLine($"{count,6}  {kind}");
+        var what = isPlanting ? "planted things" : "damaged files";
+        return new Outcome(failed == 0, $"The game bore {done - failed} of {done} {what}, in {clock.Elapsed.TotalSeconds:0} s");
     }
 }

@@ -2,12 +2,12 @@ namespace Highspire.Framework;
 
 /// <summary>
 /// Asks for a text. Cancel answers with the empty text; OK with an empty text, or one of blanks, leaves the dialog open and
-/// says that it waits for one. A line under the field says when it is full.
+/// says that it waits for one. A line under the field says when it is full, or refused a letter.
 /// </summary>
 public sealed class DialogTextEntry : ModalDialog
 {
     GetEnteredText? mTextEntryDelegates;
-    string mWaitingNote = "", mFullNote = "";
+    string mWaitingNote = "", mFullNote = "", mUnknownLetterNote = "";
 
     public delegate void GetEnteredText(string pTextInTextEntry);
 
@@ -26,10 +26,13 @@ public sealed class DialogTextEntry : ModalDialog
         SetCaption(UIIDs.CancelButtonText, pCancelButtonText);
     }
 
-    /// <summary>What the line under the field says after OK with nothing typed, and while the field is full.</summary>
-    public void SetNotes(string pWaiting, string pFull)
+    /// <summary>
+    /// What the line under the field says after OK with nothing typed, while the field is full, and when a letter was refused
+    /// that the font cannot draw.
+    /// </summary>
+    public void SetNotes(string pWaiting, string pFull, string pUnknownLetter = "")
     {
-        (mWaitingNote, mFullNote) = (pWaiting, pFull);
+        (mWaitingNote, mFullNote, mUnknownLetterNote) = (pWaiting, pFull, pUnknownLetter);
         ShowNote("");
     }
 
@@ -46,6 +49,7 @@ public sealed class DialogTextEntry : ModalDialog
     {
         Field.Submitted += _ => OnButtonPressed(UIIDs.OKButton1);
         Field.Changed += _ => ShowNote(IsFull ? mFullNote : "");
+        Field.LetterRefused += () => ShowNote(mUnknownLetterNote);
     }
 
     bool IsFull => Field.MaxLength > 0 && Field.Text.Length >= Field.MaxLength;

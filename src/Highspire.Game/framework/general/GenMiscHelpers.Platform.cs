@@ -12,7 +12,7 @@ public static partial class GenMiscHelpers
     {
         var number = Host.Preferences.GetInt(ScreenshotNumberKey);
         string FileNameOf(int n) => string.Format("{0}_{1:0000}.png", pFilePrefix, n);
-        while (File.Exists(Path.Combine(Host.DataFolder, FileNameOf(number)))) number++;
+        while (OwnFile.KindAt(Path.Combine(Host.DataFolder, FileNameOf(number))) is not null) number++;
         var fileName = FileNameOf(number);
         var path = Path.Combine(Host.DataFolder, fileName);
         ScreenshotNotice.Tell(path, Host.Platform.SaveScreenshot(path));

@@ -4,6 +4,9 @@ namespace Highspire.Framework;
 
 public sealed partial class GenLog
 {
+    /// <summary>A log that could not be written is tried again after this; meanwhile its lines wait, and reach the console.</summary>
+    static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(10);
+
     public string LogFile = "log.txt";
     public bool EchoToConsole = true;
     public bool AddTimeStamp = true;
@@ -13,8 +16,9 @@ public sealed partial class GenLog
     public Func<DateTime> Now = () => DateTime.Now;
 
     StreamWriter? OutputStream;
-    DateTime mStartTime;
+    DateTime mStartTime, mLastTry;
     string mLogFilePath = "";
+    bool mIsFailing;
 
     /// <summary>Before the bus, so that the file is open when the other managers wake.</summary>
     public override int StepOrder => -200;
@@ -22,17 +26,26 @@ public sealed partial class GenLog
     public void Write(string message, LogType pLogType)
     {
         if (AddTimeStamp) message = string.Format(CultureInfo.InvariantCulture, "[{0:d/M/yyyy HH:mm:ss}] {1}", Now(), message);
+        var isWritten = false;
         try
         {
-            while (OutputStream is not null && mMsgBuf.TryDequeue(out var early)) OutputStream.WriteLine(early + "\n");
+            while (OutputStream is not null && mMsgBuf.TryPeek(out var early))
+            {
+                OutputStream.WriteLine(early + "\n");
+                mMsgBuf.Dequeue();
+            }
+
             OutputStream?.WriteLine(message + "\n");
+            isWritten = OutputStream is not null;
+            mIsFailing &= !isWritten;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             FallBackToConsole(error);
         }
 
-        if (EchoToConsole || OutputStream is null) Echo(message, pLogType);
+        if (!isWritten) KeepForTheFile(message);
+        if (EchoToConsole || !isWritten) Echo(message, pLogType);
     }
 
     protected override void OnInstall()
@@ -47,6 +60,7 @@ public sealed partial class GenLog
     {
         // The whole date: the 1st of a month comes after the 31st too.
         if (Now().Date != mStartTime.Date) OpenNewStream();
+        else if (OutputStream is null && Now() - mLastTry >= RetryAfter) TryToOpen();
     }
 
     protected override void OnUninstall()
@@ -63,21 +77,45 @@ public sealed partial class GenLog
         CloseStream();
         mStartTime = Now();
         mLogFilePath = Path.Combine(Host.DataFolder, LogFile) + string.Format("_{0}_{1}.txt", mStartTime.Year, mStartTime.Day);
+        TryToOpen();
+    }
+
+    void TryToOpen()
+    {
+        mLastTry = Now();
         try
         {
             Directory.CreateDirectory(Host.DataFolder);
-
-            // The file is added to in place, so a link planted under its name would lead the log out of the data folder.
-            if (new FileInfo(mLogFilePath).LinkTarget is not null) File.Delete(mLogFilePath);
-
             // Unbuffered: nothing is lost in a crash, and nothing is left to fail when the file is closed.
-            var file = new FileStream(mLogFilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            OutputStream = new StreamWriter(file) { AutoFlush = true };
+            OutputStream = new StreamWriter(OpenOwnFile(out var setAside)) { AutoFlush = true };
+            if (setAside is not null) LogWarning("What stood at the log's name was not a file of the game's own, and is kept as {0}", setAside);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             FallBackToConsole(error);
         }
+    }
+
+    // The file is added to in place, so a link or a second name would lead the log out of the data folder, and a pipe would
+    // hold the game still: what stands there is moved aside for a file of the log's own.
+    FileStream OpenOwnFile(out string? setAside)
+    {
+        setAside = null;
+        try
+        {
+            return OwnFile.Open(mLogFilePath, OwnFileUse.Append);
+        }
+        catch (UnfitFileException)
+        {
+            setAside = SafeFile.MoveAside(mLogFilePath);
+            return OwnFile.Open(mLogFilePath, OwnFileUse.Append);
+        }
+    }
+
+    static void KeepForTheFile(string message)
+    {
+        mMsgBuf.Enqueue(message);
+        if (mMsgBuf.Count > mMsgBufSize) mMsgBuf.Dequeue();
     }
 
     void CloseStream()
@@ -86,9 +124,12 @@ public sealed partial class GenLog
         OutputStream = null;
     }
 
+    // Told once, when it starts failing; its tries go on without a word until one succeeds.
     void FallBackToConsole(Exception error)
     {
         CloseStream();
-        Echo($"The log cannot be written to {mLogFilePath}: {error.Message}", LogType.Warning);
+        if (mIsFailing) return;
+        mIsFailing = true;
+        Echo($"The log cannot be written to {mLogFilePath}, and tries again every {RetryAfter.TotalSeconds:0} s: {error.Message}", LogType.Warning);
     }
 }

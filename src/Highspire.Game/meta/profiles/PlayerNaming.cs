@@ -8,14 +8,13 @@ namespace Highspire.Meta;
 /// <summary>How a player gets a profile, at the first start and from the list alike.</summary>
 static class PlayerNaming
 {
-    const int LongestName = 20;
-
     public static void Ask(DialogTextEntry dialog, bool canCancel)
     {
         dialog.ToggleCancelButton(canCancel);
         dialog.SetInstructionText(Host.Texts["UI_EnterPlayerName"]);
-        dialog.SetMaxCharsInInput(LongestName);
-        dialog.SetNotes(Host.Texts["UI_NameWanted"], Host.Texts.Format("UI_NameFull", LongestName));
+        dialog.SetMaxCharsInInput(PlrProfileManager.PlayerProfileData.LongestName);
+        dialog.SetNotes(Host.Texts["UI_NameWanted"], Host.Texts.Format("UI_NameFull", PlrProfileManager.PlayerProfileData.LongestName),
+            Host.Texts["UI_NameLettersUnknown"]);
         dialog.SetButtonText(Host.Texts["UI_DONE"], Host.Texts["UI_CANCEL"]);
         dialog.Field.SetSilently("");
         dialog.Fade(true, 0.3f, 0.2f);

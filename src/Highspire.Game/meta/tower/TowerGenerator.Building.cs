@@ -71,12 +71,15 @@ public sealed partial class TowerGenerator
     {
         try
         {
-            mHighspire = Json.Read(File.ReadAllText(LayoutPath), TowerLayoutJson.Default.TowerLayout);
+            // Before the first visit there is none, and nothing to tell.
+            if (OwnFile.KindAt(LayoutPath) is null) return false;
+            mHighspire = Json.Read(SafeFile.ReadText(LayoutPath, SafeFile.LargestRecord), TowerLayoutJson.Default.TowerLayout);
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             GenLog.LogError("Couldn't convert to Object, Stack Trace = {0}", GenLog.StackOf(error));
+            SafeFile.SetAsideIfUnfit(error, LayoutPath, message => GenLog.LogWarning("{0}", message));
             return false;
         }
     }

@@ -62,7 +62,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 
     int GetPlayerCountI() => mPlrProfiles.mPlayers.Count;
 
-    void AddPlrProfileI(string name) => mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(name, Host.DataFolder));
+    void AddPlrProfileI(string name) => mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(PlayerProfileData.WithinLimit(name), Host.DataFolder));
 
     bool RemovePlrProfileI(string pPlayerName)
     {
@@ -95,10 +95,12 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         try
         {
             var stored = mFile.Read();
-            // A name that the list holds twice is one player, with one save file that removing either would delete.
-            var names = stored.mPlayers.Select(player => player?.mPlayerName ?? "").Where(name => name != "").Distinct();
+            // A name that the list holds twice is one player, with one save file that removing either would delete. A name
+            // longer than the prompt takes is cut to its length, so that it can neither bury the menu nor slow it.
+            var names = stored.mPlayers.Select(player => PlayerProfileData.WithinLimit(player?.mPlayerName ?? ""))
+                .Where(name => name != "").Distinct();
             mPlrProfiles = new PlayerProfiles { mPlayers = [.. names.Select(name => PlayerProfileData.Of(name, Host.DataFolder))] };
-            SetCurrentProfileI(stored.mCurrentPlayer);
+            SetCurrentProfileI(PlayerProfileData.WithinLimit(stored.mCurrentPlayer));
             SaveIfUnsaved();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
@@ -133,17 +135,17 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
     }
 
     /// <summary>
-    /// The player that a save or its previous version names, if the file is theirs by its name. What is not a plain file of a
-    /// save's size, such as a link, a pipe or a device, names no one and is not opened.
+    /// The player that a save or its previous version names, if the file is theirs by its name and the name one that the
+    /// prompt could have taken. What the game may not read, such as a link, a pipe or a device, names no one.
     /// </summary>
     static string? OwnerOf(string file)
     {
         if (SaveName().Match(Path.GetFileName(file)) is not { Success: true } match) return null;
         try
         {
-            if (new FileInfo(file) is not { LinkTarget: null, Length: > 0 and <= LargestSave }) return null;
-            var name = Json.Read(File.ReadAllText(file), PlayerJson.Default.Save).mPlayerName;
-            return name != "" && Path.GetFileName(PlayerProfileData.Of(name, Host.DataFolder).mSaveFileName) == match.Groups[1].Value
+            var name = Json.Read(SafeFile.ReadText(file, SafeFile.LargestRecord), PlayerJson.Default.Save).mPlayerName;
+            return name != "" && name == PlayerProfileData.WithinLimit(name)
+                && Path.GetFileName(PlayerProfileData.Of(name, Host.DataFolder).mSaveFileName) == match.Groups[1].Value
                 ? name
                 : null;
         }
@@ -152,8 +154,6 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
             return null;
         }
     }
-
-    const long LargestSave = 4 << 20;
 
     [GeneratedRegex(@"^([0-9A-F]{32}\.json)(?:\.previous)?\z")]
     private static partial Regex SaveName();

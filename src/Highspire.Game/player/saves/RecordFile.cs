@@ -35,7 +35,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
     {
         try
         {
-            var record = Json.Read(File.ReadAllText(path), type);
+            var record = Json.Read(SafeFile.ReadText(path, SafeFile.LargestRecord), type);
             (holdsGoodData, holdsUnreadData) = (true, false);
             return record;
         }
@@ -43,7 +43,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
         {
             var isMissing = IsMissing(error);
             if (!isMissing) holdsUnreadData = !TryMoveAside(path);
-            if (!File.Exists(previous))
+            if (OwnFile.KindAt(previous) is null)
             {
                 if (!isMissing && Remade() is { } made) return made;
                 throw;
@@ -74,7 +74,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
     {
         try
         {
-            var text = File.ReadAllText(previous);
+            var text = SafeFile.ReadText(previous, SafeFile.LargestRecord);
             var record = Json.Read(text, type);
             GenLog.LogWarning("{0} could not be read; its previous version was read instead", path);
             FileNotices.Restored();

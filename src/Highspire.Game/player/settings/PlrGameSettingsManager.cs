@@ -44,7 +44,7 @@ public sealed partial class PlrGameSettingsManager : PersistentSingleton<PlrGame
         try
         {
             // An empty file gives the defaults without a word, unless a previous version shows that it once held settings.
-            if (new FileInfo(mFile.Path) is not { Exists: true, Length: 0 } || File.Exists(SafeFile.PreviousOf(mFile.Path)))
+            if (OwnFile.Look(mFile.Path) is not { Kind: FileKind.Regular, Size: 0 } || OwnFile.KindAt(SafeFile.PreviousOf(mFile.Path)) is not null)
             {
                 mGameSettingsData = mFile.Read();
                 mGameSettingsData.Repair();

@@ -93,7 +93,7 @@ public sealed class StorageTests : IDisposable
         SafeFile.Write(path, "new", keepPrevious: true);
         Assert.Equal("new", File.ReadAllText(SafeFile.MoveAside(path)));
         Assert.Equal("mine", File.ReadAllText(victim));
-        Assert.Null(new FileInfo(SafeFile.PreviousOf(path)).LinkTarget);
+        Assert.Equal(victim, new FileInfo(SafeFile.PreviousOf(path)).LinkTarget);
     }
 
     // Two copies of the game that save one file at once must neither tear it nor take each other's temporary file away.
