@@ -10,6 +10,7 @@ Verb[] verbs =
     new("levels", "[--runs N] [--level N,N...] [--workers N] [--tune LEVELS-FOLDER]", LevelsVerb.Run),
     new("soak", "[--minutes N] [--hours N] [--workers N]", SoakVerb.Run),
     new("damage", "[--files N] [--planted ROUNDS] [--only TEXT] [--workers N]", DamageVerb.Run),
+    new("screens", "[--only TEXT] [--runs N] [--shots DIR] [--program PUBLISHED-PROGRAM]", ScreensVerb.Run),
     new("kills", "[--times N] [--workers N] [--program PUBLISHED-PROGRAM]", KillsVerb.Run),
     new(Saver.VerbName, Saver.Usage, Saver.Serve),
     new(Workers.VerbName, "(started by the verbs that play many games)", Workers.Serve),

@@ -30,7 +30,7 @@ public class PowerButtonTests
     }
 
     [Fact]
-    public void An_armed_power_says_under_the_buttons_what_it_waits_for_until_it_is_used_or_put_back()
+    public void An_armed_power_says_under_the_buttons_and_on_the_screen_what_it_waits_for_until_it_is_used_or_put_back()
     {
         using var game = Play.Level(Level());
         var (trident, shuffle) = (game.Find<RunePowerTrident>(), game.Find<RunePowerShuffle>());
@@ -44,6 +44,9 @@ public class PowerButtonTests
             game.Step(2);
             Assert.True(line.Object.IsActive);
             Assert.Equal(Host.Texts[says], line.Object.Get<Label>().Text);
+            var box = line.Object.Get<UiRect>().WorldBounds;
+            Assert.True(Screen.Bounds.Contains(box.Min) && Screen.Bounds.Contains(box.Max), $"The line's box {box} reaches past the screen.");
+            Assert.False(line.Object.Get<Label>().Overflows);
         }
 
         game.Click(game.SquareAt(4, 4));

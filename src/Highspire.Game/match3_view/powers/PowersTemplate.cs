@@ -9,7 +9,7 @@ public static class PowersTemplate
 {
     public const string TridentBase = "SpritePowerTridentBase", ShuffleBase = "SpritePowerShuffleBase";
 
-    const float BowlRadius = 62, ArmedLineWidth = 220;
+    const float BowlRadius = 62, ArmedLineWidth = 176;
     static readonly Sorting Depth = new(Layer.Pieces, 100);
 
     sealed record Parts(SceneObject Base, ManaGauge Gauge, SceneObject Icon, SceneObject IdleIcon, SceneObject Aura, SceneObject Armed,
@@ -39,7 +39,8 @@ public static class PowersTemplate
     /// <summary>The line under the buttons that says what an armed power waits for.</summary>
     public static SceneObject ArmedLine(RunePowersDisplay powers)
     {
-        var line = Ui.Label("Hud_ShuffleArmed", TextStyles.Outlined with { Size = 18 }).Sized(ArmedLineWidth, 80).At(590, -200)
+        // Under the buttons, but drawn clear of the screen's right edge, which the buttons come near.
+        var line = Ui.Label("Hud_ShuffleArmed", TextStyles.Outlined with { Size = 18 }).Sized(ArmedLineWidth, 80).At(582, -200)
             .Inactive();
         return Ui.Group("ArmedPower", line).With(new ArmedPowerLine { Powers = powers, Line = line.Get<LocalizationHelper>() });
     }
