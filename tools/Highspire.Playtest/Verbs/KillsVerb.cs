@@ -36,11 +36,10 @@ static class KillsVerb
         Parallel.For(0, times, new ParallelOptions { MaxDegreeOfParallelism = arguments.Workers }, kill =>
         {
             var dice = new Dice(arguments.Seed + kill);
-            var (folder, moment, problem) = program is not null ? KillTheProgram(program, dice, boardOpened)
+            var (folder, moment, problem, midWrite) = program is not null ? KillTheProgram(program, dice, boardOpened)
                 : kill % 2 == 0 ? KillASaver(play: null, dice.Range(0, LongestRoundsInMilliseconds))
                 : KillASaver(play: dice.Range(1, 1_000_000),
                     kill % 8 == 7 ? dice.Range(LongestPlayInMilliseconds, LongPlayInMilliseconds) : dice.Range(0, LongestPlayInMilliseconds));
-            var midWrite = Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*.tmp*", SearchOption.AllDirectories).Any();
             if (midWrite) Interlocked.Increment(ref caughtWriting);
 
             var verdict = problem is null ? "every file is the old one or the new one" : $"{problem} (see {folder})";
@@ -53,7 +52,11 @@ static class KillsVerb
     }
 
     /// <summary>Kills a saver at a random moment, then has another play the same steps and one more, to know the old and the new.</summary>
-    static (string Folder, string Moment, string? Problem) KillASaver(int? play, int life)
+    // A write cut short leaves its temporary file, until the game's next start sweeps it away.
+    static bool IsMidWrite(string folder) =>
+        Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*.tmp*", SearchOption.AllDirectories).Any();
+
+    static (string Folder, string Moment, string? Problem, bool MidWrite) KillASaver(int? play, int life)
     {
         string[] kind = play is null ? [] : ["--play", $"{play}"];
         using var saver = Workers.Start([Saver.VerbName, .. kind]);
@@ -68,7 +71,8 @@ static class KillsVerb
         var said = rest.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var lastStep = 1 + said.Count(line => int.TryParse(line, out _));
         var moment = $"{(play is null ? "saving" : $"playing seed {play}")} {life} ms, after step {lastStep}";
-        if (hasEnded) return (folder, moment, $"the saver ended before it was killed: {string.Join('\n', said.Where(line => !int.TryParse(line, out _)))}");
+        var midWrite = IsMidWrite(folder);
+        if (hasEnded) return (folder, moment, $"the saver ended before it was killed: {string.Join('\n', said.Where(line => !int.TryParse(line, out _)))}", midWrite);
 
         using var again = Workers.Start([Saver.VerbName, .. kind, "--until", $"{lastStep}"]);
         var replayed = again.StandardOutput.ReadLine()!;
@@ -79,7 +83,7 @@ static class KillsVerb
             var before = Saver.PlayerFiles(Saver.KeptAt(replayed, lastStep), playedIn: replayed);
             var after = Saver.PlayerFiles(Saver.KeptAt(replayed, lastStep + 1), playedIn: replayed);
             var problem = FileVersions.Problem(Saver.PlayerFiles(folder), before, after);
-            return (folder, moment, problem ?? (play is null ? FromOtherRounds(folder, lastStep) : null));
+            return (folder, moment, problem ?? (play is null ? FromOtherRounds(folder, lastStep) : null), midWrite);
         }
         finally
         {
@@ -102,18 +106,19 @@ static class KillsVerb
 
     // Straight to a board, the program writes the tower's layout and then the player's record, as the level begins.
     // Most kills come during one of those writes, the others at any moment of the first seconds.
-    static (string Folder, string Moment, string? Problem) KillTheProgram(string program, Dice dice, Dictionary<string, byte[]> boardOpened)
+    static (string Folder, string Moment, string? Problem, bool MidWrite) KillTheProgram(string program, Dice dice, Dictionary<string, byte[]> boardOpened)
     {
         var (write, delay) = (dice.Range(1, WritesAsABoardOpens + 1), dice.Range(0, LongestWriteInMicroseconds));
         var wait = dice.OneIn(4) ? dice.Range(0, LongestWaitInMilliseconds) : (int?)null;
         var (folder, written, lastError) = RunTheProgram(program, wait is null ? (write, delay) : null, wait);
         var moment = wait is null ? $"{delay} µs into write {write}" : $"after {wait} ms";
+        var midWrite = IsMidWrite(folder);
         if (wait is null && written < write)
-            return (folder, moment, $"it wrote {written} of a board's {WritesAsABoardOpens} files ({lastError})");
+            return (folder, moment, $"it wrote {written} of a board's {WritesAsABoardOpens} files ({lastError})", midWrite);
 
         var before = Saver.PlayerFiles(Path.Combine(folder, "old"), playedIn: folder);
         return (folder, moment, FileVersions.Problem(Saver.PlayerFiles(folder), before, boardOpened)
-            ?? StartsAgain(program, Path.Combine(folder, "data")));
+            ?? StartsAgain(program, Path.Combine(folder, "data")), midWrite);
     }
 
     // Each run has the same luck, so that the tower's layout comes out the same.
