@@ -75,6 +75,11 @@ public sealed partial class Bench
         start.Environment[LaunchProbe.Variable] = visit.Probe;
         start.Environment["DISPLAY"] = OwnScreen.Name;
 
+        // Sound is played as on a player's computer, whether or not this one has a sound card: the audio library opens an
+        // output of its own that mixes every voice at the pace of a real one and throws the result away. An output that
+        // never makes the mixer wait (such as ALSA's null device) would have it mix flat out, at a core's cost.
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+
         // The empty window shows only black: its picture is the window.
         var showsAll = visit.Probe == LaunchProbe.EmptyWindow ? OwnScreen.ShowsWindow : (Func<bool>)OwnScreen.ShowsPicture;
         WaitUntil(() => !OwnScreen.ShowsWindow(), "the screen to be empty");
