@@ -26,6 +26,17 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_notices_passes_one_that_the_player_closed_a_moment_ago()
+    {
+        var notice = DialogSpawner.SpawnDialogInfo("Your progress could not be saved.")!;
+        game.Wait(0.6f);
+        game.Click("OK");
+        game.CloseNotices();
+        game.Wait(0.4f);
+        Assert.True(notice.Object.IsDestroyed);
+    }
+
+    [Fact]
     public void A_text_entry_stays_open_until_it_has_a_text_and_can_be_used_again()
     {
         List<string> entered = [];

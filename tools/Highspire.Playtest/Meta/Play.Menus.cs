@@ -21,12 +21,16 @@ public sealed partial class Play
         return point;
     }
 
-    /// <summary>Reads every notice and closes it, the uppermost first, as a player must before going on.</summary>
+    /// <summary>
+    /// Reads every notice and closes it, the uppermost first, as a player must before going on. One that was closed a moment ago
+    /// is on its way out and takes no second answer.
+    /// </summary>
     public void CloseNotices()
     {
-        SceneObject? Uppermost() => Host.Stage.All<DialogInfo>().Select(notice => notice.mUIObjects[DialogInfo.UIIDs.OKButton])
+        IEnumerable<DialogInfo> Open() => Host.Stage.All<DialogInfo>().Where(notice => !notice.mIsFadingOut);
+        SceneObject? Uppermost() => Open().Select(notice => notice.mUIObjects[DialogInfo.UIIDs.OKButton])
             .FirstOrDefault(button => HasArrived(button) && CanClick(button));
-        while (Host.Stage.All<DialogInfo>().Any())
+        while (Open().Any())
         {
             WaitUntil(() => Uppermost() is not null, what: "a notice that can be read and closed");
             Click(Uppermost()!);
