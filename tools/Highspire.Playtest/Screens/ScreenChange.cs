@@ -13,8 +13,6 @@ namespace Highspire.Playtest;
 /// <param name="Click">The click that changes the screen, in pixels of a 1366 x 768 screen.</param>
 sealed record ScreenChange(string Name, int Level, string Probe, (float Wait, int X, int Y)[] Before, (float Wait, int X, int Y) Click)
 {
-    public const int Width = 1366, Height = 768;
-
     /// <summary>The longest that a change may take before the measure gives up on it.</summary>
     static readonly TimeSpan Longest = TimeSpan.FromSeconds(15);
 
@@ -32,7 +30,7 @@ sealed record ScreenChange(string Name, int Level, string Probe, (float Wait, in
     public readonly record struct Timing(double FadeMilliseconds, double BlackMilliseconds, double PictureMilliseconds);
 
     /// <summary>Plays the change once, in a fresh data folder, and photographs the screen before the click and at its first picture.</summary>
-    public Timing Measure(ScreenSampler screen, string program, string shots)
+    public Timing Measure(ScreenServer screen, string program, string shots)
     {
         var home = Directory.CreateTempSubdirectory("highspire-home-");
         File.WriteAllText(Path.Combine(home.FullName, ".asoundrc"), "pcm.!default { type null }\n");
@@ -40,7 +38,7 @@ sealed record ScreenChange(string Name, int Level, string Probe, (float Wait, in
         new PlaySetup { Record = record => (record.mCurLevel, record.mPlayerStats.mCountLevelsCompleted) = (Level, Level) }.WritePlayer(data.FullName);
 
         var start = new ProcessStartInfo(program, ["--data-dir", data.FullName, "--seed", "1"]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        (start.Environment["DISPLAY"], start.Environment["HOME"], start.Environment[LaunchProbe.Variable]) = (screen.Display, home.FullName, Probe);
+        (start.Environment["DISPLAY"], start.Environment["HOME"], start.Environment[LaunchProbe.Variable]) = (screen.Name, home.FullName, Probe);
         using var game = Process.Start(start)!;
         try
         {
@@ -64,15 +62,15 @@ sealed record ScreenChange(string Name, int Level, string Probe, (float Wait, in
         }
     }
 
-    static Timing Follow(ScreenSampler screen, Stopwatch clock, string shot)
+    static Timing Follow(ScreenServer screen, Stopwatch clock, string shot)
     {
         double? black = null;
         while (clock.Elapsed < Longest)
         {
-            var glance = screen.Look();
+            var isBlack = screen.ShowsBlack();
             var now = clock.Elapsed.TotalMilliseconds;
-            if (glance.Black) black ??= now;
-            else if (black is { } then && glance.IsPicture)
+            if (isBlack) black ??= now;
+            else if (black is { } then && screen.ShowsPicture())
             {
                 Photograph(screen, shot);
                 return new Timing(then, now - then, now);
@@ -84,17 +82,17 @@ sealed record ScreenChange(string Name, int Level, string Probe, (float Wait, in
         throw new PlayFailure(black is null ? "The screen never went black." : "The screen stayed black.");
     }
 
-    static void ClickAfter(ScreenSampler screen, float wait, int x, int y)
+    static void ClickAfter(ScreenServer screen, float wait, int x, int y)
     {
         Thread.Sleep(TimeSpan.FromSeconds(wait));
         Run(screen, "xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
     }
 
-    static void Photograph(ScreenSampler screen, string file) => Run(screen, "import", "-window", "root", file);
+    static void Photograph(ScreenServer screen, string file) => Run(screen, "import", "-window", "root", file);
 
-    static void Run(ScreenSampler screen, string command, params string[] arguments)
+    static void Run(ScreenServer screen, string command, params string[] arguments)
     {
-        var start = new ProcessStartInfo(command, arguments) { Environment = { ["DISPLAY"] = screen.Display } };
+        var start = new ProcessStartInfo(command, arguments) { Environment = { ["DISPLAY"] = screen.Name } };
         using var process = Process.Start(start) ?? throw new PlayFailure($"{command} did not start.");
         process.WaitForExit();
         if (process.ExitCode != 0) throw new PlayFailure($"{command} {string.Join(' ', arguments)} failed.");

@@ -11,7 +11,7 @@ static class ScreensVerb
         var program = Path.GetFullPath(arguments.Text("--program") ?? Path.Combine(AppContext.BaseDirectory, "Highspire"));
         var runs = arguments.Count("--runs", 3);
         var shots = Directory.CreateDirectory(arguments.Text("--shots") ?? Directory.CreateTempSubdirectory("highspire-screens-").FullName).FullName;
-        using var screen = new ScreenSampler(ScreenChange.Width, ScreenChange.Height);
+        using var screen = new ScreenServer();
         Console.WriteLine($"{"",-40}{"to black",10}{"black",10}{"to picture",12}   (ms, the median of {runs})");
         foreach (var change in ScreenChange.All.Where(change => arguments.Selects(change.Name)))
         {

@@ -5,7 +5,7 @@ using System.IO.MemoryMappedFiles;
 namespace Highspire.Playtest;
 
 /// <summary>
-/// A display server of the bench's own, which keeps its screen in a file, so that what a program shows is read from the
+/// A display server of the play-tester's own, which keeps its screen in a file, so that what a program shows is read from the
 /// screen as a person sees it, not from what the program says of itself. It needs Xvfb, and xdotool for clicks.
 /// </summary>
 sealed class ScreenServer : IDisposable
@@ -62,6 +62,9 @@ sealed class ScreenServer : IDisposable
 
     public bool ShowsPicture() => Sample().Distinct().Take(PictureColours + 1).Count() > PictureColours;
 
+    /// <summary>Whether nearly all of the screen is black, as a fade between screens leaves it.</summary>
+    public bool ShowsBlack() => Sample().Count(IsDark) >= (int)(pixelCount / SampleStep) * 98 / 100;
+
     /// <summary>Clicks a point of the screen, in pixels from its top left corner, and lets the pointer rest there.</summary>
     public void Click((int X, int Y) point)
     {
@@ -86,6 +89,9 @@ sealed class ScreenServer : IDisposable
     {
         for (var at = 0L; at < pixelCount; at += SampleStep) yield return pixels.ReadUInt32(firstPixel + at * 4);
     }
+
+    /// <summary>At most this bright in every channel.</summary>
+    static bool IsDark(uint pixel) => (pixel >> 16 & 0xff) <= 24 && (pixel >> 8 & 0xff) <= 24 && (pixel & 0xff) <= 24;
 
     uint ReadBigEndian(long at) => BinaryPrimitives.ReverseEndianness(pixels.ReadUInt32(at));
 
