@@ -232,13 +232,7 @@ public sealed class DamagedFileTests
         });
 
         game.FinishLoading();
-        PlrProfileManager.AddPlrProfile("Ann");
-        PlrProfileManager.SetCurrentProfile("Ann");
-        GameManagerQz.LoadSaveGame();
-        Progress(round: 7);
-        Progress(round: 8);
-        Host.Preferences.Set("Round", 8);
-        Host.Preferences.Save();
+        AnnPlaysTwoRounds(to: 8);
         Assert.Equal("mine", File.ReadAllText(victim));
         Assert.Equal(8, game.SavedRecord.mCutsceneIx);
     }
@@ -255,13 +249,7 @@ public sealed class DamagedFileTests
         var outside = Path.Combine(game.WorkingFolder, "outside.json");
         const string Secret = """{ "mPlayers": [{ "mPlayerName": "Eve" }], "mCurrentPlayer": "Eve", "mPlayerName": "Eve" }""";
         File.WriteAllText(outside, Secret);
-        PlrProfileManager.AddPlrProfile("Ann");
-        PlrProfileManager.SetCurrentProfile("Ann");
-        GameManagerQz.LoadSaveGame();
-        Progress(round: 5);
-        Progress(round: 6);
-        Host.Preferences.Set("Round", 6);
-        Host.Preferences.Save();
+        AnnPlaysTwoRounds(to: 6);
         var log = Directory.GetFiles(game.DataFolder, "log*").Single();
         string[] files = [game.SaveFileOf("Ann"), PathOf(game, Profiles), PathOf(game, Settings), $"{game.DataFolder}/Preferences.json"];
         game.Restart(whileClosed: () =>
@@ -358,6 +346,18 @@ public sealed class DamagedFileTests
         Path.Combine(driver.DataFolder, file == AnnsSave ? GenMiscHelpers.Md5("Ann") + ".json" : file);
 
     /// <summary>Leaves the round's mark on the save, the profile list and the settings, and writes them.</summary>
+    /// <summary>Ann's files, the list's, the settings and the preferences, each written twice, the last time at this round.</summary>
+    static void AnnPlaysTwoRounds(int to)
+    {
+        PlrProfileManager.AddPlrProfile("Ann");
+        PlrProfileManager.SetCurrentProfile("Ann");
+        GameManagerQz.LoadSaveGame();
+        Progress(round: to - 1);
+        Progress(round: to);
+        Host.Preferences.Set("Round", to);
+        Host.Preferences.Save();
+    }
+
     static void Progress(int round)
     {
         GameManagerQz.SaveRecord.mCutsceneIx = PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality = round;
