@@ -17,7 +17,7 @@ public sealed class Renderer
     readonly TextureStore textures;
     readonly GlyphAtlas glyphs;
     readonly BatchMerger merger = new();
-    readonly ShownPicture shown = new();
+    readonly ShownPicture shown;
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true, MultiSampleAntiAlias = false };
 
     // One level for each pixel, the next only once a picture is shrunk to under half: sharp, and half the work of mixing two.
@@ -43,6 +43,7 @@ public sealed class Renderer
     internal Renderer(GraphicsDevice device, string contentFolder)
     {
         (this.device, effect, textures) = (device, new SpriteEffect(device), new TextureStore(device));
+        shown = new ShownPicture(textures.ClearCellsOf);
         glyphs = new GlyphAtlas(Path.Combine(contentFolder, "Fonts"), textures);
         white = new Texture2D(device, 1, 1);
         white.SetData([Xna.Color.White]);
@@ -165,17 +166,21 @@ public sealed class Renderer
     {
         device.DepthStencilState = DepthStencilState.None;
         effect.CurrentTechnique.Passes[0].Apply();
+        var seen = new Box(view.ToScreen(new Vector2(area.Left, area.Bottom)), view.ToScreen(new Vector2(area.Right, area.Top)));
         for (var at = 0; at < merger.Batches.Length; at++)
         {
             var clip = Xna.Rectangle.Intersect(batchPixels[at], area);
             if (clip.Width <= 0 || clip.Height <= 0) continue;
             var batch = merger.Batches[at];
+            var unmixed = at == 0 && opensOpaque ? 1 : 0;
+            var (first, end) = (batch.FirstQuad + unmixed, batch.FirstQuad + batch.QuadCount);
+            (first, end) = ClearCells.Showing(merger.Vertices, batch.Texture, textures.ClearCellsOf(batch.Texture), (first, end), seen);
+            if (unmixed == 0 && first == end) continue;
             device.ScissorRectangle = clip;
             var (loaded, fit) = textures[batch.Texture];
             (device.Textures[0], device.SamplerStates[0]) = (loaded, samplingByLevels[fit.Levels - 1]);
-            var unmixed = at == 0 && opensOpaque ? 1 : 0;
             if (unmixed > 0) DrawQuads(BlendState.Opaque, batch.FirstQuad, unmixed);
-            if (batch.QuadCount > unmixed) DrawQuads(BlendState.AlphaBlend, batch.FirstQuad + unmixed, batch.QuadCount - unmixed);
+            if (end > first) DrawQuads(BlendState.AlphaBlend, first, end - first);
         }
     }
 
