@@ -43,7 +43,7 @@ public sealed class Renderer
     internal Renderer(GraphicsDevice device, string contentFolder)
     {
         (this.device, effect, textures) = (device, new SpriteEffect(device), new TextureStore(device));
-        shown = new ShownPicture(textures.ClearCellsOf);
+        shown = new ShownPicture(ClearCellsOf);
         glyphs = new GlyphAtlas(Path.Combine(contentFolder, "Fonts"), textures);
         white = new Texture2D(device, 1, 1);
         white.SetData([Xna.Color.White]);
@@ -51,6 +51,9 @@ public sealed class Renderer
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => merger.Batches.Length;
+
+    /// <summary>Where a texture that is loaded has no pixels, as the window's picture is drawn again.</summary>
+    public ClearCells? ClearCellsOf(Engine.Drawing.Texture texture) => textures.ClearCellsOf(texture);
 
     /// <summary>
     /// Has the game list a frame with letters as fine as the view needs. A frame whose new letters overflow onto a fresh page

@@ -25,10 +25,13 @@ public sealed partial class Bench
         return costs;
     }
 
-    /// <summary>The share of the screen that the window draws again for a picture at rest, where it keeps its picture.</summary>
+    /// <summary>
+    /// The share of the screen that the window draws again for a picture at rest, where it keeps its picture, with the
+    /// textures that the frame before loaded.
+    /// </summary>
     double RedrawnAtRest(Driver game, int pictures = 120)
     {
-        var shown = new ShownPicture();
+        var shown = new ShownPicture(renderer.ClearCellsOf);
         shown.Replace(renderer.List(View, game.Draw), View.Window);
         var area = 0.0;
         for (var picture = 0; picture < pictures; picture++)
