@@ -98,6 +98,33 @@ public sealed class Renderer
     /// <summary>Asking for one pixel of the window makes the graphics card finish its work.</summary>
     public void WaitUntilDrawn() => device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
 
+    /// <summary>
+    /// Draws frame after frame into a picture in place of the window, each only where it differs from the one before, as in
+    /// a window that keeps its picture; the picture then differs from the last frame drawn whole only where a change was not
+    /// drawn again.
+    /// </summary>
+    /// <param name="nextFrame">Lists the next frame, or gives null when there are no more.</param>
+    public Pixmap CaptureInParts(Letterbox view, Func<DrawList?> nextFrame)
+    {
+        var picture = new Pixmap(view.Window.Width, view.Window.Height);
+        using var target = new RenderTarget2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color, DepthFormat.None, 0,
+            RenderTargetUsage.PreserveContents);
+        device.SetRenderTarget(target);
+        var parts = new ShownPicture(ClearCellsOf);
+        while (nextFrame() is { } list)
+        {
+            Prepare(list, view);
+            if (textures.TakeChanges()) parts.Forget();
+            var changes = parts.Replace(list, view.Window);
+            if (!changes.IsEmpty) Draw(list, view, changes);
+        }
+
+        device.SetRenderTarget(null);
+        shown.Forget();
+        target.GetData(picture.Bytes);
+        return picture;
+    }
+
     /// <summary>Draws into a picture in place of the window.</summary>
     public Pixmap Capture(DrawList list, Letterbox view)
     {
