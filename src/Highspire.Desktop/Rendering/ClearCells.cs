@@ -50,14 +50,18 @@ public sealed class ClearCells
         return new ClearCells(shows, columns, rows);
     }
 
-    /// <summary>Whether any pixel of the part may be other than clear; the part is in texels of the full size.</summary>
+    /// <summary>
+    /// Whether any pixel of the part may be other than clear; the part is in texels of the full size, and beyond the edges
+    /// the edge's own are taken, as the sampler does.
+    /// </summary>
     public bool ShowsWithin(Box texels)
     {
-        var (left, top) = (Math.Max((int)MathF.Floor(texels.Min.X / CellSize), 0), Math.Max((int)MathF.Floor(texels.Min.Y / CellSize), 0));
-        var (right, bottom) = (Math.Min((int)MathF.Floor(texels.Max.X / CellSize), columns - 1), Math.Min((int)MathF.Floor(texels.Max.Y / CellSize), rows - 1));
-        for (var row = top; row <= bottom; row++)
-            if (right >= left && shows.AsSpan(row * columns + left, right - left + 1).Contains(true)) return true;
+        var (left, right) = (CellOf(texels.Min.X, columns), CellOf(texels.Max.X, columns));
+        for (var row = CellOf(texels.Min.Y, rows); row <= CellOf(texels.Max.Y, rows); row++)
+            if (shows.AsSpan(row * columns + left, right - left + 1).Contains(true)) return true;
         return false;
+
+        static int CellOf(float texel, int count) => Math.Clamp((int)MathF.Floor(texel / CellSize), 0, count - 1);
     }
 
     /// <summary>
