@@ -17,7 +17,7 @@ public sealed class Renderer
     readonly TextureStore textures;
     readonly GlyphAtlas glyphs;
     readonly BatchMerger merger = new();
-    readonly ShownPicture shown = new();
+    readonly ShownPicture shown;
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true, MultiSampleAntiAlias = false };
 
     // One level for each pixel, the next only once a picture is shrunk to under half: sharp, and half the work of mixing two.
@@ -43,6 +43,7 @@ public sealed class Renderer
     internal Renderer(GraphicsDevice device, string contentFolder)
     {
         (this.device, effect, textures) = (device, new SpriteEffect(device), new TextureStore(device));
+        shown = new ShownPicture(ClearCellsOf);
         glyphs = new GlyphAtlas(Path.Combine(contentFolder, "Fonts"), textures);
         white = new Texture2D(device, 1, 1);
         white.SetData([Xna.Color.White]);
@@ -50,6 +51,9 @@ public sealed class Renderer
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => merger.Batches.Length;
+
+    /// <summary>Where a texture that is loaded has no pixels, as the window's picture is drawn again.</summary>
+    public ClearCells? ClearCellsOf(Engine.Drawing.Texture texture) => textures.ClearCellsOf(texture);
 
     /// <summary>
     /// Has the game list a frame with letters as fine as the view needs. A frame whose new letters overflow onto a fresh page
@@ -93,6 +97,33 @@ public sealed class Renderer
 
     /// <summary>Asking for one pixel of the window makes the graphics card finish its work.</summary>
     public void WaitUntilDrawn() => device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
+
+    /// <summary>
+    /// Draws frame after frame into a picture in place of the window, each only where it differs from the one before, as in
+    /// a window that keeps its picture; the picture then differs from the last frame drawn whole only where a change was not
+    /// drawn again.
+    /// </summary>
+    /// <param name="nextFrame">Lists the next frame, or gives null when there are no more.</param>
+    public Pixmap CaptureInParts(Letterbox view, Func<DrawList?> nextFrame)
+    {
+        var picture = new Pixmap(view.Window.Width, view.Window.Height);
+        using var target = new RenderTarget2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color, DepthFormat.None, 0,
+            RenderTargetUsage.PreserveContents);
+        device.SetRenderTarget(target);
+        var parts = new ShownPicture(ClearCellsOf);
+        while (nextFrame() is { } list)
+        {
+            Prepare(list, view);
+            if (textures.TakeChanges()) parts.Forget();
+            var changes = parts.Replace(list, view.Window);
+            if (!changes.IsEmpty) Draw(list, view, changes);
+        }
+
+        device.SetRenderTarget(null);
+        shown.Forget();
+        target.GetData(picture.Bytes);
+        return picture;
+    }
 
     /// <summary>Draws into a picture in place of the window.</summary>
     public Pixmap Capture(DrawList list, Letterbox view)
@@ -165,17 +196,21 @@ public sealed class Renderer
     {
         device.DepthStencilState = DepthStencilState.None;
         effect.CurrentTechnique.Passes[0].Apply();
+        var seen = new Box(view.ToScreen(new Vector2(area.Left, area.Bottom)), view.ToScreen(new Vector2(area.Right, area.Top)));
         for (var at = 0; at < merger.Batches.Length; at++)
         {
             var clip = Xna.Rectangle.Intersect(batchPixels[at], area);
             if (clip.Width <= 0 || clip.Height <= 0) continue;
             var batch = merger.Batches[at];
+            var unmixed = at == 0 && opensOpaque ? 1 : 0;
+            var (first, end) = (batch.FirstQuad + unmixed, batch.FirstQuad + batch.QuadCount);
+            (first, end) = ClearCells.Showing(merger.Vertices, batch.Texture, textures.ClearCellsOf(batch.Texture), (first, end), seen);
+            if (unmixed == 0 && first == end) continue;
             device.ScissorRectangle = clip;
             var (loaded, fit) = textures[batch.Texture];
             (device.Textures[0], device.SamplerStates[0]) = (loaded, samplingByLevels[fit.Levels - 1]);
-            var unmixed = at == 0 && opensOpaque ? 1 : 0;
             if (unmixed > 0) DrawQuads(BlendState.Opaque, batch.FirstQuad, unmixed);
-            if (batch.QuadCount > unmixed) DrawQuads(BlendState.AlphaBlend, batch.FirstQuad + unmixed, batch.QuadCount - unmixed);
+            if (end > first) DrawQuads(BlendState.AlphaBlend, first, end - first);
         }
     }
 

@@ -8,7 +8,8 @@ namespace Highspire.Desktop.Rendering;
 /// covered by the same quads in the same order, and so keeps its colour. So does one where a quad that changed lies under
 /// the solid part of one that stayed.
 /// </summary>
-public sealed class ShownPicture
+/// <param name="clearCellsOf">Where a texture has no pixels: a quad that changed adds nothing there, before or after.</param>
+public sealed class ShownPicture(Func<Texture, ClearCells?>? clearCellsOf = null)
 {
     /// <summary>More than any window shows, bars and all.</summary>
     public static readonly Box Everything = new(new Vector2(-1e6f), new Vector2(1e6f));
@@ -33,7 +34,7 @@ public sealed class ShownPicture
     readonly (int First, int Last, int Row)[] spans = new (int, int, int)[MostBoxes];
     readonly Box[] cells = [.. Enumerable.Repeat(Nothing, Columns * Rows)];
     readonly List<Box> solids = [], wholeSolids = [];
-    readonly List<(Box Area, int FirstSolidAbove)> leftOver = [];
+    readonly List<(Frame Frame, int Quad, int FirstSolidAbove)> leftOver = [];
     Frame now = new(), before = new();
     (int Width, int Height) window;
     bool isKnown;
@@ -108,11 +109,11 @@ public sealed class ShownPicture
             }
 
             if (came == 0 && went == 0) (came, went) = (1, 1);
-            for (var end = Math.Min(atNow + came, now.Count); atNow < end; atNow++) leftOver.Add((now.AreaOf(atNow), solids.Count));
-            for (var end = Math.Min(atBefore + went, before.Count); atBefore < end; atBefore++) leftOver.Add((before.AreaOf(atBefore), solids.Count));
+            for (var end = Math.Min(atNow + came, now.Count); atNow < end; atNow++) leftOver.Add((now, atNow, solids.Count));
+            for (var end = Math.Min(atBefore + went, before.Count); atBefore < end; atBefore++) leftOver.Add((before, atBefore, solids.Count));
         }
 
-        foreach (var (area, firstSolidAbove) in leftOver) Add(area, firstSolidAbove);
+        foreach (var (frame, quad, firstSolidAbove) in leftOver) Add(frame, quad, firstSolidAbove);
     }
 
     /// <summary>
@@ -142,10 +143,16 @@ public sealed class ShownPicture
         }
     }
 
-    /// <summary>Marks the part of each cell that the box touches and that no solid box from the one named on hides.</summary>
-    void Add(Box box, int firstSolidAbove)
+    /// <summary>
+    /// Marks the part of each cell that the quad touches, where its picture is not clear, and that no solid box from the one
+    /// named on hides.
+    /// </summary>
+    void Add(Frame frame, int quad, int firstSolidAbove)
     {
-        box = box.Intersect(Screen.Bounds);
+        var box = frame.AreaOf(quad).Intersect(Screen.Bounds);
+        var texture = frame.TextureOf(quad);
+        var corners = frame.CornersOf(quad);
+        var clear = clearCellsOf?.Invoke(texture);
         if (box.Width <= 0 || box.Height <= 0) return;
         var (first, last) = (CellOf(box.Min), CellOf(box.Max));
         for (var row = first.Row; row <= last.Row; row++)
@@ -154,7 +161,7 @@ public sealed class ShownPicture
             {
                 ref var cell = ref cells[row * Columns + column];
                 var part = Unhidden(box.Intersect(CellBox(column, row)), firstSolidAbove);
-                if (part.Width > 0 && part.Height > 0) cell = Union(cell, part);
+                if (part.Width > 0 && part.Height > 0 && (clear is null || clear.MayShow(corners, texture, part))) cell = Union(cell, part);
             }
         }
     }
@@ -307,6 +314,10 @@ public sealed class ShownPicture
             static bool IsCorner(in Vertex corner, in Vertex xFrom, in Vertex yFrom) =>
                 corner.Position == new Vector2(xFrom.Position.X, yFrom.Position.Y) && corner.Uv == new Vector2(xFrom.Uv.X, yFrom.Uv.Y);
         }
+
+        public Texture TextureOf(int quad) => looks[quad].Texture;
+
+        public ReadOnlySpan<Vertex> CornersOf(int quad) => vertices.AsSpan(quad * 4, 4);
 
         /// <summary>What the quad may touch, within its clip.</summary>
         public Box AreaOf(int quad)

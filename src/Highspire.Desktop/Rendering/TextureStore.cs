@@ -21,6 +21,7 @@ sealed class TextureStore(GraphicsDevice device)
     const int FramesInUse = 30;
 
     readonly Dictionary<Texture, (Texture2D Loaded, TextureFit Fit, long LastFrame)> residents = [];
+    readonly Dictionary<Texture, ClearCells> clear = [];
     readonly HashSet<Texture> missing = [];
     readonly HashSet<Texture> opened = [];
     long frame, decodedSinceCollecting;
@@ -28,6 +29,9 @@ sealed class TextureStore(GraphicsDevice device)
     bool hasChanges;
 
     public (Texture2D Loaded, TextureFit Fit) this[Texture texture] => (residents[texture].Loaded, residents[texture].Fit);
+
+    /// <summary>Where a loaded texture is clear, unless its pixels may change (<see cref="Patch"/>).</summary>
+    public ClearCells? ClearCellsOf(Texture texture) => clear.GetValueOrDefault(texture);
 
     /// <param name="scale">The window's pixels to a unit.</param>
     public void Prepare(ReadOnlySpan<Batch> batches, float scale)
@@ -58,6 +62,7 @@ sealed class TextureStore(GraphicsDevice device)
     /// <summary>Tells of a change in a texture's pixels. The patch lies on the <see cref="MipChain.Grid"/>.</summary>
     public void Patch(Texture texture, int x, int y, Pixmap patch)
     {
+        clear.Remove(texture);
         if (residents.TryGetValue(texture, out var resident))
             Upload(resident.Loaded, x, y, resident.Fit.LevelsOf(texture, patch), resident.Fit);
     }
@@ -76,6 +81,7 @@ sealed class TextureStore(GraphicsDevice device)
     public void Drop(Texture texture)
     {
         opened.Remove(texture);
+        clear.Remove(texture);
         if (residents.Remove(texture, out var resident)) resident.Loaded.Dispose();
     }
 
@@ -105,19 +111,29 @@ sealed class TextureStore(GraphicsDevice device)
         var decoding = missing.Select(texture => Decoding(texture, FitOf(texture))).ToList();
         MakeRoom();
         missing.Clear();
-        foreach (var (texture, fit, task) in decoding) Load(texture, fit, task.GetAwaiter().GetResult());
+        foreach (var (texture, fit, task) in decoding)
+        {
+            var (levels, clearCells) = task.GetAwaiter().GetResult();
+            Load(texture, fit, levels);
+            clear[texture] = clearCells;
+        }
     }
 
     void Load(Texture texture, TextureFit fit, Pixmap[] levels)
     {
         if (residents.Remove(texture, out var old)) old.Loaded.Dispose();
+        clear.Remove(texture);
         var loaded = new Texture2D(device, fit.Width, fit.Height, fit.Levels > 1, SurfaceFormat.Color);
         residents[texture] = (loaded, fit, frame);
         Upload(loaded, 0, 0, levels, fit);
     }
 
-    static (Texture, TextureFit, Task<Pixmap[]> Levels) Decoding(Texture texture, TextureFit fit) =>
-        (texture, fit, Task.Run(() => fit.LevelsOf(texture, new Pixmap(texture.Width, texture.Height, texture.ReadOnce()))));
+    static (Texture, TextureFit, Task<(Pixmap[] Levels, ClearCells Clear)>) Decoding(Texture texture, TextureFit fit) =>
+        (texture, fit, Task.Run(() =>
+        {
+            var picture = new Pixmap(texture.Width, texture.Height, texture.ReadOnce());
+            return (fit.LevelsOf(texture, picture), ClearCells.Of(picture));
+        }));
 
     void MakeRoom()
     {

@@ -19,16 +19,20 @@ public sealed partial class Bench
         var (framesASecond, drawCalls) = Draw(game);
         Note($"{name}: overdraw, screens blended a frame", Overdraw.Of(renderer.List(View, game.Draw)), "");
         Note($"{name}: drawn again at rest, screens a picture", RedrawnAtRest(game), "");
+        CheckDrawingInParts(game, name);
         AtMost(2, $"{name}: step and list, 99 % of frames", costs.Slow, "ms");
         AtMost(Studio.DrawCallGoal, $"{name}: draw calls", drawCalls, "");
         AtLeast(60, $"{name}: frames a second", framesASecond, "");
         return costs;
     }
 
-    /// <summary>The share of the screen that the window draws again for a picture at rest, where it keeps its picture.</summary>
+    /// <summary>
+    /// The share of the screen that the window draws again for a picture at rest, where it keeps its picture, with the
+    /// textures that the frame before loaded.
+    /// </summary>
     double RedrawnAtRest(Driver game, int pictures = 120)
     {
-        var shown = new ShownPicture();
+        var shown = new ShownPicture(renderer.ClearCellsOf);
         shown.Replace(renderer.List(View, game.Draw), View.Window);
         var area = 0.0;
         for (var picture = 0; picture < pictures; picture++)
@@ -39,6 +43,27 @@ public sealed partial class Bench
         }
 
         return area / pictures / (Screen.Width * Screen.Height);
+    }
+
+    /// <summary>
+    /// Draws pictures at rest as a window that keeps its picture does, each only where it changed, and fails unless the
+    /// result is the last frame drawn whole: a pixel apart lies in a change that was not drawn again.
+    /// </summary>
+    void CheckDrawingInParts(Driver game, string name, int pictures = 60)
+    {
+        var (drawn, last) = (0, (DrawList?)null);
+        var inParts = renderer.CaptureInParts(View, () =>
+        {
+            if (drawn++ == pictures) return null;
+            game.Step(RestingPace.StepsAPictureAtRest);
+            return last = renderer.List(View, game.Draw);
+        });
+        var whole = renderer.Capture(last!, View);
+        var unlike = Enumerable.Range(0, whole.Width * whole.Height)
+            .Where(at => !inParts.Bytes.AsSpan(at * Pixmap.PixelSize, Pixmap.PixelSize).SequenceEqual(whole.Bytes.AsSpan(at * Pixmap.PixelSize, Pixmap.PixelSize)))
+            .ToList();
+        if (unlike is [var first, ..])
+            throw game.Failure($"{name}: {unlike.Count} pixels drawn in parts at rest differ from the whole picture, the first at ({first % whole.Width}, {first / whole.Width}).");
     }
 
     public FrameCosts StepAndList(Driver game, int frames = 600)
