@@ -45,7 +45,7 @@ sealed class WindowFrame(Xna.GameWindow window)
     {
         if (!needsResize) windowedSize = Size;
         Place(display);
-        Sdl.SetWindowFullscreen(Handle, Sdl.FullscreenDesktop);
+        if (WindowManager.IsRunning) Sdl.SetWindowFullscreen(Handle, Sdl.FullscreenDesktop);
     }
 
     void CentreOn(Sdl.Area display)
