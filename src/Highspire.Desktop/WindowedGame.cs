@@ -18,6 +18,7 @@ public sealed class WindowedGame : IDisposable
     readonly GameLoop loop;
     readonly Func<DrawList> listFrame;
     readonly RestingPace pace = new();
+    Pixmap? icon = WindowFrame.ReadIcon(Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
     InputWatch? input;
 
     WindowedGame(Display display, Func<IPlatform, HostSetup> setup)
@@ -58,7 +59,8 @@ public sealed class WindowedGame : IDisposable
     /// <summary>To be called once the window can draw, before it runs.</summary>
     public void Join()
     {
-        frame.Dress(Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
+        frame.Dress(icon);
+        icon = null;
 
         // The window first shows at the size and in the mode that the settings ask for.
         frame.Apply();
