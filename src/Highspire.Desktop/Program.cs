@@ -31,11 +31,10 @@ try
             FirstScene = firstScene,
             DataFolder = line.DataFolder,
             Seed = line.Seed,
-        });
+        }, made: probe.Begin);
     });
     using var game = starting?.GetAwaiter().GetResult();
     game?.Join();
-    if (game is not null) probe.Begin();
 
     display.Run(() => game?.Step(), () =>
     {

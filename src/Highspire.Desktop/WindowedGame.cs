@@ -7,6 +7,9 @@ namespace Highspire.Desktop;
 /// <summary>Joins a run of the game to a window: its input, its picture, its sound.</summary>
 public sealed class WindowedGame : IDisposable
 {
+    /// <summary>A tenth of a second: a first scene that stays black for longer shows it in the window.</summary>
+    public const int MostUnseenSteps = 6;
+
     readonly Display display;
     readonly WindowFrame frame;
     readonly Cursors cursors = new();
@@ -15,6 +18,7 @@ public sealed class WindowedGame : IDisposable
     readonly GameLoop loop;
     readonly Func<DrawList> listFrame;
     readonly RestingPace pace = new();
+    Pixmap? icon = WindowFrame.ReadIcon(Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
     InputWatch? input;
 
     WindowedGame(Display display, Func<IPlatform, HostSetup> setup)
@@ -30,14 +34,19 @@ public sealed class WindowedGame : IDisposable
 
     /// <summary>
     /// Begins a run on another thread, and takes its first step, which builds the first scene: that takes a good while and
-    /// needs no window, which meanwhile gets its graphics device. <see cref="Join"/> joins the run to the window.
+    /// needs no window, which meanwhile gets its graphics device. It goes on through the first frames that show only black, as
+    /// a scene's fader does until the scene is ready to be seen, so that the window's first picture shows something, and
+    /// sooner than it would one frame at a time. <see cref="Join"/> joins the run to the window.
     /// </summary>
-    public static Task<WindowedGame> Begin(Display display, Func<IPlatform, HostSetup> setup) => Task.Run(() =>
+    /// <param name="made">Called on the run's thread once the run is made, before its first step.</param>
+    public static Task<WindowedGame> Begin(Display display, Func<IPlatform, HostSetup> setup, Action made) => Task.Run(() =>
     {
         var game = new WindowedGame(display, setup);
         try
         {
+            made();
             game.Step();
+            for (var unseen = 0; unseen < MostUnseenSteps && game.loop.Draw().IsBlack; unseen++) game.Step();
             return game;
         }
         catch
@@ -50,7 +59,11 @@ public sealed class WindowedGame : IDisposable
     /// <summary>To be called once the window can draw, before it runs.</summary>
     public void Join()
     {
-        frame.Dress(Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
+        frame.Dress(icon);
+        icon = null;
+
+        // The window first shows at the size and in the mode that the settings ask for.
+        frame.Apply();
 
         // Building a scene takes a while. Catching up with the frames it took would only run the new scene's first moments
         // unseen, and put off its first picture.

@@ -10,6 +10,12 @@ sealed class MusicStream : IDisposable
     /// <summary>Enough to play on through a change of scene, or the slow first frames on a busy computer.</summary>
     const int BuffersAhead = 20;
 
+    /// <summary>
+    /// What a start decodes, and each step adds at most: all that lies ahead at once would hold up the step that starts the
+    /// music, often the slow first one of a scene, by some hundredths of a second.
+    /// </summary>
+    const int BuffersAtOnce = 4;
+
     readonly OggReader reader;
     readonly byte[] buffer;
     readonly bool loops;
@@ -31,7 +37,7 @@ sealed class MusicStream : IDisposable
 
     public void Feed()
     {
-        while (!isDecoded && Output.PendingBufferCount < BuffersAhead)
+        for (var fed = 0; fed < BuffersAtOnce && !isDecoded && Output.PendingBufferCount < BuffersAhead; fed++)
         {
             var length = reader.Read(buffer);
             if (length < buffer.Length && loops)

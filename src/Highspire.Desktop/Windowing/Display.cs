@@ -47,6 +47,7 @@ public sealed class Display : Xna.Game
         try
         {
             var display = new Display();
+            display.draw = display.ShowBlack;
             if (Sdl.HasDisplay) begun = meanwhile?.Invoke(display);
             display.RunOneFrame();
             if (Sdl.HasDisplay) return display;
@@ -85,6 +86,16 @@ public sealed class Display : Xna.Game
     {
         if (!skipsStep) step?.Invoke();
         skipsStep = false;
+    }
+
+    /// <summary>
+    /// Software OpenGL draws at the size that the window had when its context was made, the library's small first one, until a
+    /// picture has been shown: one black picture shown while the window is still hidden makes the first one seen whole.
+    /// </summary>
+    bool ShowBlack()
+    {
+        GraphicsDevice.Clear(Xna.Color.Black);
+        return true;
     }
 
     /// <summary>Draws right after the next step, which neither catches up with the time that this step took nor waits.</summary>

@@ -12,11 +12,14 @@ static unsafe partial class Sdl
     static Sdl()
     {
         var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, path) => NativeLibrary.Load(file, assembly, path));
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly,
+            (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
     }
 
     /// <summary>Without a display the library falls back on a driver that draws for nobody.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+
+    public static bool IsX11 => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) == "x11";
 
     /// <summary>Looking for a Wayland display where none is named only makes its library complain.</summary>
     public static void ChooseVideoDriver()

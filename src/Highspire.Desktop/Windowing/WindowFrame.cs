@@ -11,12 +11,15 @@ sealed class WindowFrame(Xna.GameWindow window)
 
     nint Handle => window.Handle;
 
-    /// <summary>Gives the window its icon and its smallest size.</summary>
-    public void Dress(string iconFile)
+    /// <summary>Gives the window its icon, if there is one, and its smallest size.</summary>
+    public void Dress(Pixmap? icon)
     {
         Sdl.SetWindowMinimumSize(Handle, UsualSize.Width / 2, UsualSize.Height / 2);
-        if (File.Exists(iconFile)) Sdl.Lend(Png.Read(File.ReadAllBytes(iconFile)), icon => Sdl.SetWindowIcon(Handle, icon));
+        if (icon is not null) Sdl.Lend(icon, picture => Sdl.SetWindowIcon(Handle, picture));
     }
+
+    /// <summary>The icon, read where it does not hold up the window.</summary>
+    public static Pixmap? ReadIcon(string file) => File.Exists(file) ? Png.Read(File.ReadAllBytes(file)) : null;
 
     public bool IsFullscreen { get; set; }
 
@@ -45,7 +48,7 @@ sealed class WindowFrame(Xna.GameWindow window)
     {
         if (!needsResize) windowedSize = Size;
         Place(display);
-        Sdl.SetWindowFullscreen(Handle, Sdl.FullscreenDesktop);
+        if (WindowManager.IsRunning) Sdl.SetWindowFullscreen(Handle, Sdl.FullscreenDesktop);
     }
 
     void CentreOn(Sdl.Area display)

@@ -28,6 +28,24 @@ public sealed partial class DrawList
     /// <summary>Whether the first quad is an opaque picture that hides the whole screen, so that nothing need be under it.</summary>
     public bool OpensOpaque { get; private set; }
 
+    /// <summary>
+    /// Whether the picture is black all over: every quad is black, as a scene's fader is while it hides the scene, whatever
+    /// it shows through. A colour is premultiplied, so that a black quad only darkens what lies under it, and the screen is
+    /// black under all.
+    /// </summary>
+    public bool IsBlack
+    {
+        get
+        {
+            foreach (var corner in Vertices)
+            {
+                if ((corner.Colour & 0xffffff) != 0) return false;
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>From the drawing object's space to the screen. Set, like the next two, before each object draws.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
 

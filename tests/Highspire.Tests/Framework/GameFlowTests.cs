@@ -26,6 +26,17 @@ public sealed class GameFlowTests
         Assert.Equal("framework/Cursors/Pointer", game.Platform.Cursor?.Name);
     }
 
+    // The window takes the first scene's black frames before it shows, so that its first picture is the logo's.
+    [Fact]
+    public void The_first_logo_comes_out_of_the_black_within_the_frames_that_the_window_takes_unseen()
+    {
+        using var game = Play.Launch();
+        var blackFrames = 0;
+        for (; game.Draw().IsBlack && blackFrames <= Highspire.Desktop.WindowedGame.MostUnseenSteps; blackFrames++) game.Step();
+        Assert.InRange(blackFrames, 1, Highspire.Desktop.WindowedGame.MostUnseenSteps);
+        Assert.Equal("LogoLantern.png", LogoManager.mInstance?.mLogoDisplay.Sprite?.Name);
+    }
+
     [Fact]
     public void A_logo_that_cannot_be_read_is_skipped()
     {

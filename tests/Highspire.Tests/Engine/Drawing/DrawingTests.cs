@@ -159,4 +159,26 @@ public class DrawingTests
         list.Clear();
         Assert.False(list.OpensOpaque);
     }
+    [Theory]
+    [InlineData("black sheet", true)]
+    [InlineData("black sheet, half-faded", true)]
+    [InlineData("black sheet, then a black glow that adds light", true)]
+    [InlineData("black sheet over a picture", true)]
+    [InlineData("nothing", true)]
+    [InlineData("black sheet, then a picture", false)]
+    [InlineData("black sheet, half-faded over a picture", false)]
+    [InlineData("black sheet, then a picture that adds light", false)]
+    [InlineData("a dark red dot", false)]
+    public void A_picture_is_black_only_where_every_quad_is(string picture, bool isBlack)
+    {
+        var (list, screen) = (new DrawList(), Box.Around(Vector2.Zero, Screen.Size));
+        var sheet = new Sprite("Sheet", Sprite.Blank.Texture, Sprite.Blank.Region, Screen.Size) { IsOpaque = true };
+        var dot = Sprite.Solid("Dot", 1, 0, 0, 1);
+        if (picture.EndsWith("over a picture")) list.Sprite(dot, screen, Colour.White);
+        if (picture.StartsWith("black sheet")) list.Sprite(sheet, screen, picture.Contains("half-faded") ? Colour.Black with { A = 0.5f } : Colour.Black);
+        if (picture.Contains("then a")) list.Sprite(dot, screen, picture.Contains("black glow") ? Colour.Black : Colour.White,
+            picture.Contains("adds light") ? Material.Additive : Material.Normal);
+        if (picture == "a dark red dot") list.Sprite(dot, Box.Around(Vector2.Zero, new Vector2(4)), new Colour(0.01f, 0, 0, 1));
+        Assert.Equal(isBlack, list.IsBlack);
+    }
 }
