@@ -106,6 +106,9 @@ public sealed partial class Bench
         return (1000 / times.Average(), drawCalls);
     }
 
+    /// <summary>A part of the frame as it stands, by which the real program's screen is told to show the same (see <see cref="Sight"/>).</summary>
+    public Sight Sight(Driver game, string what, Box box) => Playtest.Sight.Of(what, renderer.Capture(renderer.List(View, game.Draw), View), box);
+
     /// <summary>Draws the frame to its end, loading the pictures that it needs; for timing a change of scene.</summary>
     public void Show(Driver game)
     {

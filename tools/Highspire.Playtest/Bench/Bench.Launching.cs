@@ -10,21 +10,34 @@ namespace Highspire.Playtest;
 public readonly record struct LaunchCosts(
     double MillisecondsToWindow, double MillisecondsToPicture, double Megabytes, double RestingCores, Dictionary<string, double> MegabytesByKind);
 
-/// <summary>Where the bench takes the real program, as a player gets there: a start with a player's files, then clicks.</summary>
+/// <summary>Where the bench takes the real program, as a player gets there: a start with a player's files, then clicks and drags.</summary>
 /// <param name="Probe">What the program opens at once: a scene's name, or one of <see cref="LaunchProbe"/>'s.</param>
-/// <param name="Seconds">How long after the first picture the first click comes, or the reading, when there is no click.</param>
-/// <param name="Clicks">The points of the screen to click in turn, in the window's pixels from its top left corner.</param>
-public sealed record Visit(string Probe, float Seconds, PlaySetup Setup, IReadOnlyList<(int X, int Y)>? Clicks = null);
+/// <param name="Seconds">How long after the first picture the first gesture comes, or the reading, when there is none.</param>
+/// <param name="Gestures">What is done on the screen in turn, from clicks to a level played.</param>
+public sealed record Visit(string Probe, float Seconds, PlaySetup Setup, IReadOnlyList<Gesture>? Gestures = null)
+{
+    /// <summary>
+    /// What tells the place on the screen at rest, if timing alone may not: the reading begins once the screen shows it, and
+    /// fails if it is gone by the reading's end.
+    /// </summary>
+    public Sight? Sight { get; init; }
+
+    /// <summary>How long the reading of the rest lasts; a place that stands for less is read for less.</summary>
+    public TimeSpan Reading { get; init; } = RestingStretch;
+
+    /// <summary>Long enough to see a few turns of what moves on a screen at rest.</summary>
+    public static readonly TimeSpan RestingStretch = TimeSpan.FromSeconds(3);
+}
 
 public sealed partial class Bench
 {
     const int Launches = 3;
 
-    /// <summary>Long enough to see a few turns of what moves on a screen at rest.</summary>
-    static readonly TimeSpan RestingStretch = TimeSpan.FromSeconds(3);
-
-    /// <summary>For what a click opens to come on; then the window comes to rest two seconds after the last click.</summary>
+    /// <summary>For what a click opens to come on; then the window comes to rest two seconds after the last gesture.</summary>
     static readonly TimeSpan AfterAClick = TimeSpan.FromSeconds(1.5), UntilAtRest = TimeSpan.FromSeconds(2.5);
+
+    /// <summary>For what a drag moved to settle before the next press, which would stop it.</summary>
+    public static readonly TimeSpan AfterADrag = TimeSpan.FromSeconds(0.3);
 
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(30);
 
@@ -99,22 +112,20 @@ public sealed partial class Bench
             var toPicture = clock.Elapsed.TotalMilliseconds;
 
             Thread.Sleep(TimeSpan.FromSeconds(visit.Seconds));
-            foreach (var point in visit.Clicks ?? [])
-            {
-                OwnScreen.Click(point);
-                Thread.Sleep(AfterAClick);
-            }
-
-            if (visit.Clicks is { Count: > 0 }) Thread.Sleep(UntilAtRest);
+            foreach (var gesture in visit.Gestures ?? []) Perform(gesture);
+            if (visit.Sight is { } sight) Perform(new Gesture.Await(sight));
+            else if (visit.Gestures is { Count: > 0 }) Thread.Sleep(UntilAtRest);
             process.Refresh();
             var megabytes = process.WorkingSet64 / 1e6;
             var kinds = MemoryKinds.Of(process.Id, Path.GetDirectoryName(program) + "/");
 
             var (busy, stretch) = (process.TotalProcessorTime, Stopwatch.StartNew());
-            Thread.Sleep(RestingStretch);
+            Thread.Sleep(visit.Reading);
             process.Refresh();
             if (process.HasExited) throw new PlayFailure($"The program ended at rest: {errors.Result}");
             var resting = (process.TotalProcessorTime - busy) / stretch.Elapsed;
+            if (visit.Sight is { } stillSeen && !OwnScreen.Shows(stillSeen))
+                throw new PlayFailure($"The screen no longer showed {stillSeen.What} when its reading ended.");
             return new LaunchCosts(toWindow ?? toPicture, toPicture, megabytes, resting, kinds);
         }
         finally
@@ -122,6 +133,24 @@ public sealed partial class Bench
             process.Kill();
             process.WaitForExit();
             data.Delete(recursive: true);
+        }
+    }
+
+    void Perform(Gesture gesture)
+    {
+        switch (gesture)
+        {
+            case Gesture.Click click:
+                OwnScreen.Click(click.Point);
+                Thread.Sleep(AfterAClick);
+                break;
+            case Gesture.Drag drag:
+                OwnScreen.Drag(drag.Path);
+                Thread.Sleep(AfterADrag);
+                break;
+            case Gesture.Await await:
+                WaitUntil(() => OwnScreen.Shows(await.Sight), $"the screen to show {await.Sight.What}");
+                break;
         }
     }
 

@@ -32,10 +32,10 @@ static class RestBench
     public static void EveryDialogAtRest(Bench bench)
     {
         AtRest(bench, "first start's name prompt", new Visit(LaunchProbe.Game, 8, PlaySetup.FirstLaunch));
-        foreach (var (name, visit) in Dialogs()) AtRest(bench, name, visit);
+        foreach (var (name, visit) in Dialogs(bench)) AtRest(bench, name, visit);
     }
 
-    static IEnumerable<(string Name, Visit Visit)> Dialogs()
+    static IEnumerable<(string Name, Visit Visit)> Dialogs(Bench bench)
     {
         int match3;
         using (var game = Play.Backstage()) match3 = SceneBench.LastOfEachKind().First(level => SceneBench.KindOf(level) == GameTypes.MATCH3);
@@ -52,6 +52,9 @@ static class RestBench
         yield return ("village building's panel", Clicking(SceneNames.Village, inTheVillage, "Smithy"));
         yield return ("story page waiting for a click", new Visit(SceneNames.Cutscene, 13, Played));
         yield return ("editor with a dialog open", Clicking(SceneNames.GameEditor, Played, "Editor_Play"));
+        yield return ("level's win dialog", LevelEndings.ToTheWin(bench));
+        var (lost, stands) = LevelEndings.ToTheLoss(bench);
+        yield return ($"level's loss dialog, {lost.Reading.TotalSeconds:0.#} s of the {stands:0.#} it stands", lost);
     }
 
     static PlaySetup AtLevel(int level) => new() { Record = record => record.mCurLevel = level };
@@ -71,14 +74,10 @@ static class RestBench
     static Visit Clicking(Visit visit, Func<Play> sameWithoutWindow, params string[] buttons)
     {
         using var game = sameWithoutWindow();
-        return visit with { Clicks = [.. buttons.Select(button => PixelOf(game.Reach(button)))] };
+        return visit with { Gestures = [.. buttons.Select(button => new Gesture.Click(Gesture.Pixel(game.Reach(button))))] };
     }
 
     /// <summary>A screen as the command line opens it.</summary>
     static Visit Clicking(string scene, PlaySetup setup, params string[] buttons) =>
         Clicking(new Visit(scene, 4, setup), () => Play.Visit(scene, setup), buttons);
-
-    /// <summary>A point of the screen in the pixels of a window of its size, from its top left corner.</summary>
-    static (int X, int Y) PixelOf(Vector2 point) =>
-        ((int)MathF.Round(point.X + Engine.Drawing.Screen.Width / 2), (int)MathF.Round(Engine.Drawing.Screen.Height / 2 - point.Y));
 }

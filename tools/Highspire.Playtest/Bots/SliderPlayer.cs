@@ -24,10 +24,17 @@ public sealed class SliderPlayer(Driver game, int seed = 1) : MiniGamePlayer(gam
             plan.Clear();
         }
 
+        var (from, to) = WayOf(Game, field, slide);
+        Game.Drag(from, to, seconds: 0.4f);
+    }
+
+    /// <summary>Where the pointer takes a slide: from the block's middle to where its middle is to come.</summary>
+    public static (Vector2 From, Vector2 To) WayOf(Driver game, SliderLayout field, Slide slide)
+    {
         var block = Blocks[slide.Block];
         var to = field.IsWinning(slide) ? SliderTables.ExitX : SliderTables.Stops(block.mHorizontal, block.mSize)[slide.Stop];
         var place = block.mHorizontal ? block.Object.LocalPosition with { X = to } : block.Object.LocalPosition with { Y = to };
-        Game.Drag(Game.PointOf(block.Object), block.Object.Parent!.PointInWorld(place), seconds: 0.4f);
+        return (game.PointOf(block.Object), block.Object.Parent!.PointInWorld(place));
     }
 
     static SliderObjs Read(SliderObject block)

@@ -56,6 +56,9 @@ public sealed class SliderLayout
 
     public List<Slide> PossibleSlides() => SlidesFrom(start, []);
 
+    /// <summary>The stop at which a block stands.</summary>
+    public int StopOf(int block) => StopOf(start, block);
+
     public bool IsWinning(Slide slide) => slide.Block == main && slide.Stop == cells[main].Length - 1;
 
     static ulong CellsOf(SliderObjs block, int stop) => Enumerable.Range(stop, block.mSize)

@@ -66,14 +66,36 @@ sealed class ScreenServer : IDisposable
     public bool ShowsBlack() => Sample().Count(IsDark) >= (int)(pixelCount / SampleStep) * 98 / 100;
 
     /// <summary>Clicks a point of the screen, in pixels from its top left corner, and lets the pointer rest there.</summary>
-    public void Click((int X, int Y) point)
+    public void Click((int X, int Y) point) =>
+        Xdotool(["mousemove", $"{point.X}", $"{point.Y}", "sleep", "0.1", "click", "1"], $"click at {point}");
+
+    void Xdotool(IEnumerable<string> commands, string what)
     {
-        var start = new ProcessStartInfo("xdotool", ["mousemove", $"{point.X}", $"{point.Y}", "sleep", "0.1", "click", "1"]);
+        var start = new ProcessStartInfo("xdotool", commands);
         start.Environment["DISPLAY"] = Name;
         using var xdotool = Process.Start(start) ?? throw new PlayFailure("xdotool cannot be started.");
         xdotool.WaitForExit();
-        if (xdotool.ExitCode != 0) throw new PlayFailure($"xdotool failed to click at {point}.");
+        if (xdotool.ExitCode != 0) throw new PlayFailure($"xdotool failed to {what}.");
     }
+
+    /// <summary>
+    /// Presses at the first point, leads the pointer through the rest a picture apart, as a hand does, and releases at the last.
+    /// A game may follow the pointer only so far in a picture.
+    /// </summary>
+    public void Drag(IReadOnlyList<(int X, int Y)> path)
+    {
+        List<string> steps = ["mousemove", $"{path[0].X}", $"{path[0].Y}", "sleep", "0.1", "mousedown", "1"];
+        foreach (var (x, y) in path.Skip(1)) steps.AddRange(["sleep", "0.017", "mousemove", $"{x}", $"{y}"]);
+        steps.AddRange(["sleep", "0.05", "mouseup", "1"]);
+        Xdotool(steps, $"drag from {path[0]} to {path[^1]}");
+    }
+
+    /// <summary>Whether the screen shows what the play without a window drew there.</summary>
+    public bool Shows(Sight sight) => sight.IsSeenIn((x, y) =>
+    {
+        var pixel = pixels.ReadUInt32(firstPixel + ((long)y * Width + x) * 4);
+        return ((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel);
+    });
 
     public void Dispose()
     {
