@@ -5,7 +5,8 @@ namespace Highspire.Desktop.Rendering;
 
 /// <summary>
 /// The textures on the graphics card: loaded when first drawn, with no more pixels than the window shows (see
-/// <see cref="TextureFit"/>), and dropped when they are out of use and take more room than is comfortable.
+/// <see cref="TextureFit"/>), and dropped when they are out of use and take more room than is comfortable, whether a new
+/// texture comes or a scene's have stopped being drawn.
 /// </summary>
 sealed class TextureStore(GraphicsDevice device)
 {
@@ -20,15 +21,15 @@ sealed class TextureStore(GraphicsDevice device)
     /// <summary>What is drawn only now and then in a scene (a dialog, an effect) should not be loaded again each time.</summary>
     const int FramesInUse = 30;
 
-    readonly Dictionary<Texture, (Texture2D Loaded, TextureFit Fit, long LastFrame)> residents = [];
+    readonly Dictionary<Texture, (Texture2D Loaded, TextureFit Fit)> residents = [];
+    readonly TextureRoom<Texture> room = new(FramesInUse);
     readonly Dictionary<Texture, ClearCells> clear = [];
     readonly HashSet<Texture> missing = [];
-    readonly HashSet<Texture> opened = [];
     long frame, decodedSinceCollecting;
     float scale = 1;
     bool hasChanges;
 
-    public (Texture2D Loaded, TextureFit Fit) this[Texture texture] => (residents[texture].Loaded, residents[texture].Fit);
+    public (Texture2D Loaded, TextureFit Fit) this[Texture texture] => residents[texture];
 
     /// <summary>Where a loaded texture is clear, unless its pixels may change (<see cref="Patch"/>).</summary>
     public ClearCells? ClearCellsOf(Texture texture) => clear.GetValueOrDefault(texture);
@@ -39,8 +40,7 @@ sealed class TextureStore(GraphicsDevice device)
         (frame, this.scale) = (frame + 1, scale);
         foreach (var batch in batches)
         {
-            if (residents.TryGetValue(batch.Texture, out var resident) && resident.Fit == FitOf(batch.Texture))
-                residents[batch.Texture] = resident with { LastFrame = frame };
+            if (residents.TryGetValue(batch.Texture, out var resident) && resident.Fit == FitOf(batch.Texture)) room.Use(batch.Texture, frame);
             else missing.Add(batch.Texture);
         }
 
@@ -57,6 +57,10 @@ sealed class TextureStore(GraphicsDevice device)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             decodedSinceCollecting = 0;
         }
+
+        // Nothing new need come for what is out of use to go, such as the scene before's pictures once the new one has been
+        // drawn without them a while.
+        else if (frame % FramesInUse == 0) MakeRoom(coming: 0);
     }
 
     /// <summary>Tells of a change in a texture's pixels. The patch lies on the <see cref="MipChain.Grid"/>.</summary>
@@ -74,13 +78,12 @@ sealed class TextureStore(GraphicsDevice device)
     public void Open(Texture texture)
     {
         var fit = FitOf(texture);
-        Load(texture, fit, fit.LevelsOf(texture, new Pixmap(texture.Width, texture.Height)));
-        opened.Add(texture);
+        Load(texture, fit, fit.LevelsOf(texture, new Pixmap(texture.Width, texture.Height)), isKept: true);
     }
 
     public void Drop(Texture texture)
     {
-        opened.Remove(texture);
+        room.Remove(texture);
         clear.Remove(texture);
         if (residents.Remove(texture, out var resident)) resident.Loaded.Dispose();
     }
@@ -109,7 +112,7 @@ sealed class TextureStore(GraphicsDevice device)
     void LoadMissing()
     {
         var decoding = missing.Select(texture => Decoding(texture, FitOf(texture))).ToList();
-        MakeRoom();
+        MakeRoom(coming: missing.Sum(texture => FitOf(texture).Pixels));
         missing.Clear();
         foreach (var (texture, fit, task) in decoding)
         {
@@ -119,12 +122,13 @@ sealed class TextureStore(GraphicsDevice device)
         }
     }
 
-    void Load(Texture texture, TextureFit fit, Pixmap[] levels)
+    void Load(Texture texture, TextureFit fit, Pixmap[] levels, bool isKept = false)
     {
         if (residents.Remove(texture, out var old)) old.Loaded.Dispose();
         clear.Remove(texture);
         var loaded = new Texture2D(device, fit.Width, fit.Height, fit.Levels > 1, SurfaceFormat.Color);
-        residents[texture] = (loaded, fit, frame);
+        residents[texture] = (loaded, fit);
+        room.Add(texture, fit.Pixels, frame, isKept);
         Upload(loaded, 0, 0, levels, fit);
     }
 
@@ -135,20 +139,12 @@ sealed class TextureStore(GraphicsDevice device)
             return (fit.LevelsOf(texture, picture), ClearCells.Of(picture));
         }));
 
-    void MakeRoom()
+    /// <returns>Whether any texture was dropped.</returns>
+    bool MakeRoom(long coming)
     {
-        var comfortable = ComfortableScreens * scale * scale * Screen.Width * Screen.Height;
-        var pixels = 0L;
-        foreach (var (_, resident) in residents) pixels += resident.Fit.Pixels;
-        foreach (var texture in missing) pixels += FitOf(texture).Pixels;
-        if (pixels <= comfortable) return;
-
-        foreach (var (texture, (_, fit, lastFrame)) in residents.OrderBy(resident => resident.Value.LastFrame))
-        {
-            if (pixels <= comfortable || frame - lastFrame < FramesInUse) return;
-            if (opened.Contains(texture)) continue;
-            pixels -= fit.Pixels;
-            Drop(texture);
-        }
+        var comfortable = (long)(ComfortableScreens * scale * scale * Screen.Width * Screen.Height);
+        var dropped = false;
+        for (; room.TryFindSpare(coming, comfortable, frame, out var spare); dropped = true) Drop(spare);
+        return dropped;
     }
 }
