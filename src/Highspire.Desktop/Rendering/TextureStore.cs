@@ -51,16 +51,18 @@ sealed class TextureStore(GraphicsDevice device)
         }
 
         // A running game allocates too little for the collector ever to come and give the decoded pictures' memory back. A new
-        // scene's pictures come over its first few frames, and are collected once, in the first frame that brings none.
+        // scene's pictures come over its first few frames, and are collected once, in the first frame that brings none, with
+        // what building the scene freed in the C library's heap.
         else if (decodedSinceCollecting > ManyPixels)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBack();
             decodedSinceCollecting = 0;
         }
 
         // Nothing new need come for what is out of use to go, such as the scene before's pictures once the new one has been
         // drawn without them a while.
-        else if (frame % FramesInUse == 0) MakeRoom(coming: 0);
+        else if (frame % FramesInUse == 0 && MakeRoom(coming: 0)) NativeHeap.GiveBack();
     }
 
     /// <summary>Tells of a change in a texture's pixels. The patch lies on the <see cref="MipChain.Grid"/>.</summary>
