@@ -24,6 +24,7 @@ sealed class TextureStore(GraphicsDevice device)
     readonly Dictionary<Texture, ClearCells> clear = [];
     readonly HashSet<Texture> missing = [];
     readonly HashSet<Texture> opened = [];
+    DecodedAhead? decodedAhead;
     long frame, decodedSinceCollecting;
     float scale = 1;
     bool hasChanges;
@@ -95,6 +96,9 @@ sealed class TextureStore(GraphicsDevice device)
 
     TextureFit FitOf(Texture texture) => TextureFit.For(texture, scale);
 
+    /// <summary>Decodings begun before the store was made, for its first picture.</summary>
+    public void Take(DecodedAhead ahead) => decodedAhead = ahead;
+
     /// <param name="x">In pixels of the texture's full size, as its engine side counts them.</param>
     void Upload(Texture2D loaded, int x, int y, Pixmap[] levels, TextureFit fit)
     {
@@ -108,9 +112,10 @@ sealed class TextureStore(GraphicsDevice device)
 
     void LoadMissing()
     {
-        var decoding = missing.Select(texture => Decoding(texture, FitOf(texture))).ToList();
+        var decoding = missing.Select(texture => Decoding(texture, FitOf(texture), decodedAhead)).ToList();
         MakeRoom();
         missing.Clear();
+        decodedAhead = null;
         foreach (var (texture, fit, task) in decoding)
         {
             var (levels, clearCells) = task.GetAwaiter().GetResult();
@@ -128,12 +133,8 @@ sealed class TextureStore(GraphicsDevice device)
         Upload(loaded, 0, 0, levels, fit);
     }
 
-    static (Texture, TextureFit, Task<(Pixmap[] Levels, ClearCells Clear)>) Decoding(Texture texture, TextureFit fit) =>
-        (texture, fit, Task.Run(() =>
-        {
-            var picture = new Pixmap(texture.Width, texture.Height, texture.ReadOnce());
-            return (fit.LevelsOf(texture, picture), ClearCells.Of(picture));
-        }));
+    static (Texture, TextureFit, Task<(Pixmap[] Levels, ClearCells Clear)>) Decoding(Texture texture, TextureFit fit,
+        DecodedAhead? ahead) => (texture, fit, ahead?.Take(texture, fit) ?? DecodedAhead.Decoding(texture, fit));
 
     void MakeRoom()
     {
