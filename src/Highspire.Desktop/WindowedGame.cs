@@ -13,11 +13,12 @@ public sealed class WindowedGame : IDisposable
     readonly Display display;
     readonly WindowFrame frame;
     readonly Cursors cursors = new();
-    readonly SoundDevice? sound = SoundDevice.Take();
+    readonly OpeningSound sound = SoundDevice.Take();
     readonly DesktopPlatform platform;
     readonly GameLoop loop;
     readonly Func<DrawList> listFrame;
     readonly RestingPace pace = new();
+    DecodedAhead? decodedAhead;
     Pixmap? icon = WindowFrame.ReadIcon(Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
     InputWatch? input;
 
@@ -36,7 +37,8 @@ public sealed class WindowedGame : IDisposable
     /// Begins a run on another thread, and takes its first step, which builds the first scene: that takes a good while and
     /// needs no window, which meanwhile gets its graphics device. It goes on through the first frames that show only black, as
     /// a scene's fader does until the scene is ready to be seen, so that the window's first picture shows something, and
-    /// sooner than it would one frame at a time. <see cref="Join"/> joins the run to the window.
+    /// sooner than it would one frame at a time; the textures of that picture then begin to be decoded, for the window's usual
+    /// size. <see cref="Join"/> joins the run to the window.
     /// </summary>
     /// <param name="made">Called on the run's thread once the run is made, before its first step.</param>
     public static Task<WindowedGame> Begin(Display display, Func<IPlatform, HostSetup> setup, Action made) => Task.Run(() =>
@@ -46,7 +48,14 @@ public sealed class WindowedGame : IDisposable
         {
             made();
             game.Step();
-            for (var unseen = 0; unseen < MostUnseenSteps && game.loop.Draw().IsBlack; unseen++) game.Step();
+            var list = game.loop.Draw();
+            for (var unseen = 0; unseen < MostUnseenSteps && list.IsBlack; unseen++)
+            {
+                game.Step();
+                list = game.loop.Draw();
+            }
+
+            game.decodedAhead = new DecodedAhead(list.Batches, new Letterbox(WindowFrame.UsualSize).Scale);
             return game;
         }
         catch
@@ -61,6 +70,8 @@ public sealed class WindowedGame : IDisposable
     {
         frame.Dress(icon);
         icon = null;
+        if (decodedAhead is not null) display.Renderer.Take(decodedAhead);
+        decodedAhead = null;
 
         // The window first shows at the size and in the mode that the settings ask for.
         frame.Apply();
@@ -76,7 +87,7 @@ public sealed class WindowedGame : IDisposable
     {
         input?.Step();
         loop.Step();
-        sound?.Step();
+        sound.Step();
         pace.Stepped();
     }
 
@@ -117,7 +128,7 @@ public sealed class WindowedGame : IDisposable
     {
         input?.Dispose();
         loop.Dispose();
-        sound?.Dispose();
+        sound.Dispose();
     }
 
     void SaveScreenshot(string path, Pixmap picture, TaskCompletionSource written)

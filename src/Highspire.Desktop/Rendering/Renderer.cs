@@ -49,6 +49,9 @@ public sealed class Renderer
         white.SetData([Xna.Color.White]);
     }
 
+    /// <summary>For the first picture (see <see cref="DecodedAhead"/>).</summary>
+    public void Take(DecodedAhead ahead) => textures.Take(ahead);
+
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => merger.Batches.Length;
 

@@ -25,6 +25,7 @@ sealed class TextureStore(GraphicsDevice device)
     readonly TextureRoom<Texture> room = new(FramesInUse);
     readonly Dictionary<Texture, ClearCells> clear = [];
     readonly HashSet<Texture> missing = [];
+    DecodedAhead? decodedAhead;
     long frame, decodedSinceCollecting;
     float scale = 1;
     bool hasChanges;
@@ -100,6 +101,9 @@ sealed class TextureStore(GraphicsDevice device)
 
     TextureFit FitOf(Texture texture) => TextureFit.For(texture, scale);
 
+    /// <summary>Decodings begun before the store was made, for its first picture.</summary>
+    public void Take(DecodedAhead ahead) => decodedAhead = ahead;
+
     /// <param name="x">In pixels of the texture's full size, as its engine side counts them.</param>
     void Upload(Texture2D loaded, int x, int y, Pixmap[] levels, TextureFit fit)
     {
@@ -113,9 +117,10 @@ sealed class TextureStore(GraphicsDevice device)
 
     void LoadMissing()
     {
-        var decoding = missing.Select(texture => Decoding(texture, FitOf(texture))).ToList();
+        var decoding = missing.Select(texture => Decoding(texture, FitOf(texture), decodedAhead)).ToList();
         MakeRoom(coming: missing.Sum(texture => FitOf(texture).Pixels));
         missing.Clear();
+        decodedAhead = null;
         foreach (var (texture, fit, task) in decoding)
         {
             var (levels, clearCells) = task.GetAwaiter().GetResult();
@@ -134,12 +139,8 @@ sealed class TextureStore(GraphicsDevice device)
         Upload(loaded, 0, 0, levels, fit);
     }
 
-    static (Texture, TextureFit, Task<(Pixmap[] Levels, ClearCells Clear)>) Decoding(Texture texture, TextureFit fit) =>
-        (texture, fit, Task.Run(() =>
-        {
-            var picture = new Pixmap(texture.Width, texture.Height, texture.ReadOnce());
-            return (fit.LevelsOf(texture, picture), ClearCells.Of(picture));
-        }));
+    static (Texture, TextureFit, Task<(Pixmap[] Levels, ClearCells Clear)>) Decoding(Texture texture, TextureFit fit,
+        DecodedAhead? ahead) => (texture, fit, ahead?.Take(texture, fit) ?? DecodedAhead.Decoding(texture, fit));
 
     /// <returns>Whether any texture was dropped.</returns>
     bool MakeRoom(long coming)

@@ -18,8 +18,8 @@ sealed class SoundDevice : ISoundDevice, IDisposable
     /// <summary>Opening the device takes a while, which it may spend on another thread while the window opens.</summary>
     public static void BeginOpening() => opening = Task.Run(Open);
 
-    /// <summary>The device whose opening was begun, or else one opened now. None if the computer cannot play sound.</summary>
-    public static SoundDevice? Take() => Interlocked.Exchange(ref opening, null) is { } begun ? begun.GetAwaiter().GetResult() : Open();
+    /// <summary>The device whose opening was begun, or else one that begins to open now.</summary>
+    public static OpeningSound Take() => new(Interlocked.Exchange(ref opening, null) ?? Task.Run(Open));
 
     static SoundDevice? Open()
     {

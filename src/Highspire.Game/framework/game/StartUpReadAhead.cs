@@ -10,8 +10,11 @@ namespace Highspire.Framework;
 /// </summary>
 public static class StartUpReadAhead
 {
-    /// <summary>The scene and the folders are those that the game's <see cref="HostSetup"/> will be given.</summary>
-    public static void Begin(string firstScene, string contentFolder, string workingFolder)
+    /// <summary>
+    /// The scene and the folders are those that the game's <see cref="HostSetup"/> will be given. Even to begin the readings
+    /// takes a while, which the thread that opens the window does not wait for.
+    /// </summary>
+    public static void Begin(string firstScene, string contentFolder, string workingFolder) => Task.Run(() =>
     {
         // Every scene's first frame is black: its fader's sheet hides all until the scene is ready to be seen.
         _ = Task.Run(() => BakedContent.In(contentFolder).Sprites[Ui.White].Texture.ReadAhead());
@@ -20,5 +23,5 @@ public static class StartUpReadAhead
         // Decoded, the logos are large, and only the logo scene takes them.
         if (firstScene != SceneNames.Logo) return;
         foreach (var logo in LogoScene.Logos) LogoManager.ReadAhead(StreamedFiles.GetFilePath(contentFolder, logo));
-    }
+    });
 }
