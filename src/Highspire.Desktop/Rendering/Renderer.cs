@@ -189,7 +189,7 @@ public sealed class Renderer
 
     /// <summary>
     /// Draws the frame where it changed, the quads under the lowest one that changed over the whole screen copied from the
-    /// underlay, which is first drawn again where they changed; with no such quad, the underlay's memory goes back.
+    /// underlay, which is first drawn again where they changed.
     /// </summary>
     /// <param name="under">How many quads lie under the lowest that changed over the whole screen, or none.</param>
     /// <param name="into">The picture being drawn, or the window.</param>
@@ -197,7 +197,7 @@ public sealed class Renderer
     {
         if (under == 0)
         {
-            kept.Dispose();
+            kept.Unused();
             Draw(list, view, changes, (0, list.QuadCount));
             return;
         }

@@ -13,6 +13,14 @@ sealed class Underlay(Func<Engine.Drawing.Texture, ClearCells?> clearCellsOf) : 
     /// <summary>What the texture shows, as far as the quads under the change go.</summary>
     public ShownPicture Shown { get; } = new(clearCellsOf);
 
+    /// <summary>
+    /// A pulse may pass a picture or two without change over the whole screen; the texture is kept for that long, so
+    /// that it is not made and drawn whole again.
+    /// </summary>
+    const int PicturesKeptUnused = 60;
+
+    int unusedPictures;
+
     public RenderTarget2D? Target { get; private set; }
 
     /// <summary>How many of the frame's first quads the texture holds.</summary>
@@ -30,11 +38,16 @@ sealed class Underlay(Func<Engine.Drawing.Texture, ClearCells?> clearCellsOf) : 
         }
 
         if (quadCount != QuadCount) Shown.Forget();
-        QuadCount = quadCount;
+        (QuadCount, unusedPictures) = (quadCount, 0);
         return Target;
     }
 
-    /// <summary>Once nothing changes over the whole screen, the texture's memory goes back.</summary>
+    /// <summary>For a picture drawn without it: once nothing has changed over the whole screen for a while, its memory goes back.</summary>
+    public void Unused()
+    {
+        if (Target is not null && ++unusedPictures >= PicturesKeptUnused) Dispose();
+    }
+
     public void Dispose()
     {
         Target?.Dispose();
