@@ -18,6 +18,7 @@ public sealed class Renderer
     readonly GlyphAtlas glyphs;
     readonly BatchMerger merger = new();
     readonly ShownPicture shown;
+    readonly Underlay underlay;
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true, MultiSampleAntiAlias = false };
 
     // One level for each pixel, the next only once a picture is shrunk to under half: sharp, and half the work of mixing two.
@@ -44,6 +45,10 @@ public sealed class Renderer
     {
         (this.device, effect, textures) = (device, new SpriteEffect(device), new TextureStore(device));
         shown = new ShownPicture(ClearCellsOf);
+        underlay = new Underlay(ClearCellsOf);
+
+        // Drawing into the underlay and back into the window keeps the window's picture.
+        device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         glyphs = new GlyphAtlas(Path.Combine(contentFolder, "Fonts"), textures);
         white = new Texture2D(device, 1, 1);
         white.SetData([Xna.Color.White]);
@@ -79,7 +84,12 @@ public sealed class Renderer
     public bool Show(DrawList list, Letterbox view)
     {
         Prepare(list, view);
-        if (textures.TakeChanges()) shown.Forget();
+        if (textures.TakeChanges())
+        {
+            shown.Forget();
+            underlay.Shown.Forget();
+        }
+
         var changes = shown.Replace(list, view.Window);
         if (changes.IsEmpty) return false;
 
@@ -91,7 +101,7 @@ public sealed class Renderer
             (keepingTried, windowKeepsPicture, isWhole) = (view.Window, WindowKeepsItsPicture(list, view), true);
         }
 
-        Draw(list, view, isWhole || !windowKeepsPicture ? [ShownPicture.Everything] : changes);
+        Draw(list, view, isWhole || !windowKeepsPicture ? [ShownPicture.Everything] : changes, shown.UnderTheWholeChange, underlay, into: null);
         return true;
     }
 
@@ -114,12 +124,18 @@ public sealed class Renderer
             RenderTargetUsage.PreserveContents);
         device.SetRenderTarget(target);
         var parts = new ShownPicture(ClearCellsOf);
+        using var partsUnder = new Underlay(ClearCellsOf);
         while (nextFrame() is { } list)
         {
             Prepare(list, view);
-            if (textures.TakeChanges()) parts.Forget();
+            if (textures.TakeChanges())
+            {
+                parts.Forget();
+                partsUnder.Shown.Forget();
+            }
+
             var changes = parts.Replace(list, view.Window);
-            if (!changes.IsEmpty) Draw(list, view, changes);
+            if (!changes.IsEmpty) Draw(list, view, changes, parts.UnderTheWholeChange, partsUnder, into: target);
         }
 
         device.SetRenderTarget(null);
@@ -135,7 +151,7 @@ public sealed class Renderer
         using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
         Prepare(list, view);
-        Draw(list, view, [ShownPicture.Everything]);
+        Draw(list, view, [ShownPicture.Everything], (0, list.QuadCount));
 
         // Back in the window, the device may have wiped its picture.
         device.SetRenderTarget(null);
@@ -157,7 +173,7 @@ public sealed class Renderer
     /// </summary>
     bool WindowKeepsItsPicture(DrawList list, Letterbox view)
     {
-        Draw(list, view, [ShownPicture.Everything]);
+        Draw(list, view, [ShownPicture.Everything], (0, list.QuadCount));
         Xna.Color[] shades = [new(0, 0, 1), new(0, 0, 2), new(0, 0, 3)];
         foreach (var shade in shades)
         {
@@ -174,20 +190,51 @@ public sealed class Renderer
     void SetWindowSize((int Width, int Height) window) =>
         (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = window;
 
+    /// <summary>
+    /// Draws the frame where it changed, the quads under the lowest one that changed over the whole screen copied from the
+    /// underlay, which is first drawn again where they changed.
+    /// </summary>
+    /// <param name="under">How many quads lie under the lowest that changed over the whole screen, or none.</param>
+    /// <param name="into">The picture being drawn, or the window.</param>
+    void Draw(DrawList list, Letterbox view, ReadOnlySpan<Box> changes, int under, Underlay kept, RenderTarget2D? into)
+    {
+        if (under == 0)
+        {
+            kept.Unused();
+            Draw(list, view, changes, (0, list.QuadCount));
+            return;
+        }
+
+        var target = kept.Hold(device, view.Window, under);
+        var underChanges = kept.Shown.Replace(list, view.Window, under);
+        if (!underChanges.IsEmpty)
+        {
+            device.SetRenderTarget(target);
+            Draw(list, view, underChanges, (0, under));
+            device.SetRenderTarget(into);
+        }
+
+        Draw(list, view, changes, (under, list.QuadCount), target);
+    }
+
     /// <param name="changes">The parts of the screen to draw again; the rest of the target keeps what it has.</param>
-    void Draw(DrawList list, Letterbox view, ReadOnlySpan<Box> changes)
+    /// <param name="quads">The quads drawn, from the first to the end.</param>
+    /// <param name="underneath">The picture of all the quads before the first, or none when the first is the frame's first.</param>
+    void Draw(DrawList list, Letterbox view, ReadOnlySpan<Box> changes, (int First, int End) quads, Texture2D? underneath = null)
     {
         device.Viewport = new Viewport(0, 0, view.Window.Width, view.Window.Height);
         device.RasterizerState = clipping;
         effect.TransformMatrix = view.ToPixels;
         if (list.QuadCount > 0) SendQuads(list.QuadCount);
         FindBatchPixels(view);
+        var opensOpaque = list.OpensOpaque && quads.First == 0;
         foreach (var change in changes)
         {
             var area = view.PixelsAround(change);
-            if (area == view.WholeWindow) device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
-            else if (!list.OpensOpaque) Fill(view, area, Xna.Color.Black);
-            if (list.QuadCount > 0) DrawBatches(view, area, list.OpensOpaque);
+            if (underneath is not null) Sheet(view, area, underneath, Xna.Color.White);
+            else if (area == view.WholeWindow) device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
+            else if (!opensOpaque) Fill(view, area, Xna.Color.Black);
+            if (quads.End > quads.First) DrawBatches(view, area, opensOpaque, quads);
         }
     }
 
@@ -195,7 +242,8 @@ public sealed class Renderer
     /// The first quad is drawn over what was there without mixing: it hides the screen, and over black a mix would come to the
     /// same. The pixels of a picture that are mixed cost more than those that are not.
     /// </param>
-    void DrawBatches(Letterbox view, Xna.Rectangle area, bool opensOpaque)
+    /// <param name="quads">Those of the merged batches that are drawn.</param>
+    void DrawBatches(Letterbox view, Xna.Rectangle area, bool opensOpaque, (int First, int End) quads)
     {
         device.DepthStencilState = DepthStencilState.None;
         effect.CurrentTechnique.Passes[0].Apply();
@@ -205,9 +253,10 @@ public sealed class Renderer
             var clip = Xna.Rectangle.Intersect(batchPixels[at], area);
             if (clip.Width <= 0 || clip.Height <= 0) continue;
             var batch = merger.Batches[at];
+            var (first, end) = (Math.Max(batch.FirstQuad, quads.First), Math.Min(batch.FirstQuad + batch.QuadCount, quads.End));
+            if (first >= end) continue;
             var unmixed = at == 0 && opensOpaque ? 1 : 0;
-            var (first, end) = (batch.FirstQuad + unmixed, batch.FirstQuad + batch.QuadCount);
-            (first, end) = ClearCells.Showing(merger.Vertices, batch.Texture, textures.ClearCellsOf(batch.Texture), (first, end), seen);
+            (first, end) = ClearCells.Showing(merger.Vertices, batch.Texture, textures.ClearCellsOf(batch.Texture), (first + unmixed, end), seen);
             if (unmixed == 0 && first == end) continue;
             device.ScissorRectangle = clip;
             var (loaded, fit) = textures[batch.Texture];
@@ -238,17 +287,23 @@ public sealed class Renderer
     }
 
     /// <summary>A clear of the device wipes the whole window, whatever its clip; a sheet of one colour keeps to it.</summary>
-    void Fill(Letterbox view, Xna.Rectangle area, Xna.Color colour)
+    void Fill(Letterbox view, Xna.Rectangle area, Xna.Color colour) => Sheet(view, area, white, colour);
+
+    /// <summary>
+    /// A picture of the window's size over the whole window, within the area, without mixing: each pixel takes its texel
+    /// as it stands.
+    /// </summary>
+    void Sheet(Letterbox view, Xna.Rectangle area, Texture2D picture, Xna.Color colour)
     {
         var (topLeft, bottomRight) = (view.ToScreen(Vector2.Zero), view.ToScreen(new Vector2(view.Window.Width, view.Window.Height)));
         sheet[0] = new Vertex(topLeft, colour.PackedValue, Vector2.Zero);
-        sheet[1] = new Vertex(new Vector2(bottomRight.X, topLeft.Y), colour.PackedValue, Vector2.Zero);
-        sheet[2] = new Vertex(new Vector2(topLeft.X, bottomRight.Y), colour.PackedValue, Vector2.Zero);
-        sheet[3] = new Vertex(bottomRight, colour.PackedValue, Vector2.Zero);
+        sheet[1] = new Vertex(new Vector2(bottomRight.X, topLeft.Y), colour.PackedValue, Vector2.UnitX);
+        sheet[2] = new Vertex(new Vector2(topLeft.X, bottomRight.Y), colour.PackedValue, Vector2.UnitY);
+        sheet[3] = new Vertex(bottomRight, colour.PackedValue, Vector2.One);
         (device.BlendState, device.DepthStencilState, device.ScissorRectangle) = (BlendState.Opaque, DepthStencilState.None, area);
         // Applying the effect sets its own texture, none.
         effect.CurrentTechnique.Passes[0].Apply();
-        (device.Textures[0], device.SamplerStates[0]) = (white, SamplerState.PointClamp);
+        (device.Textures[0], device.SamplerStates[0]) = (picture, SamplerState.PointClamp);
         device.DrawUserPrimitives(PrimitiveType.TriangleStrip, sheet, 0, 2, VertexLayout);
     }
 

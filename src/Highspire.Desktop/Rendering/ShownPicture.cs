@@ -40,6 +40,13 @@ public sealed class ShownPicture(Func<Texture, ClearCells?>? clearCellsOf = null
     bool isKnown;
     int changeCount;
 
+    /// <summary>
+    /// How many quads of the frame last taken lie under the lowest that changed and covers the whole screen, as a turning
+    /// ray or a pulsing shade does; none when no such quad changed. Those under it are drawn again everywhere with it,
+    /// though they may be the same as before.
+    /// </summary>
+    public int UnderTheWholeChange { get; private set; }
+
     /// <summary>For when the window may have lost its picture, or a texture has new pixels.</summary>
     public void Forget() => isKnown = false;
 
@@ -47,13 +54,14 @@ public sealed class ShownPicture(Func<Texture, ClearCells?>? clearCellsOf = null
     /// Takes a frame as the window's picture, and tells where on the screen it differs from the one before: nowhere, or just
     /// <see cref="Everything"/> when the picture before is not known. The boxes may overlap.
     /// </summary>
-    public ReadOnlySpan<Box> Replace(DrawList list, (int Width, int Height) window)
+    /// <param name="quadCount">How many of the list's first quads make the picture; the others are left out.</param>
+    public ReadOnlySpan<Box> Replace(DrawList list, (int Width, int Height) window, int quadCount = int.MaxValue)
     {
         // The frame before last gives its room to the new one.
-        before.Take(list);
+        before.Take(list, Math.Min(quadCount, list.QuadCount));
         (now, before) = (before, now);
         var wasKnown = isKnown && window == this.window;
-        (this.window, isKnown, changeCount) = (window, true, 0);
+        (this.window, isKnown, changeCount, UnderTheWholeChange) = (window, true, 0, 0);
         if (!wasKnown) Keep(Everything, (-1, -1, -1));
         else
         {
@@ -113,8 +121,15 @@ public sealed class ShownPicture(Func<Texture, ClearCells?>? clearCellsOf = null
             for (var end = Math.Min(atBefore + went, before.Count); atBefore < end; atBefore++) leftOver.Add((before, atBefore, solids.Count));
         }
 
-        foreach (var (frame, quad, firstSolidAbove) in leftOver) Add(frame, quad, firstSolidAbove);
+        foreach (var (frame, quad, firstSolidAbove) in leftOver)
+        {
+            Add(frame, quad, firstSolidAbove);
+            if (frame == now && UnderTheWholeChange == 0 && quad > 0 && CoversTheScreen(frame.AreaOf(quad))) UnderTheWholeChange = quad;
+        }
     }
+
+    static bool CoversTheScreen(Box area) =>
+        area.Min.X <= Screen.Bounds.Min.X && area.Min.Y <= Screen.Bounds.Min.Y && area.Max.X >= Screen.Bounds.Max.X && area.Max.Y >= Screen.Bounds.Max.Y;
 
     /// <summary>
     /// Keeps a solid box a few of the window's pixels inside its quad's edges, where a pixel is drawn only if its middle is
@@ -257,13 +272,18 @@ public sealed class ShownPicture(Func<Texture, ClearCells?>? clearCellsOf = null
 
         public int Count { get; private set; }
 
-        public void Take(DrawList list)
+        /// <summary>Takes the list's first quads.</summary>
+        public void Take(DrawList list, int count)
         {
-            if (looks.Length < list.QuadCount) (looks, vertices) = (new (Texture, Box)[list.QuadCount * 2], new Vertex[list.QuadCount * 8]);
-            list.Vertices.CopyTo(vertices);
+            if (looks.Length < count) (looks, vertices) = (new (Texture, Box)[count * 2], new Vertex[count * 8]);
+            list.Vertices[..(count * 4)].CopyTo(vertices);
             foreach (var batch in list.Batches)
-                looks.AsSpan(batch.FirstQuad, batch.QuadCount).Fill((batch.Texture, batch.Clip.Intersect(Screen.Bounds)));
-            Count = list.QuadCount;
+            {
+                var inside = Math.Min(batch.QuadCount, count - batch.FirstQuad);
+                if (inside > 0) looks.AsSpan(batch.FirstQuad, inside).Fill((batch.Texture, batch.Clip.Intersect(Screen.Bounds)));
+            }
+
+            Count = count;
         }
 
         public bool IsAlike(int quad, Frame other, int otherQuad) =>

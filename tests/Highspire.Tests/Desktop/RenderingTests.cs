@@ -45,6 +45,32 @@ public class RenderingTests
         }
     }
 
+    [Fact]
+    public void Merging_keeps_every_quad_under_one_over_the_whole_screen_before_it_and_every_other_after()
+    {
+        var (dice, merger) = (new Dice(2), new BatchMerger());
+        Vector2 Point() => new(dice.Range(-700f, 700), dice.Range(-400f, 400));
+        for (var frame = 0; frame < 50; frame++)
+        {
+            var (list, listed, whole) = (new DrawList(), dice.Range(2, 200), 0);
+            var wholeListed = dice.Range(1, listed);
+            for (var quad = 0; quad < listed; quad++)
+            {
+                list.Clip = quad == wholeListed || dice.OneIn(5) ? Screen.Bounds : Box.Around(Vector2.Zero, new Vector2(600));
+                if (quad == wholeListed) whole = list.QuadCount;
+                var area = quad == wholeListed ? Screen.Bounds.Grown(100) : Box.Around(Point(), Vector2.Abs(Point()) / 3);
+                list.Sprite(dice.Pick(Pictures), area, quad == wholeListed ? new Colour(1, 1, 1, 0.5f) : Colour.White);
+            }
+
+            merger.Merge(list);
+            var count = list.QuadCount;
+            var placeOf = Enumerable.Range(0, count).Select(quad => Enumerable.Range(0, count)
+                .First(merged => merger.Vertices.AsSpan(merged * 4, 4).SequenceEqual(list.Vertices.Slice(quad * 4, 4)))).ToArray();
+            Assert.Equal(whole, placeOf[whole]);
+            Assert.All(placeOf[..whole], place => Assert.True(place < whole));
+        }
+    }
+
     [Theory]
     [InlineData(1366, 768, 0, 0, -683, 384)]
     [InlineData(1920, 1080, 1440, 1080, 341.3f, -384)]

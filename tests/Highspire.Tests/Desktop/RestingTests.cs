@@ -162,6 +162,37 @@ public class RestingTests
         }
     }
 
+    [Fact]
+    public void Under_a_change_over_the_whole_screen_only_what_changed_there_is_drawn_again()
+    {
+        var (shown, under) = (new ShownPicture(), new ShownPicture());
+        var backdrop = new Quad(Pictures[0], Screen.Bounds, Screen.Bounds, Colour.White);
+        Quad Cloud(float x) => new(Pictures[1], Box.Around(new Vector2(x, 300), new Vector2(40)), Screen.Bounds, Colour.White);
+        Quad Shade(float alpha) => new(Pictures[2], Screen.Bounds.Grown(60), Screen.Bounds, new Colour(0, 0, 0, alpha));
+        var panel = new Quad(Panel, Box.Around(Vector2.Zero, new Vector2(600, 340)), Screen.Bounds, Colour.White);
+        (int Under, Box[] UnderChanges) Show(params Quad[] quads)
+        {
+            var list = ListOf([.. quads]);
+            shown.Replace(list, (1366, 768));
+            return (shown.UnderTheWholeChange, shown.UnderTheWholeChange == 0 ? [] : under.Replace(list, (1366, 768), shown.UnderTheWholeChange).ToArray());
+        }
+
+        Assert.Equal(0, Show(backdrop, Cloud(0), Shade(0.5f), panel).Under);
+        // The first picture of what lies under it is drawn whole; after that, only where the cloud moved.
+        var (quadsUnder, first) = Show(backdrop, Cloud(0), Shade(0.6f), panel);
+        Assert.Equal(2, quadsUnder);
+        Assert.Equal([ShownPicture.Everything], first);
+        Assert.Equal([new Box(new Vector2(-20, 280), new Vector2(21, 320))], Show(backdrop, Cloud(1), Shade(0.5f), panel).UnderChanges);
+        Assert.Empty(Show(backdrop, Cloud(1), Shade(0.6f), panel).UnderChanges);
+
+        // A change that covers only a part, or a still shade, or one over which nothing lies, is drawn as any other.
+        Assert.Equal(0, Show(backdrop, Cloud(2), Shade(0.6f), panel).Under);
+        Assert.Equal(0, Show(backdrop with { Colour = new Colour(1, 1, 1, 0.5f) }, Cloud(2), Shade(0.6f), panel).Under);
+        // Over the nine pieces of the panel; of two, the lowest.
+        Assert.Equal(12, Show(backdrop, Cloud(2), Shade(0.6f), panel, Shade(0.1f)).Under);
+        Assert.Equal(2, Show(backdrop, Cloud(2), Shade(0.7f), panel, Shade(0.2f)).Under);
+    }
+
     record Quad(Sprite Picture, Box Area, Box Clip, Colour Colour);
 
     static DrawList ListOf(List<Quad> quads)

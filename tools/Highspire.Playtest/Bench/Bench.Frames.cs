@@ -49,7 +49,7 @@ public sealed partial class Bench
     /// Draws pictures at rest as a window that keeps its picture does, each only where it changed, and fails unless the
     /// result is the last frame drawn whole: a pixel apart lies in a change that was not drawn again.
     /// </summary>
-    void CheckDrawingInParts(Driver game, string name, int pictures = 60)
+    public void CheckDrawingInParts(Driver game, string name, int pictures = 60)
     {
         var (drawn, last) = (0, (DrawList?)null);
         var inParts = renderer.CaptureInParts(View, () =>

@@ -43,7 +43,9 @@ static class LevelEndings
             var dialog = game.WaitFor<UIWinDialog>();
             // The stars and the score have come in.
             game.Wait(8);
-            return Visit(gestures) with { Sight = bench.Sight(game, "the win dialog", dialog.MainDialog.Get<UiRect>().WorldBounds) };
+            var sight = bench.Sight(game, "the win dialog", dialog.MainDialog.Get<UiRect>().WorldBounds);
+            bench.CheckDrawingInParts(game, "level's win dialog");
+            return Visit(gestures) with { Sight = sight };
         }
     }
 
@@ -66,6 +68,7 @@ static class LevelEndings
             game.Wait(1);
             var reading = TimeSpan.FromSeconds(dialog.Life - ReadingMargin);
             var sight = bench.Sight(game, "the loss dialog", dialog.TextBG.Get<UiRect>().WorldBounds);
+            bench.CheckDrawingInParts(game, "level's loss dialog");
             return (Visit(gestures) with { Sight = sight, Reading = reading }, dialog.Life);
         }
     }
