@@ -23,6 +23,10 @@ sealed class WindowFrame(Xna.GameWindow window)
 
     public bool IsFullscreen { get; set; }
 
+    /// <summary>
+    /// The pixels that the picture is drawn in. On Windows they are the screen's own, as the program's manifest asks, on a
+    /// scaled screen too: the library would count in scaled points only under a hint that the game leaves unset.
+    /// </summary>
     public (int Width, int Height) Size
     {
         get
