@@ -41,7 +41,7 @@ public sealed class DataFolderHoldTests : IDisposable
         using (line.HoldDataFolder())
         {
             File.WriteAllText(elsewhere, "");
-            if (change != LockChange.GivenASecondName) File.Delete(lockFile);
+            if (change is LockChange.Removed or LockChange.ReplacedByALink) File.Delete(lockFile);
             if (change == LockChange.ReplacedByALink) File.CreateSymbolicLink(lockFile, elsewhere);
             if (change == LockChange.GivenASecondName && File.Exists(lockFile)) PlantedFile.GiveSecondName(lockFile, $"{folder}/second-name");
             var held = $"{folder}.held";
