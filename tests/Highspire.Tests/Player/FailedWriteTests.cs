@@ -51,9 +51,10 @@ public sealed class FailedWriteTests
         GameManagerQz.SaveWorkingRecord();
         Assert.Equal(5, Json.Read(File.ReadAllText(settings), PlayerJson.Default.Settings).mGraphicsQuality);
 
-        // The settings keep failing; the save that then fails is told all the same.
+        // The settings keep failing, at a disk mounted at their name that can be neither replaced nor moved aside; the save
+        // that then fails is told all the same.
         File.Delete(settings);
-        Directory.CreateDirectory(settings);
+        using var stuck = TestDisk.In(Directory.CreateDirectory(settings).FullName);
         PlrGameSettingsManager.SavePlrSettings();
         game.Step();
         disk.Fill();
