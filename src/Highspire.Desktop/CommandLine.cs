@@ -46,7 +46,9 @@ public sealed record CommandLine(string DataFolder, string? Scene, int Seed, boo
         {
             Directory.CreateDirectory(DataFolder);
             hold = DataFolderHold.Take(DataFolder);
-            File.Create(Path.Combine(DataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            var probe = Path.Combine(DataFolder, Path.GetRandomFileName());
+            OwnFile.Open(probe, OwnFileUse.CreateNew).Dispose();
+            OwnFile.Delete(probe);
             return hold;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))

@@ -2,26 +2,29 @@ namespace Highspire.Desktop;
 
 /// <summary>
 /// Keeps a second copy of the game off the data folder that one is playing on, where the last to save would win. The hold is
-/// the system's lock on a file, which it lets go when the copy ends, however it ends: a copy that crashed never bars the next.
+/// the system's lock, which it lets go when the copy ends, however it ends: a copy that crashed never bars the next. On Linux
+/// it is the lock on the folder itself, which no change to the files in it can take away, and the game's files are then
+/// reached through the folder that was held (<see cref="HeldFolder"/>). Elsewhere it is the lock on a file in the folder,
+/// held open and shared with no one, which Windows keeps from being removed, renamed or given another name, and whose folder
+/// it keeps from being moved.
 /// </summary>
 public sealed class DataFolderHold : IDisposable
 {
-    /// <summary>Stays empty. Its being there means nothing; only an open one is held.</summary>
+    /// <summary>Stays empty. Its being there means nothing; only an open one is held. Linux holds the folder instead.</summary>
     public const string FileName = "Highspire.lock";
 
-    readonly FileStream file;
+    readonly IDisposable held;
 
-    DataFolderHold(FileStream file) => this.file = file;
+    DataFolderHold(IDisposable held) => this.held = held;
 
-    /// <summary>Opening a lock file that is there already writes nothing to it, nor to the folder.</summary>
+    /// <summary>Taking the hold writes nothing to the folder, unless a lock file is to be made.</summary>
     /// <exception cref="StartFailure">Another copy holds the folder.</exception>
-    /// <exception cref="IOException">The lock file cannot be made or opened, as in a folder that cannot be written.</exception>
+    /// <exception cref="IOException">The folder or its lock file cannot be opened, as in a folder that cannot be written.</exception>
     public static DataFolderHold Take(string folder)
     {
-        var path = Path.Combine(folder, FileName);
         try
         {
-            return new DataFolderHold(Open(path));
+            return new DataFolderHold(HeldFolder.IsSupported ? HeldFolder.Take(folder) : OpenLockFile(Path.Combine(folder, FileName)));
         }
         catch (FolderHeldException)
         {
@@ -31,8 +34,8 @@ public sealed class DataFolderHold : IDisposable
         }
     }
 
-    // A link, a pipe or a folder planted at its name is set aside for a lock file of the game's own.
-    static FileStream Open(string path)
+    // A link or a folder planted at its name is set aside for a lock file of the game's own.
+    static FileStream OpenLockFile(string path)
     {
         try
         {
@@ -45,5 +48,5 @@ public sealed class DataFolderHold : IDisposable
         }
     }
 
-    public void Dispose() => file.Dispose();
+    public void Dispose() => held.Dispose();
 }

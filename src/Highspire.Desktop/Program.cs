@@ -30,6 +30,7 @@ try
             Scenes = GameScenes.Build,
             FirstScene = firstScene,
             DataFolder = line.DataFolder,
+            OwnFileNames = GameFiles.IsOwn,
             Seed = line.Seed,
         }, made: probe.Begin);
     });

@@ -45,7 +45,7 @@ public static partial class Host
         (Random, ParticleDice) = (new Dice(setup.Seed), new Dice(~setup.Seed));
 
         Resources = new ResourceStore(setup.ContentFolder, setup.WorkingFolder, Platform.WriteLine);
-        if (Directory.Exists(setup.DataFolder)) SafeFile.SweepTemporaries(setup.DataFolder, Platform.WriteLine);
+        if (Directory.Exists(setup.DataFolder)) SafeFile.SweepTemporaries(setup.DataFolder, setup.IsOwnFile, Platform.WriteLine);
         Preferences = new PreferenceStore(setup.DataFolder, Platform.WriteLine);
         Texts = new Translations(Resources, ReportMissing);
         Fonts = new FontLibrary(Resources);

@@ -12,6 +12,12 @@ public sealed record HostSetup
     /// <summary>Where the player's files are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Whether a name in the data folder is one of the game's own files, besides the preferences: what an unfinished write of
+    /// such a file left is removed at the start, and nothing else is.
+    /// </summary>
+    public Func<string, bool> OwnFileNames { get; init; } = _ => false;
+
     /// <summary>What the bake made.</summary>
     public string ContentFolder { get; init; } = ShippedContent;
 
@@ -19,4 +25,7 @@ public sealed record HostSetup
     public string WorkingFolder { get; init; } = Environment.CurrentDirectory;
 
     public int Seed { get; init; }
+
+    internal bool IsOwnFile(string name) =>
+        name == PreferenceStore.FileName || OwnFileNames(name);
 }

@@ -27,18 +27,21 @@ public enum FileKind
     Other,
 }
 
-/// <summary>What the system says of a file: its kind, how many names it has, its size, and which file it is.</summary>
-public readonly record struct FileLook(FileKind Kind, long Links, long Size, (ulong Device, ulong Node) Identity);
+/// <summary>What the system says of a file: its kind, how many names it has, its size, which file it is, and when it was written.</summary>
+public readonly record struct FileLook(FileKind Kind, long Links, long Size, (ulong Device, ulong Node) Identity, DateTime WrittenUtc);
 
 /// <summary>
-/// The one way in which the game opens a file of its own folders. It opens only a regular file with one name: never through a
-/// link, never a pipe or a device, which could hang the game or pour without end, never a folder, and never a file that has
-/// another name elsewhere, whose bytes would leave the folder or enter it. What it opens is the file it looked at. A file
-/// larger than any of its kind is refused before it is read.
+/// The one way in which the game opens, renames, removes and lists the files of its own folders. It opens only a regular file:
+/// never through a link, never a pipe or a device, which could hang the game or pour without end, and never a folder. A file
+/// with a second name, as a copy of the folder made with links has, is read as its contents, for only one who could read it
+/// could have linked it; but it is never added to in place, which would change the other name's bytes too. What it opens is
+/// the file it looked at. A file larger than any of its kind is refused before it is read. On Linux, a path in a
+/// <see cref="HeldFolder"/> is reached through the folder that was held, wherever it has been moved since.
 /// </summary>
-public static class OwnFile
+public static partial class OwnFile
 {
     /// <exception cref="UnfitFileException">The file is not one that the game may open.</exception>
+    /// <exception cref="SharedFileException">The file has another name, and is to be added to or held.</exception>
     /// <exception cref="FolderHeldException">Another process holds the file (<see cref="OwnFileUse.Hold"/>).</exception>
     /// <exception cref="IOException">The file cannot be opened, or, to be read, is not there.</exception>
     public static FileStream Open(string path, OwnFileUse use, long largest = long.MaxValue) =>
@@ -70,25 +73,25 @@ public static class OwnFile
     {
         if (LinuxFiles.IsSupported) return LinuxFiles.Look(path);
         var file = new FileInfo(path);
-        if (file.LinkTarget is not null) return new FileLook(FileKind.Link, 1, 0, default);
+        if (file.LinkTarget is not null) return new FileLook(FileKind.Link, 1, 0, default, default);
         if ((int)file.Attributes == -1) return null;
         return file.Attributes.HasFlag(FileAttributes.Directory)
-            ? new FileLook(FileKind.Folder, 1, 0, default)
-            : new FileLook(FileKind.Regular, 1, file.Length, default);
+            ? new FileLook(FileKind.Folder, 1, 0, default, default)
+            : new FileLook(FileKind.Regular, 1, file.Length, default, file.LastWriteTimeUtc);
     }
 
     [SupportedOSPlatform("linux")]
     static FileStream OpenOnLinux(string path, OwnFileUse use, long largest)
     {
         var before = LinuxFiles.Look(path);
-        if (before is { } look) Check(path, look, largest);
+        if (before is { } look) Check(path, look, use, largest);
         else if (use == OwnFileUse.Read) throw Missing(path);
 
         var handle = LinuxFiles.Open(path, use);
         try
         {
             var opened = LinuxFiles.LookAt(handle, path);
-            Check(path, opened, largest);
+            Check(path, opened, use, largest);
             if (before is { } seen && seen.Identity != opened.Identity) throw new UnfitFileException($"{path} changed while it was opened.");
             if (use == OwnFileUse.Hold) LinuxFiles.Lock(handle, path);
             return Stream(handle, use);
@@ -135,10 +138,10 @@ public static class OwnFile
         return stream;
     }
 
-    static void Check(string path, FileLook look, long largest)
+    static void Check(string path, FileLook look, OwnFileUse use, long largest)
     {
         if (look.Kind != FileKind.Regular) throw Unfit(path, look.Kind);
-        if (look.Links != 1) throw new UnfitFileException($"{path} has {look.Links} names, and another may be outside the folder.");
+        if (look.Links != 1 && use is OwnFileUse.Append or OwnFileUse.Hold) throw new SharedFileException(path, look.Links);
         if (look.Size > largest) throw TooLarge(path, largest);
     }
 
@@ -155,6 +158,12 @@ public static class OwnFile
 
 /// <summary>A file that is not a regular one of one name, or is too large: the game neither reads it nor writes through it.</summary>
 public sealed class UnfitFileException(string message) : IOException(message);
+
+/// <summary>
+/// A file with another name, which may lie outside the folder or in a copy of it: what is added to it in place would reach that
+/// one too. Read whole and replaced, it is one of the game's own.
+/// </summary>
+public sealed class SharedFileException(string path, long names) : IOException($"{path} has {names} names, and another may be outside the folder.");
 
 /// <summary>Another process holds the file's lock.</summary>
 public sealed class FolderHeldException(string path) : IOException($"{path} is held by another process.");

@@ -35,7 +35,7 @@ public static partial class SafeFile
     /// </param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool keepPrevious = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        OwnFile.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         if (keepPrevious && OwnFile.KindAt(path) is not null && CurrentVersion(path) is { } current) KeepAsPrevious(path, current);
         Replace(path, bytes);
     }
@@ -47,25 +47,26 @@ public static partial class SafeFile
     {
         var aside = path + ".damaged";
         for (var number = 2; OwnFile.KindAt(aside) is not null; number++) aside = $"{path}.damaged{number}";
-        if (OwnFile.KindAt(path) == FileKind.Folder) Directory.Move(path, aside);
-        else File.Move(path, aside);
+        OwnFile.Move(path, aside, replace: false);
         return aside;
     }
 
     /// <summary>
-    /// Removes what writes left behind when the game was killed before they were done. Only the one copy of the game that
-    /// holds the folder may do it, as another's write may be under way.
+    /// Removes what writes left behind when the game was killed before they were done: a temporary file of one of the game's
+    /// own files, and nothing else. Only the one copy of the game that holds the folder may do it, as another's write may be
+    /// under way.
     /// </summary>
+    /// <param name="isOwnFile">Whether a name in the folder is one of the game's own files.</param>
     /// <param name="log">Told of each file removed, and of any that cannot be.</param>
-    public static void SweepTemporaries(string folder, Action<string> log)
+    public static void SweepTemporaries(string folder, Func<string, bool> isOwnFile, Action<string> log)
     {
         try
         {
-            foreach (var file in Directory.EnumerateFiles(folder).Where(file => Temporary().IsMatch(file)))
+            foreach (var file in OwnFile.Within(folder).Where(file => IsTemporaryOf(Path.GetFileName(file), isOwnFile)))
             {
                 try
                 {
-                    File.Delete(file);
+                    OwnFile.Delete(file);
                     log($"{file} was left by a write that never ended, and is removed.");
                 }
                 catch (Exception error) when (IsFileError(error))
@@ -79,6 +80,9 @@ public static partial class SafeFile
             log($"The folder {folder} cannot be searched for what unfinished writes left: {error.Message}");
         }
     }
+
+    static bool IsTemporaryOf(string name, Func<string, bool> isOwnFile) =>
+        Temporary().Match(name) is { Success: true } match && isOwnFile(match.Groups[1].Value);
 
     /// <summary>
     /// Moves a file aside when the game may not read it (a link, a pipe, a folder, a file of gigabytes), so that its name is
@@ -101,13 +105,7 @@ public static partial class SafeFile
     public static bool IsFileError(Exception error) =>
         error is IOException or UnauthorizedAccessException or System.Text.Json.JsonException;
 
-    // A folder planted at the previous version's name would refuse every save; nothing of the game's is ever kept there.
-    static void KeepAsPrevious(string path, byte[] current)
-    {
-        var previous = PreviousOf(path);
-        if (OwnFile.KindAt(previous) == FileKind.Folder) MoveAside(previous);
-        Replace(previous, current);
-    }
+    static void KeepAsPrevious(string path, byte[] current) => Replace(PreviousOf(path), current);
 
     static byte[]? CurrentVersion(string path)
     {
@@ -123,8 +121,9 @@ public static partial class SafeFile
 
     /// <summary>
     /// The temporary file has a name of its own and is made new, so that neither another copy of the game nor a link that was
-    /// planted under its name can reach it; the rename then replaces whatever stands at the path, a link too, without following
-    /// it. Only a folder there refuses it.
+    /// planted under its name can reach it; the rename then replaces whatever stands at the path, a link or a pipe too, without
+    /// following it, and the file's other names, if it has any, keep what they held. A folder there would refuse every write:
+    /// nothing of the game's is ever kept in one, and it is set aside.
     /// </summary>
     static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
@@ -140,18 +139,19 @@ public static partial class SafeFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            if (OwnFile.KindAt(path) == FileKind.Folder) MoveAside(path);
+            OwnFile.Move(temporary, path, replace: true);
             made = false;
         }
         finally
         {
-            if (made) File.Delete(temporary);
+            if (made) OwnFile.Delete(temporary);
         }
     }
 
     const string TemporaryEnding = ".tmp";
 
     // The name that Replace gives: the file's own, a dot, eleven letters or digits of chance.
-    [GeneratedRegex(@"\.[a-z0-9]{11}\.tmp\z")]
+    [GeneratedRegex(@"\A(.+)\.[a-z0-9]{11}\.tmp\z")]
     private static partial Regex Temporary();
 }

@@ -24,6 +24,41 @@ public sealed class DataFolderHoldTests : IDisposable
         line.HoldDataFolder().Dispose();
     }
 
+    public enum LockChange { Removed, ReplacedByALink, GivenASecondName, FolderReplacedByALink }
+
+    // What a person may do to the folder's files while a copy plays lets no second copy in: the hold is on the folder itself
+    // where the system allows it, and elsewhere on a lock file that the system keeps from being removed, renamed or linked.
+    [Theory]
+    [InlineData(LockChange.Removed)]
+    [InlineData(LockChange.ReplacedByALink)]
+    [InlineData(LockChange.GivenASecondName)]
+    [InlineData(LockChange.FolderReplacedByALink)]
+    public void What_is_done_to_the_lock_or_the_folder_while_a_copy_plays_lets_no_second_copy_in(LockChange change)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Windows lets nobody remove, replace or link a file that a copy holds.");
+        var line = CommandLine.Parse(["--data-dir", folder]);
+        var (lockFile, elsewhere) = (Path.Combine(folder, DataFolderHold.FileName), $"{folder}.elsewhere");
+        using (line.HoldDataFolder())
+        {
+            File.WriteAllText(elsewhere, "");
+            if (change is LockChange.Removed or LockChange.ReplacedByALink) File.Delete(lockFile);
+            if (change == LockChange.ReplacedByALink) File.CreateSymbolicLink(lockFile, elsewhere);
+            if (change == LockChange.GivenASecondName && File.Exists(lockFile)) PlantedFile.GiveSecondName(lockFile, $"{folder}/second-name");
+            var held = $"{folder}.held";
+            if (change == LockChange.FolderReplacedByALink)
+            {
+                Directory.Move(folder, held);
+                Directory.CreateSymbolicLink(folder, held);
+            }
+
+            var refusal = Assert.Throws<StartFailure>(line.HoldDataFolder);
+            Assert.Contains($"already running on {folder}", refusal.Message);
+            if (change != LockChange.FolderReplacedByALink) return;
+            Directory.Delete(folder);
+            Directory.Move(held, folder);
+        }
+    }
+
     // Only another copy's hold says that it is running; a folder that refuses the lock or the game's files says why.
     [Theory]
     [InlineData(true)]
@@ -42,11 +77,16 @@ public sealed class DataFolderHoldTests : IDisposable
         Assert.True(refusal.TellsOnScreen);
     }
 
+
     string[] Snapshot() =>
     [
         $"{Directory.GetLastWriteTimeUtc(folder):O}",
         .. new DirectoryInfo(folder).GetFiles().OrderBy(file => file.Name).Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}"),
     ];
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        File.Delete($"{folder}.elsewhere");
+    }
 }

@@ -1,6 +1,7 @@
 using Highspire.Editor;
 using Highspire.Framework;
 using Highspire.Match3;
+using Highspire.Tests.Engine;
 
 namespace Highspire.Tests.Editor;
 
@@ -100,13 +101,15 @@ public class EditorTests
     [InlineData("Editor_Load", "Texts/en", "may hold only")]
     [InlineData("Editor_Save", "../Out", "may hold only")]
     [InlineData("Editor_Play", "", "Filename is empty!")]
-    [InlineData("Editor_Play", "Folder", "could not be saved")]
+    [InlineData("Editor_Play", "Mounted", "could not be saved")]
     public void A_refusal_says_why_and_leaves_the_open_set_alone(string command, string name, string reason)
     {
         using var game = Open(new LevelsData { mLevels0 = [Playable()], mLevels1 = [Playable()] });
         Host.Resources.WriteText("Garbage.json", "{ not JSON");
         Host.Resources.WriteText("Other.json", """{ "mPuzzles": [] }""");
-        Directory.CreateDirectory(Path.Combine(Host.Resources.AuthoredFolder, "Folder.json"));
+        // A disk mounted at a file's name can be neither replaced nor moved aside, as a folder there would be.
+        var mounted = Path.Combine(Host.Resources.AuthoredFolder, "Mounted.json");
+        using var disk = name == "Mounted" ? TestDisk.In(Directory.CreateDirectory(mounted).FullName) : null;
         game.Fill("Editor_FileName", name);
         game.Click(command);
         Assert.Contains(reason, game.DismissNotice());

@@ -237,8 +237,9 @@ public sealed class DamagedFileTests
         Assert.Equal(8, game.SavedRecord.mCutsceneIx);
     }
 
-    // The outside file reads as a list of players, a save and settings alike, so that a read through a link would show.
-    public static MatrixTheoryData<Planted, bool> PlantedKinds => new(Enum.GetValues<Planted>(), [false, true]);
+    // The outside file reads as a list of players, a save and settings alike, so that a read through a link would show. A
+    // second name is read as the file that its owner linked there (as a copy of the folder made with links has it).
+    public static MatrixTheoryData<Planted, bool> PlantedKinds => new(Enum.GetValues<Planted>().Except([Planted.HardLink]), [false, true]);
 
     [Theory]
     [MemberData(nameof(PlantedKinds))]
@@ -289,14 +290,15 @@ public sealed class DamagedFileTests
     public void What_a_write_cut_short_by_a_kill_left_is_swept_at_the_next_start()
     {
         using var game = Play.Backstage();
-        var (left, kept) = ($"{game.SaveFileOf("Ann")}.q1w2e3r4t5y.tmp", $"{game.DataFolder}/notes.tmp");
+        string[] left = [$"{game.SaveFileOf("Ann")}.q1w2e3r4t5y.tmp", $"{game.DataFolder}/{Profiles}.previous.00aa11bb22c.tmp"];
+        string[] kept = [$"{game.DataFolder}/notes.tmp", $"{game.DataFolder}/notes.mydocuments.tmp", $"{game.DataFolder}/notes.json.q1w2e3r4t5y.tmp"];
         game.Restart(whileClosed: () =>
         {
-            File.WriteAllText(left, "{ \"mPlayerNa");
-            File.WriteAllText(kept, "mine");
+            foreach (var file in left) File.WriteAllText(file, "{ \"mPlayerNa");
+            foreach (var file in kept) File.WriteAllText(file, "mine");
         });
-        Assert.False(File.Exists(left));
-        Assert.Equal("mine", File.ReadAllText(kept));
+        Assert.DoesNotContain(left, File.Exists);
+        Assert.All(kept, file => Assert.Equal("mine", File.ReadAllText(file)));
     }
 
     [Fact]

@@ -32,9 +32,10 @@ public sealed class FailedWriteTests
         Assert.All(FilesOf(game), file => Assert.NotEqual(before[file.Key], file.Value));
         Assert.Equal([Host.Texts[why]], Play.Notices());
 
-        Break(failing, game.DataFolder, [.. before.Keys], disk);
+        var mendAgain = Break(failing, game.DataFolder, [.. before.Keys], disk);
         SaveEverything(game, round: 3);
         Assert.Equal([Host.Texts[why], Host.Texts[why]], Play.Notices());
+        mendAgain();
     }
 
     [Fact]
@@ -50,9 +51,10 @@ public sealed class FailedWriteTests
         GameManagerQz.SaveWorkingRecord();
         Assert.Equal(5, Json.Read(File.ReadAllText(settings), PlayerJson.Default.Settings).mGraphicsQuality);
 
-        // The settings keep failing; the save that then fails is told all the same.
+        // The settings keep failing, at a disk mounted at their name that can be neither replaced nor moved aside; the save
+        // that then fails is told all the same.
         File.Delete(settings);
-        Directory.CreateDirectory(settings);
+        using var stuck = TestDisk.In(Directory.CreateDirectory(settings).FullName);
         PlrGameSettingsManager.SavePlrSettings();
         game.Step();
         disk.Fill();
@@ -176,13 +178,18 @@ public sealed class FailedWriteTests
                 disk!.Fill();
                 return disk.Empty;
             default:
+                // A disk mounted at a file's name can be neither replaced nor moved aside, as a folder there would be.
                 files.ForEach(file => File.Move(file, file + ".away"));
-                files.ForEach(file => Directory.CreateDirectory(file));
-                return () => files.ForEach(file =>
+                var mounted = files.Select(file => TestDisk.In(Directory.CreateDirectory(file).FullName)).ToList();
+                return () =>
                 {
-                    Directory.Delete(file);
-                    File.Move(file + ".away", file);
-                });
+                    mounted.ForEach(mount => mount.Dispose());
+                    files.ForEach(file =>
+                    {
+                        Directory.Delete(file);
+                        File.Move(file + ".away", file);
+                    });
+                };
         }
     }
 }

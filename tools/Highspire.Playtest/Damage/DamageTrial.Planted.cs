@@ -9,8 +9,9 @@ namespace Highspire.Playtest;
 public sealed record Planting(string Name, Planted Thing);
 
 // Each thing a user may leave at each name of the game's. The game plays on through a level, its save and a restart: nothing
-// outside the folder is read into it or written, nothing is waited for, memory stays low, and the progress that the files
-// still held is kept.
+// outside the folder is written, nothing is waited for, memory stays low, and nothing outside is read into it, so that the
+// progress that the files still held is kept. A second name is the one exception to the reading: it is read as the file that
+// its owner linked there, in place of the game's, but never written through.
 public sealed partial record DamageTrial
 {
     const long LargestMemory = 400 << 20;
@@ -42,6 +43,7 @@ public sealed partial record DamageTrial
         var (save, intended) = (game.SaveFileOf(Owner), SaveGameManager.GetSaveData());
         var kept = planting.Name == "save" ? ReadSave(ReadOrNone(SafeFile.PreviousOf(save))) : intended;
         var path = PathOf(game, planting.Name);
+        var readsIn = planting.Thing == Planted.HardLink;
 
         Workers.Tell($"planting {planting.Thing} at {path}");
         game.Restart(whileClosed: () =>
@@ -57,7 +59,7 @@ public sealed partial record DamageTrial
         var levels = planting.Name == "edited level set"
             ? new ResourceStore(HostSetup.ShippedContent, game.WorkingFolder, _ => { }).ReadText("Zarn1") ?? OutsideMark
             : "";
-        if (levels.Contains(OutsideMark)) throw game.Failure("The edited level set was read through what was planted at its name, or nothing in its place.");
+        if (levels.Contains(OutsideMark) && !readsIn) throw game.Failure("The edited level set was read through what was planted at its name, or nothing in its place.");
 
         if (planting.Name != "edited level set")
         {
@@ -73,12 +75,13 @@ public sealed partial record DamageTrial
 
         if (File.ReadAllText(outside) != secret || File.GetLastWriteTimeUtc(outside) != outsideWritten)
             throw game.Failure("The file outside the folder was written through what was planted.");
+        if (peak > LargestMemory) throw game.Failure($"The game took {peak >> 20} MB.");
+        if (ReadOrNone(game.SaveFileOf(Other)) is not { } now || !now.SequenceEqual(others)) throw game.Failure($"The save of \"{Other}\" has changed.");
+        if (readsIn) return;
         if (OwnFilesOf(game.DataFolder).FirstOrDefault(file => File.ReadAllText(file).Contains(OutsideMark)) is { } copy)
             throw game.Failure($"{copy} holds what the file outside the folder holds.");
         if (PlrProfileManager.GetPlayers().Any(player => player.Contains(OutsideMark)))
             throw game.Failure("The game lists the player of the file outside the folder.");
-        if (peak > LargestMemory) throw game.Failure($"The game took {peak >> 20} MB.");
-        if (ReadOrNone(game.SaveFileOf(Other)) is not { } now || !now.SequenceEqual(others)) throw game.Failure($"The save of \"{Other}\" has changed.");
         if (!PlrProfileManager.GetPlayers().Contains(Owner)) return;
         var held = ReadSave(ReadOrNone(save));
         var loss = kept is null ? null : held is null ? "the save" : ProgressWatch.Loss(planting.Name == "save" ? kept : intended, held);

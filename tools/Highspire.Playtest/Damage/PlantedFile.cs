@@ -35,7 +35,7 @@ public static partial class PlantedFile
         switch (kind)
         {
             case Planted.LinkOut: File.CreateSymbolicLink(path, outside); break;
-            case Planted.HardLink: Expect(Link(outside, path), "link", path); break;
+            case Planted.HardLink: GiveSecondName(outside, path); break;
             case Planted.Pipe: Expect(MakePipe(path, Convert.ToUInt32("644", 8)), "mkfifo", path); break;
             case Planted.LinkToZeros: File.CreateSymbolicLink(path, "/dev/zero"); break;
             case Planted.Folder: Directory.CreateDirectory(Path.Combine(path, "inside")); break;
@@ -44,6 +44,9 @@ public static partial class PlantedFile
                 break;
         }
     }
+
+    /// <summary>Gives the file another name, as a copy of a folder made with links does.</summary>
+    public static void GiveSecondName(string existing, string path) => Expect(Link(existing, path), "link", path);
 
     static void Expect(int result, string call, string path)
     {

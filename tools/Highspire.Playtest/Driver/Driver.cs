@@ -24,6 +24,7 @@ public partial class Driver : IDisposable
             FirstScene = firstScene,
             Seed = seed + SeedOffset,
             DataFolder = folder.CreateSubdirectory("data").FullName,
+            OwnFileNames = Framework.GameFiles.IsOwn,
             WorkingFolder = folder.CreateSubdirectory("work").FullName,
         };
         firstSeed = setup.Seed;

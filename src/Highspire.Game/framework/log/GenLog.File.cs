@@ -85,10 +85,11 @@ public sealed partial class GenLog
         mLastTry = Now();
         try
         {
-            Directory.CreateDirectory(Host.DataFolder);
+            OwnFile.MakeFolder(Host.DataFolder);
             // Unbuffered: nothing is lost in a crash, and nothing is left to fail when the file is closed.
-            OutputStream = new StreamWriter(OpenOwnFile(out var setAside)) { AutoFlush = true };
+            OutputStream = new StreamWriter(OpenOwnFile(out var setAside, out var wasShared)) { AutoFlush = true };
             if (setAside is not null) LogWarning("What stood at the log's name was not a file of the game's own, and is kept as {0}", setAside);
+            if (wasShared) LogWarning("The log had another name, as in a copy of the folder made with links; it goes on in a file of its own");
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -96,11 +97,12 @@ public sealed partial class GenLog
         }
     }
 
-    // The file is added to in place, so a link or a second name would lead the log out of the data folder, and a pipe would
-    // hold the game still: what stands there is moved aside for a file of the log's own.
-    FileStream OpenOwnFile(out string? setAside)
+    // The file is added to in place, so a link would lead the log out of the data folder, and a pipe would hold the game
+    // still: what stands there is moved aside for a file of the log's own. A file with a second name, as a copy of the folder
+    // made with links shares, keeps its lines under that name, and the log starts afresh under its own.
+    FileStream OpenOwnFile(out string? setAside, out bool wasShared)
     {
-        setAside = null;
+        (setAside, wasShared) = (null, false);
         try
         {
             return OwnFile.Open(mLogFilePath, OwnFileUse.Append);
@@ -108,8 +110,14 @@ public sealed partial class GenLog
         catch (UnfitFileException)
         {
             setAside = SafeFile.MoveAside(mLogFilePath);
-            return OwnFile.Open(mLogFilePath, OwnFileUse.Append);
         }
+        catch (SharedFileException)
+        {
+            SafeFile.Write(mLogFilePath, []);
+            wasShared = true;
+        }
+
+        return OwnFile.Open(mLogFilePath, OwnFileUse.Append);
     }
 
     static void KeepForTheFile(string message)

@@ -5,7 +5,7 @@ namespace Highspire.Meta;
 // Stacks the storeys. The middle ones are drawn at random once and kept in a file, so that the tower looks the same on every start.
 public sealed partial class TowerGenerator
 {
-    const string LayoutFile = "/TowerStructure.json";
+    public const string LayoutFileName = "TowerStructure.json";
     const int FixedStoreys = 3;
 
     public required Template mTowerPartPrefabs;
@@ -15,7 +15,7 @@ public sealed partial class TowerGenerator
     TowerLayout mHighspire = new();
     bool mInit;
 
-    static string LayoutPath => Host.DataFolder + LayoutFile;
+    static string LayoutPath => Path.Combine(Host.DataFolder, LayoutFileName);
 
     public static bool IsInitialized() => _mInstance is { mInit: true };
 

@@ -78,8 +78,8 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 
         try
         {
-            File.Delete(profile.mSaveFileName);
-            File.Delete(SafeFile.PreviousOf(profile.mSaveFileName));
+            OwnFile.Delete(profile.mSaveFileName);
+            OwnFile.Delete(SafeFile.PreviousOf(profile.mSaveFileName));
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -115,10 +115,10 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
     /// </summary>
     PlayerProfiles? FromSaves()
     {
-        var owners = Directory.EnumerateFiles(Host.DataFolder)
+        var owners = OwnFile.Within(Host.DataFolder)
             .Select(file => (File: file, Owner: OwnerOf(file)))
             .Where(save => save.Owner is not null)
-            .OrderByDescending(save => File.GetLastWriteTimeUtc(save.File))
+            .OrderByDescending(save => OwnFile.Look(save.File)?.WrittenUtc)
             .Select(save => save.Owner!)
             .Distinct()
             .ToList();

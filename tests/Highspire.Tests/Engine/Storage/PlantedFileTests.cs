@@ -18,8 +18,12 @@ public sealed class PlantedFileTests : IDisposable
     public static TheoryData<Planted, bool> Cases =>
         new(Enum.GetValues<Planted>().SelectMany(kind => new[] { (kind, false), (kind, true) }));
 
+    /// <summary>A second name is read, as a file that one who could read it linked; the others are never read.</summary>
+    public static TheoryData<Planted, bool> Unreadable =>
+        new(Enum.GetValues<Planted>().Except([Planted.HardLink]).SelectMany(kind => new[] { (kind, false), (kind, true) }));
+
     [Theory]
-    [MemberData(nameof(Cases))]
+    [MemberData(nameof(Unreadable))]
     public void What_is_planted_at_a_file_or_its_previous_version_is_set_aside_and_never_read_or_written_through(Planted kind, bool atPrevious)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux has pipes and second names in the data folder.");
@@ -54,7 +58,8 @@ public sealed class PlantedFileTests : IDisposable
             return;
         }
 
-        Assert.IsType<UnfitFileException>(Within(() => Record.Exception(() => OwnFile.Open(path, use).Dispose())));
+        var refusal = Within(() => Record.Exception(() => OwnFile.Open(path, use).Dispose()));
+        Assert.IsType(kind == Planted.HardLink ? typeof(SharedFileException) : typeof(UnfitFileException), refusal);
         Assert.Equal(Secret, File.ReadAllText(Outside));
     }
 
@@ -68,15 +73,20 @@ public sealed class PlantedFileTests : IDisposable
         Assert.IsType<UnfitFileException>(Record.Exception(() => SafeFile.ReadBytes(path, largest: 100)));
     }
 
+    // Only what the game's own write of one of its own files leaves; a name of the same shape that is not the game's stays.
     [Fact]
     public void Temporary_files_that_a_killed_write_left_are_swept_and_nothing_else()
     {
-        string[] kept = ["save.json", "save.json.previous", "save.json.damaged", "notes.tmp", "save.json.tmp", "save.json.abc.tmp"];
+        string[] kept =
+        [
+            "save.json", "save.json.previous", "save.json.damaged", "notes.tmp", "save.json.tmp", "save.json.abc.tmp",
+            "notes.mydocuments.tmp", "notes.txt.k3j2lq0x1ab.tmp", ".k3j2lq0x1ab.tmp",
+        ];
         foreach (var name in kept) File.WriteAllText($"{Data}/{name}", name);
         File.WriteAllText($"{Data}/save.json.k3j2lq0x1ab.tmp", "half");
-        File.WriteAllText($"{Data}/PlayerPrefs.json.00aa11bb22c.tmp", "half");
+        File.WriteAllText($"{Data}/save.json.previous.00aa11bb22c.tmp", "half");
 
-        SafeFile.SweepTemporaries(Data, log.Add);
+        SafeFile.SweepTemporaries(Data, name => name is "save.json" or "save.json.previous", log.Add);
         Assert.Equal(kept.Order(), Directory.GetFiles(Data).Select(Path.GetFileName).Order());
         Assert.Equal(2, log.Count);
     }

@@ -50,7 +50,8 @@ public sealed class StorageTests : IDisposable
     }
 
     // One case for each step of a write: a read-only disk refuses the temporary file, a full one its bytes (written through, the
-    // write carries the flush), and a folder in the file's place the rename, what it holds standing for the old file.
+    // write carries the flush), and a disk mounted at the file's name the rename, for it can be neither replaced nor moved
+    // aside as a folder there is; what it holds stands for the old file.
     [Theory]
     [InlineData("the disk is read-only")]
     [InlineData("the disk is full")]
@@ -59,10 +60,10 @@ public sealed class StorageTests : IDisposable
     {
         var path = $"{folder}/save.json";
         var old = failure == "the rename is refused" ? $"{path}/kept.json" : path;
+        using var disk = TestDisk.In(failure == "the rename is refused" ? Directory.CreateDirectory(path).FullName : folder.FullName);
         SafeFile.Write(old, "old");
-        using var disk = failure == "the rename is refused" ? null : TestDisk.In(folder.FullName);
-        if (failure == "the disk is read-only") disk!.MakeReadOnly();
-        if (failure == "the disk is full") disk!.Fill();
+        if (failure == "the disk is read-only") disk.MakeReadOnly();
+        if (failure == "the disk is full") disk.Fill();
 
         Assert.True(SafeFile.IsFileError(Record.Exception(() => SafeFile.Write(path, "new", keepPrevious: true))!));
         Assert.Equal("old", File.ReadAllText(old));
