@@ -40,7 +40,7 @@ public class PowerButtonTests
         Assert.False(line.Object.IsActive);
         var bowls = new RunePower[] { trident, shuffle }.ToDictionary(power => power, power => power.Base.Get<SpriteView>().Bounds);
 
-        foreach (var (power, says) in new (RunePower, string)[] { (shuffle, "Hud_ShuffleArmed"), (trident, "Hud_TridentArmed") })
+        foreach (var (power, says) in new (RunePower, string)[] { (trident, "Hud_TridentArmed"), (shuffle, "Hud_ShuffleArmed") })
         {
             game.Click(power.Base);
             game.Step(2);
@@ -52,6 +52,8 @@ public class PowerButtonTests
             var bowl = bowls[power];
             Assert.True(box.Max.Y < bowl.Min.Y && box.Centre.X > bowl.Min.X && box.Centre.X < bowl.Max.X,
                 $"The line's box {box} is not under the button {bowl}.");
+            Assert.All(bowls.Values.Where(other => other != bowl), other => Assert.True(other.Min.Y > bowl.Max.Y || other.Max.Y < box.Min.Y,
+                $"The button {other} stands between the armed one {bowl} and its line {box}."));
             Assert.All(bowls.Values, other => Assert.False(other.Overlaps(box), $"The line's box {box} covers the button {other}."));
         }
 
