@@ -43,9 +43,8 @@ public static class LevelWinCheck
                 .Select(cell => cell.mUnlockRuneID),
             _ => [],
         };
-        foreach (var id in waitedFor.Distinct().Where(id => !brings.Contains(id)))
-            yield return new(level.mWinningCond == GameWinningCondition.CLEAR_ALL_TILES ? "Level_LockRuneNeverComes" : "Level_GoalRuneNeverComes",
-                id);
+        var neverComes = level.mWinningCond == GameWinningCondition.CLEAR_ALL_TILES ? "Level_LockRuneNeverComes" : "Level_GoalRuneNeverComes";
+        foreach (var id in waitedFor.Distinct().Where(id => !brings.Contains(id))) yield return new(neverComes, id);
 
         // Water counts only once it has left by an exit, and it comes in only where it is let in.
         var needsWater = waitedFor.Contains(RuneIds.RUNE_HOLY_WATER)
