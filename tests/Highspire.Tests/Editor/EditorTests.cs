@@ -130,6 +130,66 @@ public class EditorTests
         Assert.False(EditorPlayTest.IsRunning);
     }
 
+    public enum Fault { NoRuneEntry, NothingToWin, NoMoves, NoTime, GoalRuneNeverComes, LockRuneNeverComes, WaterLockWithoutWater }
+
+    [Theory]
+    [InlineData(Fault.NoRuneEntry, "Level_NoRuneEntry")]
+    [InlineData(Fault.NothingToWin, "Level_NothingToWin")]
+    [InlineData(Fault.NoMoves, "Level_NoMoves")]
+    [InlineData(Fault.NoTime, "Level_NoTime")]
+    [InlineData(Fault.GoalRuneNeverComes, "Level_GoalRuneNeverComes", 12)]
+    [InlineData(Fault.LockRuneNeverComes, "Level_LockRuneNeverComes", 13)]
+    [InlineData(Fault.WaterLockWithoutWater, "Level_WaterHasNoWay")]
+    public void A_level_that_can_never_be_won_is_not_play_tested_and_the_refusal_says_what_to_do(Fault fault, string term, params object[] values)
+    {
+        var level = Playable();
+        switch (fault)
+        {
+            case Fault.NoRuneEntry:
+                level.mSquareData = [.. level.mSquareData.Select(cell => cell with { mProperties = SquareProperties.SQUARE_NORMAL })];
+                break;
+            case Fault.NothingToWin: level.mWinningCond = GameWinningCondition.NONE; break;
+            case Fault.NoMoves: level.mLoseVals = [0.9f, 600]; break;
+            case Fault.NoTime: (level.mLoseCond, level.mLoseVals) = (GameLoseCondition.TIMED, [0, 0]); break;
+            case Fault.GoalRuneNeverComes:
+                (level.mWinningCond, level.mWinningRunes, level.mWinningRuneNumber) = (GameWinningCondition.MATCH_RUNES, [11, 12], [5, 5]);
+                break;
+            case Fault.LockRuneNeverComes: level.mSquareData = BoardMap.Parse("1 L3:13 L3:11 1 1").Cells; break;
+            case Fault.WaterLockWithoutWater: level.mSquareData = BoardMap.Parse("1 H2 1 1_ 1").Cells; break;
+        }
+
+        foreach (var language in new[] { "English", "Russian" })
+        {
+            using var game = Open(new LevelsData { mLevels0 = [level], mLevels1 = [level] },
+                new() { Settings = settings => settings.mLanguage = language });
+            game.Click("Editor_Play");
+            game.WaitFor<DialogInfo>(seconds: 2);
+            Assert.True(game.StrayEnglish() is [], string.Join('\n', game.StrayEnglish()));
+            Assert.Equal(Host.Texts.Format("Editor_Unwinnable", Host.Texts.Format(term, values)), game.DismissNotice());
+            Assert.Equal((false, SceneNames.GameEditor), (EditorPlayTest.IsRunning, Host.Stage.SceneName));
+        }
+    }
+
+    [Fact]
+    public void A_level_left_as_Add_makes_it_is_refused_in_the_screens_language()
+    {
+        using var game = Play.Editor(new() { Settings = settings => settings.mLanguage = "Russian" });
+        game.Fill("Editor_FileName", "Draft");
+        game.Click("Editor_Add");
+        game.Click("MarkD");
+        game.Paint(SquareType.COVERED, row: 0, firstColumn: 1, lastColumn: 3);
+        game.Click("Editor_Runes");
+        foreach (var rune in new[] { "Rune11", "Rune14", "Rune17", "Rune20" }) game.Click(rune);
+        game.Click("Editor_Play");
+        Assert.Equal("Этот уровень не выиграть: в нём нечего выигрывать; выбери цель в поле «Для победы».", game.DismissNotice());
+
+        game.Choose("Editor_Win", 0);
+        game.Click("Editor_Play");
+        Assert.Equal("Этот уровень не выиграть: в нём нельзя сделать ни одного хода; задай «Ходы» больше 0 или выбери другой режим.",
+            game.DismissNotice());
+        Assert.False(EditorPlayTest.IsRunning);
+    }
+
     internal static LevelData Playable(int moves = 10) => TestLevels.Of(BoardMap.Filled("2"), moves, TestLevels.ClassicRunes);
 
     internal static Play Open(LevelsData set, PlaySetup? setup = null)

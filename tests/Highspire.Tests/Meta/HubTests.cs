@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Match3;
 using Highspire.Meta;
 using static Highspire.Tests.Meta.TowerTests;
 
@@ -34,17 +35,52 @@ public sealed class HubTests
         Assert.Equal((mayGoUp, mayGoDown), (game.CanClick("Up"), game.CanClick("Down")));
     }
 
+    [Fact]
+    public void The_replay_list_holds_every_level_won_the_newest_too_and_all_of_them_once_the_game_is_finished()
+    {
+        var easy = TestLevels.Of(BoardMap.Filled("1"), runes: TestLevels.ClassicRunes);
+        using var game = Play.Scene(SceneNames.Tower, new()
+        {
+            Levels = [easy, easy, easy], Record = record => record.mCurLossCondition = (int)GameLoseCondition.NONE,
+        });
+        for (var level = 0; level < 3; level++)
+        {
+            Assert.Equal(string.Join(' ', Enumerable.Range(0, level).Select(won => $"Level{won}")), ReplayList(game));
+            game.Use("Menu_Play");
+            game.WaitForScene(SceneNames.Game);
+            Assert.True(LevelPlayer.PlayToEnd(game));
+            game.WaitFor("Win_Continue", seconds: 120);
+            game.Use("Win_Continue");
+        }
+
+        game.PassTheEnding();
+        game.ClickThrough(SceneNames.Credits);
+        game.WaitUntil(() => game.Find<TowerSceneManager>().mState == MenuState.Normal, seconds: 20);
+        Assert.Equal((0, "Level0 Level1 Level2"), (game.SavedRecord.mCurLevel, ReplayList(game)));
+    }
+
     [Theory]
     [InlineData("Ann", 0, 0)]
-    [InlineData("Ann", 12, 12)]
+    [InlineData("Ann", 12, 13)]
     [InlineData("my QORVU7 name", 0, 100)]
-    public void The_replay_list_holds_the_levels_left_behind(string player, int completed, int rows)
+    public void The_replay_list_is_rebuilt_at_each_opening_and_a_name_code_lists_every_level(string player, int highestWon, int rows)
     {
-        using var game = Play.Scene(SceneNames.Tower, OnLevel(completed) with { Player = player });
+        using var game = Play.Scene(SceneNames.Tower, OnLevel(highestWon) with { Player = player });
         game.Use("Hub_Replay");
         game.Use("LevelChooser/Menu_Close");
         game.Use("Hub_Replay");
         Assert.Equal(rows, Host.Stage.All<UILevelChooserButton>().Count());
+    }
+
+    /// <summary>Opens the list, reads the levels that it offers and closes it.</summary>
+    static string ReplayList(Play game)
+    {
+        game.Use("Hub_Replay");
+        game.Wait(0.5f);
+        var rows = string.Join(' ', Host.Stage.All<UILevelChooserButton>().Select(row => row.Object.Name));
+        game.Use("LevelChooser/Menu_Close");
+        game.Wait(0.5f);
+        return rows;
     }
 
     [Fact]

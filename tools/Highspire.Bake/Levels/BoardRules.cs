@@ -1,3 +1,4 @@
+using Highspire.Framework;
 using Highspire.Match3;
 using static Highspire.Framework.GenDefs;
 using static Highspire.Match3.SquareProperties;
@@ -9,7 +10,9 @@ static class BoardRules
 {
     public static IEnumerable<string> Problems(LevelData level, IReadOnlyDictionary<string, string> english)
     {
-        foreach (var problem in LevelCheck.Problems(level)) yield return problem.In(term => english.GetValueOrDefault(term, term));
+        // The player chooses the limit, so the level is to be won under either.
+        var winning = LevelWinCheck.Problems(level, GameLoseCondition.MOVES, GameLoseCondition.TIMED);
+        foreach (var problem in LevelCheck.Problems(level).Concat(winning)) yield return problem.In(term => english.GetValueOrDefault(term, term));
 
         var (cells, runes) = (level.mSquareData, level.mAllowedNormalRunes);
         if (runes.Distinct().Count() < runes.Length) yield return "it lists a rune twice";
@@ -17,13 +20,8 @@ static class BoardRules
         if (cells.Any(cell => uint.PopCount((uint)cell.mProperties) > 1)) yield return "the editor keeps only one mark a square";
         if (cells.Any(cell => cell.mUnlockRuneID >= 0 && !runes.Contains(cell.mUnlockRuneID)))
             yield return "a square waits for a rune that never comes";
-        if (cells.Any(cell => cell.mSquareType == SquareType.LOCK_HOLY_WATER)
-            && !(runes.Contains(RuneIds.RUNE_HOLY_WATER) && Has(SQUARE_DROP_HOLY) && Has(SQUARE_BOTTOM)))
-            yield return "a water lock needs water among the spawns, a spout and an exit";
         foreach (var index in Unfed(cells))
             yield return $"no rune can reach column {index % LEVEL_WIDTH}, row {index / LEVEL_WIDTH} of the grid";
-
-        bool Has(SquareProperties mark) => cells.Any(cell => cell.mProperties.HasFlag(mark));
     }
 
     /// <summary>The squares that stay empty even when everything else is cleared. Runes come from above, straight or at a slant.</summary>

@@ -7,7 +7,7 @@ namespace Highspire.Playtest;
 /// <summary>The board's effects, each in a few frames taken while it plays.</summary>
 static class EffectShots
 {
-    const string Open = """
+    public const string Open = """
         2 1 1 1 1 1 1 1 2
         1 1 1 1 1 1 1 1 1
         1 1 1 1 1 1 1 1 1

@@ -36,6 +36,20 @@ static class HudShots
         }
     }
 
+    /// <summary>The pause opened during a cascade, whose praise comes while it is open: the dimming covers the praise.</summary>
+    public static void PauseOverCascade(Studio studio)
+    {
+        using var game = Play.Level(TestLevels.Of(EffectShots.Open, runes: TestLevels.ClassicRunes));
+        game.Wait(3);
+        game.Stats.mAutoMatchCount = 3;
+        game.Lay("j j j");
+        game.WaitForEvent(GameEvents.MatchMadeAuto);
+        game.Wait(0.2f);
+        game.Click("Hud_Menu");
+        game.Wait(1.8f);
+        studio.Shoot(game, "hud-menu-cascade");
+    }
+
     public static void Winning(Studio studio)
     {
         using var game = Play.JustWon();

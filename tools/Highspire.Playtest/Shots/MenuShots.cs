@@ -18,7 +18,9 @@ static class MenuShots
     public static void FirstStart(Studio studio)
     {
         using var game = Play.Scene(SceneNames.MainMenu, PlaySetup.FirstLaunch);
-        game.Wait(2.5f);
+        game.Wait(1.35f);
+        studio.Shoot(game, "menu-name-coming");
+        game.Wait(1.15f);
         game.Use("DialogTextEntry/OK");
         studio.Shoot(game, "menu-name-wanted");
         game.Type("Wrenna of the Millpond");

@@ -31,10 +31,12 @@ public sealed partial class LevelLoader
         Host.Stage.Load(SceneNames.Logo);
     }
 
+    /// <summary>What keeps the level from being played, or from being won under its own limit; "" for none.</summary>
     static string WhyUnplayable(LevelData level)
     {
         var hasBoard = level.mGamePlayMode is not (GameTypes.HOG or GameTypes.JIGSAW or GameTypes.SLIDER or GameTypes.MEMORY);
-        return hasBoard && LevelCheck.Problems(level).FirstOrDefault() is { } problem ? Host.Texts.Format("Editor_Unplayable", problem.Text) : "";
+        if (hasBoard && LevelCheck.Problems(level).FirstOrDefault() is { } problem) return Host.Texts.Format("Editor_Unplayable", problem.Text);
+        return LevelWinCheck.Problems(level, level.mLoseCond).FirstOrDefault() is { } loss ? Host.Texts.Format("Editor_Unwinnable", loss.Text) : "";
     }
 
     void ResumeAfterPlayTest()

@@ -20,7 +20,8 @@ public sealed partial class InputHandlerQz : SceneSingleton<InputHandlerQz>
 
     public static Vector2 GetMousePos() => Host.Pointer.WorldPosition;
 
-    public static SquareInfo GetMouseOverSquare() => mInstance?.mMouseOverSq ?? SquareInfo.None;
+    /// <summary>The square under the pointer, for its highlight.</summary>
+    public static SquareInfo GetMouseOverSquare() => mInstance?.HighlightedSquare() ?? SquareInfo.None;
 
     public void InitInputHandler() => mPauseInput = false;
 
@@ -34,6 +35,7 @@ public sealed partial class InputHandlerQz : SceneSingleton<InputHandlerQz>
     {
         if (IsLive) HandlePointer(Host.Pointer);
         else LetGo();
+        FollowFiredPower();
         if (Host.Keyboard.WasPressed(Key.F1)) GenMiscHelpers.TakeScreenshot("Zarn1");
     }
 
@@ -61,11 +63,11 @@ public sealed partial class InputHandlerQz : SceneSingleton<InputHandlerQz>
     {
         if (mMode == InputMode.PowerShuffle)
         {
-            UsePower(GameEvents.ShuffleUsed);
+            UsePower(square, GameEvents.ShuffleUsed);
         }
         else if (HelpersGame.SquareCanHaveRunes(square) && square.mState == SquareState.SQUARE_OCCUPIED)
         {
-            if (mMode == InputMode.PowerTrident) UsePower(GameEvents.TridentUsed, square.Info);
+            if (mMode == InputMode.PowerTrident) UsePower(square, GameEvents.TridentUsed, square.Info);
             else PressRune(square);
             GameEventManagerQz.EnqueueEvent(GameEvents.ClickOnRune);
         }

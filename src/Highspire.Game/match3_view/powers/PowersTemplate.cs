@@ -9,7 +9,12 @@ public static class PowersTemplate
 {
     public const string TridentBase = "SpritePowerTridentBase", ShuffleBase = "SpritePowerShuffleBase";
 
-    const float BowlRadius = 62, ArmedLineWidth = 176;
+    const float BowlRadius = 62, ArmedLineWidth = 176, ArmedLineX = 582;
+
+    /// <summary>From a button's centre down to the centre of the line under it; the buttons stand apart to leave it room.</summary>
+    const float ArmedLineDrop = 120;
+
+    const float TridentY = 155, ShuffleY = -95;
     static readonly Sorting Depth = new(Layer.Pieces, 100);
 
     sealed record Parts(SceneObject Base, ManaGauge Gauge, SceneObject Icon, SceneObject IdleIcon, SceneObject Aura, SceneObject Armed,
@@ -29,20 +34,21 @@ public static class PowersTemplate
             mPsysHover = s.Hover,
         };
         return new SceneObject("RunePowers",
-                new SceneObject("Trident", t.Base).At(0, 86).With(new DrawGroup { Sorting = Depth }, trident).Inactive(),
-                new SceneObject("Shuffle", s.Base).At(0, -86).With(new DrawGroup { Sorting = Depth }, shuffle).Inactive())
+                new SceneObject("Trident", t.Base).At(0, TridentY).With(new DrawGroup { Sorting = Depth }, trident).Inactive(),
+                new SceneObject("Shuffle", s.Base).At(0, ShuffleY).With(new DrawGroup { Sorting = Depth }, shuffle).Inactive())
             .At(590, 0)
             .With(new RunePowersDisplay { Trident = trident, Shuffle = shuffle }, out display)
             .Inactive();
     }
 
-    /// <summary>The line under the buttons that says what an armed power waits for.</summary>
+    /// <summary>The line under the armed power's button that says what it waits for.</summary>
     public static SceneObject ArmedLine(RunePowersDisplay powers)
     {
-        // Under the buttons, but drawn clear of the screen's right edge, which the buttons come near.
-        var line = Ui.Label("Hud_ShuffleArmed", TextStyles.Outlined with { Size = 18 }).Sized(ArmedLineWidth, 80).At(582, -200)
-            .Inactive();
-        return Ui.Group("ArmedPower", line).With(new ArmedPowerLine { Powers = powers, Line = line.Get<LocalizationHelper>() });
+        var line = Ui.Label("Hud_ShuffleArmed", TextStyles.Outlined with { Size = 18 }).Sized(ArmedLineWidth, 80).Inactive();
+        return Ui.Group("ArmedPower", line).With(new ArmedPowerLine
+        {
+            Powers = powers, Line = line.Get<LocalizationHelper>(), Drop = ArmedLineDrop, X = ArmedLineX,
+        });
     }
 
     static Parts Bowl(string power, string name, Colour light)

@@ -62,7 +62,7 @@ public sealed partial class TowerSceneManager
 
     int ReplayableLevels() => PlrProfileManager.GetCurrentProfile().Contains(UnlockCode, StringComparison.OrdinalIgnoreCase)
         ? GameManagerQz.GetTotalLevels()
-        : SaveGameManager.GetSaveData().mPlayerStats.mCountLevelsCompleted;
+        : SaveGameManager.GetSaveData().mPlayerStats.LevelsUpToTheHighestWon();
 
     void AllowMoves(bool[] mayMove)
     {

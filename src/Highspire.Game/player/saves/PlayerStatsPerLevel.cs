@@ -5,6 +5,9 @@ namespace Highspire.Player;
 /// <summary>A player's results on one level.</summary>
 public sealed class PlayerStatsPerLevel
 {
+    /// <summary>A stored play time up to this counts as none.</summary>
+    public const float NoPlayTime = 0.1f;
+
     public int mScore;
     public int mStars;
 
@@ -28,6 +31,9 @@ public sealed class PlayerStatsPerLevel
     public int mCountStoneCollected;
     public int mCountWoodCollected;
     public int mCountIronCollected;
+
+    /// <summary>Only a win leaves a score, stars or a best time; a loss counts itself and its time.</summary>
+    public bool ShowsAWin() => mScore > 0 || mStars > 0 || mBestPlayTime > NoPlayTime;
 
     public PlayerStatsPerLevel(int pScore) => mScore = pScore;
 

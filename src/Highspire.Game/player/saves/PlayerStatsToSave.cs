@@ -32,6 +32,14 @@ public sealed class PlayerStatsToSave
     public bool mWinningHelpShownThisLevel;
     public bool mWholeTowerScroll;
 
+    /// <summary>
+    /// The levels from the first to the highest won, which stay open to be played again, also once the game is finished;
+    /// none before the first win, which the index of the highest alone cannot tell from a win of the first level.
+    /// </summary>
+    public int LevelsUpToTheHighestWon() => HasWonALevel() ? mCountLevelsCompleted + 1 : 0;
+
+    bool HasWonALevel() => mCountLevelsCompleted > 0 || mCountGameCompleted > 0 || mLevelStats.FirstOrDefault()?.ShowsAWin() == true;
+
     /// <summary>A level's record, to be written to; blank records are added up to it.</summary>
     public PlayerStatsPerLevel RecordOfLevel(int level)
     {

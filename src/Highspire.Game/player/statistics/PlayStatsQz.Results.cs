@@ -5,9 +5,6 @@ namespace Highspire.Player;
 // What a finished play of any kind leaves in the working save record.
 public sealed partial class PlayStatsQz
 {
-    /// <summary>A stored play time up to this counts as none.</summary>
-    const float NoPlayTime = 0.1f;
-
     /// <summary>Adds points; the score stops at the largest number it can hold.</summary>
     public void AddScore(long points) => mScore = int.CreateSaturating(mScore + points);
 
@@ -31,7 +28,7 @@ public sealed partial class PlayStatsQz
         var record = life.RecordOfLevel(level);
         record.mScore = Math.Max(record.mScore, mScore);
         record.mStars = Math.Max(record.mStars, (int)mStars);
-        record.mBestPlayTime = record.mBestPlayTime <= NoPlayTime ? mPlayTimer : Math.Max(record.mBestPlayTime, mPlayTimer);
+        record.mBestPlayTime = record.mBestPlayTime <= PlayerStatsPerLevel.NoPlayTime ? mPlayTimer : Math.Max(record.mBestPlayTime, mPlayTimer);
         record.mMoves = mMoves;
         record.mPlayStartedHere = mFirstPlay;
         mFirstPlay = false;
