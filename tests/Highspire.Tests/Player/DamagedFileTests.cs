@@ -101,7 +101,8 @@ public sealed class DamagedFileTests
     [InlineData("{ broken", null)]
     [InlineData("{ broken", "[")]
     [InlineData(null, "")]
-    public void A_list_of_players_that_cannot_be_read_is_made_again_from_their_saves_and_the_player_is_told(string? list, string? previous)
+    [InlineData(null, null)]
+    public void A_list_of_players_that_cannot_be_read_or_is_gone_is_made_again_from_their_saves_and_the_player_is_told(string? list, string? previous)
     {
         using var game = Play.Backstage();
         PlrProfileManager.AddPlrProfile("Bob");
@@ -122,6 +123,7 @@ public sealed class DamagedFileTests
             if (list is null) File.Delete(path);
             else File.WriteAllText(path, list);
             if (previous is not null) File.WriteAllText(SafeFile.PreviousOf(path), previous);
+            else File.Delete(SafeFile.PreviousOf(path));
         });
         game.FinishLoading();
         game.GoTo(SceneNames.Tower);
