@@ -88,10 +88,12 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
     {
         if (error is not IOException { HResult: var result }) return null;
         if (OperatingSystem.IsWindows()) return (result & 0xFFFF0000) == 0x80070000 ? result & 0xFFFF : null;
+        // Elsewhere the runtime gives a file or a folder that is not there a result of its own.
+        if (error is FileNotFoundException or DirectoryNotFoundException) return NoSuchFile;
         return result is > 0 and < 4096 ? result : null;
     }
 
     // On Linux; macOS shares all but the quota's (69 there, a number that Linux gives to no file error).
-    const int NotPermitted = 1, AccessDenied = 13, NoSpace = 28, ReadOnlyFileSystem = 30, NoQuota = 122, MacNoQuota = 69;
+    const int NotPermitted = 1, NoSuchFile = 2, AccessDenied = 13, NoSpace = 28, ReadOnlyFileSystem = 30, NoQuota = 122, MacNoQuota = 69;
     const int WindowsAccessDenied = 5, WindowsWriteProtected = 0x13, WindowsHandleDiskFull = 0x27, WindowsDiskFull = 0x70;
 }
