@@ -97,6 +97,27 @@ public sealed class LeavingTests
         game.WaitUntil(() => game.Platform.HasQuit, seconds: 1);
     }
 
+    [Fact]
+    public void A_player_removed_while_their_save_fails_takes_it_with_them_and_the_game_ends_without_asking()
+    {
+        using var game = Play.Backstage(new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")] });
+        PlrProfileManager.AddPlrProfile("Bob");
+        using var disk = TestDisk.In(game.DataFolder);
+        disk.Fill();
+        WinLevelZero(game, told: "Files_NoSpace");
+        disk.Empty();
+        game.Use("Menu_ChangePlayer");
+        game.Use("Profiles_Remove");
+        game.Use("DialogYesNo/OK");
+        game.Use("DialogInfo/OK");
+        Assert.Equal(["Bob"], PlrProfileManager.GetPlayers());
+
+        game.Use("ProfilePanel/UI_DONE");
+        Leave(game, Leaving.ByTheMenu);
+        game.WaitUntil(() => game.Platform.HasQuit, seconds: 1);
+        Assert.False(File.Exists(game.SaveFileOf("Ann")));
+    }
+
     static string ChangePlayer(Play game, Change change)
     {
         if (change == Change.ByChoosing) game.Use("Player1");
