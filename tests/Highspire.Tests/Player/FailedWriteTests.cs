@@ -13,7 +13,7 @@ public sealed class FailedWriteTests
     [InlineData(Step.MakingTheFolder, "Files_NotSavedBecause", "File exists")]
     [InlineData(Step.ReadOnlyDisk, "Files_NoPermission", "")]
     [InlineData(Step.FullDisk, "Files_NoSpace", "")]
-    [InlineData(Step.Renaming, "Files_NotSavedBecause", "Is a directory")]
+    [InlineData(Step.Renaming, "Files_NotSavedBecause", "Device or resource busy")]
     [InlineData(Step.ClosedFolder, "Files_NoPermission", "", "Russian")]
     public void A_save_that_fails_keeps_the_old_files_is_told_once_with_its_reason_and_the_next_one_makes_up_for_it(
         Step failing, string term, string reason, string language = "English")
@@ -65,8 +65,8 @@ public sealed class FailedWriteTests
         GameManagerQz.SaveRecord.mCurLevel = 3;
         GameManagerQz.SaveWorkingRecord();
         game.Step();
-        var (noSpace, folderInTheWay) = (Host.Texts["Files_NoSpace"], Host.Texts.Format("Files_NotSavedBecause", "Is a directory"));
-        Assert.Equal([noSpace, folderInTheWay, noSpace], Play.Notices());
+        var (noSpace, diskInTheWay) = (Host.Texts["Files_NoSpace"], Host.Texts.Format("Files_NotSavedBecause", "Device or resource busy"));
+        Assert.Equal([noSpace, diskInTheWay, noSpace], Play.Notices());
     }
 
     [Theory]
