@@ -13,6 +13,8 @@ public sealed class StartFailure(string message, bool tellOnScreen = false) : Ex
     public static void Tell(string reason, bool onScreen = false)
     {
         Console.Error.WriteLine(reason);
-        if (onScreen || (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)) Windowing.Sdl.Tell("Highspire", reason);
+        if (!onScreen && !(OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)) return;
+        using var endsOnSignal = PoliteSignals.EndAtOnce();
+        Windowing.Sdl.Tell("Highspire", reason);
     }
 }

@@ -77,8 +77,7 @@ public sealed class Display : Xna.Game
     public void Run(Action onStep, Func<bool> onDraw, Func<bool> onClose)
     {
         (step, draw, mayClose, skipsStep) = (onStep, onDraw, onClose, true);
-        using var interrupt = CloseOn(PosixSignal.SIGINT);
-        using var terminate = CloseOn(PosixSignal.SIGTERM);
+        using var signals = PoliteSignals.Handle(CloseOnSignal);
         Run();
     }
 
@@ -129,10 +128,10 @@ public sealed class Display : Xna.Game
 
     // Closing in good order lets the game write its files, or ask whether to leave without them. A second signal that comes
     // before the game has taken up the first ends the program at once, as one that hangs must still end.
-    PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>
+    void CloseOnSignal(PosixSignalContext request)
     {
         request.Cancel = !isSignalled;
         isSignalled = true;
         Exit();
-    });
+    }
 }

@@ -34,6 +34,8 @@ static unsafe partial class Sdl
         try
         {
             ChooseVideoDriver();
+            // The library would turn a request to end into an event that the box never reads.
+            SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
             if (Init(Video) == 0) _ = ShowSimpleMessageBox(Warning, title, line, 0);
             Quit();
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Highspire.Engine.UI;
 
 public sealed partial class TextField
@@ -9,17 +11,35 @@ public sealed partial class TextField
         if (Host.Keyboard.Struck is { } key) Obey(key);
     }
 
+    /// <summary>
+    /// Whether a field in that face takes the letter: not a control, nor a mark that turns text about or joins nothing to
+    /// anything, nor half of a pair of surrogates, and one that the font draws.
+    /// </summary>
+    public static bool Takes(char letter, Typeface face) =>
+        !char.IsControl(letter) && !char.IsSurrogate(letter) && char.GetUnicodeCategory(letter) != UnicodeCategory.Format
+        && Host.Fonts.CanDraw(letter, face);
+
     void Insert(char character)
     {
         var isFull = MaxLength > 0 && text.Length >= MaxLength;
-        if (isFull || char.IsControl(character) || char.IsSurrogate(character)) return;
-        if (!Host.Fonts.CanDraw(character, label.Style.Face))
+        if (char.IsControl(character) || char.IsSurrogate(character)) return;
+        var index = caretIndex;
+
+        // An accent typed after its letter becomes one letter with it, as the same letter typed at once is.
+        if (index > 0 && JoinedLetters.TryJoin(text[index - 1], character, out var joined) && Takes(joined, label.Style.Face))
+        {
+            Text = string.Concat(text.AsSpan(0, index - 1), joined.ToString(), text.AsSpan(index));
+            MoveCaret(index);
+            return;
+        }
+
+        if (isFull) return;
+        if (!Takes(character, label.Style.Face))
         {
             LetterRefused?.Invoke();
             return;
         }
 
-        var index = caretIndex;
         Text = text.Insert(index, character.ToString());
         MoveCaret(index + 1);
     }

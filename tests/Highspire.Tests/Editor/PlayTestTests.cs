@@ -42,6 +42,18 @@ public class PlayTestTests
         Assert.Equal("EditorPlayTest", PlrProfileManager.GetCurrentProfile());
     }
 
+    [Fact]
+    public void A_play_test_with_the_list_of_players_full_says_so_and_plays_as_no_one()
+    {
+        using var game = EditorTests.Open(new LevelsData { mLevels0 = [EditorTests.Playable()], mLevels1 = [] });
+        foreach (var guest in new[] { "A", "B", "C", "D", "E", "F" }) PlrProfileManager.AddPlrProfile(guest);
+        PlrProfileManager.SetCurrentProfile("C");
+        game.Click("Editor_Play");
+        game.Wait(1);
+        Assert.Equal([Host.Texts.Format("Editor_NoRoomForPlayTest", 6)], Play.Notices());
+        Assert.Equal((SceneNames.GameEditor, "C"), (Host.Stage.SceneName, PlrProfileManager.GetCurrentProfile()));
+    }
+
     static void StopPlaying(Play game, GameTypes kind)
     {
         if (kind != GameTypes.MATCH3) MiniGamePlayer.For(game).WaitUntilReady();

@@ -64,9 +64,9 @@ public sealed class DamagedFileTests
         Assert.Equal(language == "Russian", Play.Notices()[0].Any(letter => letter is >= 'а' and <= 'я'));
         Assert.Empty(game.OverflowingTexts());
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
-        var round = file == AnnsSave ? game.Record.mCutsceneIx : file == Profiles ? PlrProfileManager.GetPlayerCount() : Quality();
+        var round = file == AnnsSave ? game.Record.mCutsceneIx : file == Profiles ? ListRound() : Quality();
         Assert.Equal(7, round);
-        Assert.Equal(8, new[] { game.Record.mCutsceneIx, PlrProfileManager.GetPlayerCount(), Quality() }.Max());
+        Assert.Equal(8, new[] { game.Record.mCutsceneIx, ListRound(), Quality() }.Max());
 
         game.Restart();
         game.FinishLoading();
@@ -101,7 +101,8 @@ public sealed class DamagedFileTests
     [InlineData("{ broken", null)]
     [InlineData("{ broken", "[")]
     [InlineData(null, "")]
-    public void A_list_of_players_that_cannot_be_read_is_made_again_from_their_saves_and_the_player_is_told(string? list, string? previous)
+    [InlineData(null, null)]
+    public void A_list_of_players_that_cannot_be_read_or_is_gone_is_made_again_from_their_saves_and_the_player_is_told(string? list, string? previous)
     {
         using var game = Play.Backstage();
         PlrProfileManager.AddPlrProfile("Bob");
@@ -122,6 +123,7 @@ public sealed class DamagedFileTests
             if (list is null) File.Delete(path);
             else File.WriteAllText(path, list);
             if (previous is not null) File.WriteAllText(SafeFile.PreviousOf(path), previous);
+            else File.Delete(SafeFile.PreviousOf(path));
         });
         game.FinishLoading();
         game.GoTo(SceneNames.Tower);
@@ -363,9 +365,15 @@ public sealed class DamagedFileTests
     static void Progress(int round)
     {
         GameManagerQz.SaveRecord.mCutsceneIx = PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality = round;
-        while (PlrProfileManager.GetPlayerCount() < round) PlrProfileManager.AddPlrProfile($"Guest {PlrProfileManager.GetPlayerCount()}");
+        foreach (var guest in PlrProfileManager.GetPlayers().Where(name => name.StartsWith(Guest))) PlrProfileManager.RemovePlrProfile(guest);
+        PlrProfileManager.AddPlrProfile($"{Guest}{round}");
         SaveEverything();
     }
+
+    const string Guest = "Guest of round ";
+
+    /// <summary>The round that the list of players was last written at, by its guest.</summary>
+    static int ListRound() => PlrProfileManager.GetPlayers().Where(name => name.StartsWith(Guest)).Select(name => int.Parse(name[Guest.Length..])).SingleOrDefault();
 
     static void SaveEverything()
     {

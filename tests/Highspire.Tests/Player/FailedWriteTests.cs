@@ -6,16 +6,20 @@ namespace Highspire.Tests.Player;
 
 public sealed class FailedWriteTests
 {
-    public enum Step { MakingTheFolder, ReadOnlyDisk, FullDisk, Renaming }
+    public enum Step { MakingTheFolder, ReadOnlyDisk, FullDisk, Renaming, ClosedFolder }
 
+    // Each is told with its reason: in the game's words where it has some, else in the system's.
     [Theory]
-    [InlineData(Step.MakingTheFolder, "Files_NotSaved")]
-    [InlineData(Step.ReadOnlyDisk, "Files_NoPermission")]
-    [InlineData(Step.FullDisk, "Files_NoSpace")]
-    [InlineData(Step.Renaming, "Files_NotSaved")]
-    public void A_save_that_fails_keeps_the_old_files_is_told_once_and_the_next_one_makes_up_for_it(Step failing, string why)
+    [InlineData(Step.MakingTheFolder, "Files_NotSavedBecause", "File exists")]
+    [InlineData(Step.ReadOnlyDisk, "Files_NoPermission", "")]
+    [InlineData(Step.FullDisk, "Files_NoSpace", "")]
+    [InlineData(Step.Renaming, "Files_NotSavedBecause", "Device or resource busy")]
+    [InlineData(Step.ClosedFolder, "Files_NoPermission", "", "Russian")]
+    public void A_save_that_fails_keeps_the_old_files_is_told_once_with_its_reason_and_the_next_one_makes_up_for_it(
+        Step failing, string term, string reason, string language = "English")
     {
-        using var game = Play.Backstage();
+        using var game = Play.Backstage(new PlaySetup { Settings = settings => settings.mLanguage = language });
+        var why = Host.Texts.Format(term, reason);
         using var disk = failing is Step.ReadOnlyDisk or Step.FullDisk ? TestDisk.In(game.DataFolder) : null;
         SaveEverything(game, round: 1);
         var before = FilesOf(game);
@@ -26,15 +30,15 @@ public sealed class FailedWriteTests
         mend();
         Assert.Equal(before, FilesOf(game));
         Assert.Contains(game.LoggedErrors, error => error.Contains("_Save()"));
-        Assert.Equal([Host.Texts[why]], Play.Notices());
+        Assert.Equal([why], Play.Notices());
 
         SaveEverything(game, round: 2);
         Assert.All(FilesOf(game), file => Assert.NotEqual(before[file.Key], file.Value));
-        Assert.Equal([Host.Texts[why]], Play.Notices());
+        Assert.Equal([why], Play.Notices());
 
         var mendAgain = Break(failing, game.DataFolder, [.. before.Keys], disk);
         SaveEverything(game, round: 3);
-        Assert.Equal([Host.Texts[why], Host.Texts[why]], Play.Notices());
+        Assert.Equal([why, why], Play.Notices());
         mendAgain();
     }
 
@@ -61,7 +65,8 @@ public sealed class FailedWriteTests
         GameManagerQz.SaveRecord.mCurLevel = 3;
         GameManagerQz.SaveWorkingRecord();
         game.Step();
-        Assert.Equal(["Files_NoSpace", "Files_NotSaved", "Files_NoSpace"], Play.Notices().Select(TermOf));
+        var (noSpace, diskInTheWay) = (Host.Texts["Files_NoSpace"], Host.Texts.Format("Files_NotSavedBecause", "Device or resource busy"));
+        Assert.Equal([noSpace, diskInTheWay, noSpace], Play.Notices());
     }
 
     [Theory]
@@ -118,8 +123,10 @@ public sealed class FailedWriteTests
     public void Every_notice_about_the_files_fits_its_dialog_at_a_size_that_reads_well(string language)
     {
         using var game = Play.Backstage(new PlaySetup { Settings = settings => settings.mLanguage = language });
-        string[] terms = ["Files_Restored", "Files_Lost", "Files_NoSpace", "Files_NoPermission", "Files_NotSaved"];
+        string[] terms = ["Files_Restored", "Files_Lost", "Files_NoSpace", "Files_NoPermission", "Files_NotSaved", "Files_PlayersFound"];
         foreach (var term in terms) DialogSpawner.SpawnDialogInfo(Host.Texts[term]);
+        DialogSpawner.SpawnDialogInfo(Host.Texts.Format("Files_NotSavedBecause", "Numerical argument out of domain"));
+        DialogSpawner.SpawnDialogInfo(Host.Texts.Format("Files_PlayersLeftOut", 149_994));
         game.Wait(0.6f);
         Assert.Empty(game.OverflowingTexts());
         var messages = Host.Stage.All<DialogInfo>().Select(dialog => dialog.mUIObjects[DialogInfo.UIIDs.InstructionText].Get<Label>());
@@ -152,8 +159,6 @@ public sealed class FailedWriteTests
         game.Step();
     }
 
-    static string TermOf(string text) => new[] { "Files_NoSpace", "Files_NoPermission", "Files_NotSaved" }.Single(term => Host.Texts[term] == text);
-
     static Dictionary<string, string> FilesOf(Play game) => Directory.GetFiles(game.DataFolder, "*.json*")
         .Where(file => !file.Contains("Tower")).ToDictionary(file => file, File.ReadAllText);
 
@@ -177,6 +182,12 @@ public sealed class FailedWriteTests
             case Step.FullDisk:
                 disk!.Fill();
                 return disk.Empty;
+            case Step.ClosedFolder:
+                // The system's administrator is refused only a folder made unchangeable; anyone else, one closed to writing.
+                Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux is asked to close a folder here.");
+                string[] closing = Environment.UserName == "root" ? ["chattr", "+i", "-i"] : ["chmod", "555", "755"];
+                Assert.True(Run(closing[0], closing[1], folder), "The folder cannot be closed.");
+                return () => Run(closing[0], closing[2], folder);
             default:
                 // A disk mounted at a file's name can be neither replaced nor moved aside, as a folder there would be.
                 files.ForEach(file => File.Move(file, file + ".away"));
@@ -191,5 +202,12 @@ public sealed class FailedWriteTests
                     });
                 };
         }
+    }
+
+    static bool Run(string program, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }

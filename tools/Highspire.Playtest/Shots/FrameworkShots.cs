@@ -1,4 +1,5 @@
 using Highspire.Framework;
+using Highspire.Player;
 
 namespace Highspire.Playtest;
 
@@ -26,6 +27,29 @@ static class FrameworkShots
             open();
             game.Wait(0.6f);
             game.Type("Wren");
+            studio.Shoot(game, name);
+            game.Click("OK");
+            game.Wait(0.4f);
+        }
+    }
+
+    /// <summary>What the player is told about the files, and the question before a change of player drops a failed save.</summary>
+    public static void FileNotices(Studio studio)
+    {
+        using var game = Play.Scene(SceneNames.MainMenu);
+        PlrProfileManager.AddPlrProfile("Bob");
+        game.Wait(3);
+        Shoot("notice-players-left-out", () => DialogSpawner.SpawnDialogInfo(Host.Texts.Format("Files_PlayersLeftOut", 149_994)));
+        Shoot("notice-no-permission", () => DialogSpawner.SpawnDialogInfo(Host.Texts["Files_NoPermission"]));
+        game.Use("Menu_ChangePlayer");
+        game.Wait(1);
+        Shoot("question-change-unsaved", () => DialogSpawner.SpawnDialogYesNo(Host.Texts["Files_ChangeUnsaved"],
+            Host.Texts["Files_Change"], Host.Texts["Files_Stay"], null));
+
+        void Shoot(string name, Action open)
+        {
+            open();
+            game.Wait(0.6f);
             studio.Shoot(game, name);
             game.Click("OK");
             game.Wait(0.4f);

@@ -13,7 +13,14 @@ public sealed partial class LevelLoader
     public void OnClickButtonPlay()
     {
         if (!OnClickSaveLevelButton() || !Succeeded(WhyUnplayable(mCurLevelData))) return;
+        var hasRoom = PlrProfileManager.ExistsProfile(PlayTestProfile) || PlrProfileManager.GetPlayerCount() < PlrProfileManager.MostPlayers;
+        if (!Succeeded(hasRoom ? "" : Host.Texts.Format("Editor_NoRoomForPlayTest", PlrProfileManager.MostPlayers))) return;
+        LeavingGuard.ChangePlayer(PlayTest);
+    }
 
+    /// <summary>The play-test plays as a player of its own, so that no player's progress is touched.</summary>
+    void PlayTest()
+    {
         if (!PlrProfileManager.ExistsProfile(PlayTestProfile)) PlrProfileManager.AddPlrProfile(PlayTestProfile);
         PlrProfileManager.SetCurrentProfile(PlayTestProfile);
         PlrProfileManager.SavePlrProfiles();

@@ -21,16 +21,24 @@ static class PlayerNaming
     }
 
     /// <summary>
-    /// Makes the player of that name the current one, adding a profile if there is none. A name of blanks is no name, and one
-    /// that is not whole text (half of a pair of surrogates) could not be read back from the list.
+    /// Makes the player of that name the current one, adding a profile if there is none, once the current player's save is kept
+    /// or let go (<see cref="LeavingGuard.ChangePlayer"/>), and then tells <paramref name="welcomed"/>. Answers whether the name
+    /// is one: a name of blanks is none, and one that is not whole text (half of a pair of surrogates) could not be read back.
     /// </summary>
-    public static bool Welcome(string name)
+    public static bool Welcome(string name, Action? welcomed = null)
     {
         if (string.IsNullOrWhiteSpace(name) || !IsWholeText(name)) return false;
+        if (PlrProfileManager.GetPlrProfile(name) is { } known && known.mPlayerName == PlrProfileManager.GetCurrentProfile()) Welcomed(name, welcomed);
+        else LeavingGuard.ChangePlayer(() => Welcomed(name, welcomed));
+        return true;
+    }
+
+    static void Welcomed(string name, Action? welcomed)
+    {
         if (!PlrProfileManager.ExistsProfile(name)) PlrProfileManager.AddPlrProfile(name);
         PlrProfileManager.SetCurrentProfile(name);
         PlrProfileManager.SavePlrProfiles();
-        return true;
+        welcomed?.Invoke();
     }
 
     static bool IsWholeText(string name)

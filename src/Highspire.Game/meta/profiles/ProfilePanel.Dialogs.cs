@@ -14,7 +14,7 @@ public sealed partial class ProfilePanel
 
     public void OnPlayerNameEntered(string pPlayerName)
     {
-        if (PlayerNaming.Welcome(pPlayerName)) LoadPlrProfiles();
+        PlayerNaming.Welcome(pPlayerName, LoadPlrProfiles);
     }
 
     public void OnPlayerConfirmRemove(bool pYes)

@@ -6,8 +6,6 @@ namespace Highspire.Meta;
 /// <summary>The list of players: choose one, add one, remove the current one.</summary>
 public sealed partial class ProfilePanel : WhooshingPanel
 {
-    const int MostPlayers = 6;
-
     public enum UIIDs { AddPlayer, RemovePlayer, Done }
 
     public SceneObject PlrList = null!;
@@ -38,7 +36,7 @@ public sealed partial class ProfilePanel : WhooshingPanel
         mPlayerObjs.Clear();
         mPlrNames = PlrProfileManager.GetPlayers();
         mSelectedPlayer = Array.IndexOf(mPlrNames, PlrProfileManager.GetCurrentProfile());
-        mAddPlrButton.Interactable = mPlrNames.Length < MostPlayers;
+        mAddPlrButton.Interactable = mPlrNames.Length < PlrProfileManager.MostPlayers;
         foreach (var (index, name) in mPlrNames.Index())
         {
             var entry = PlayerDataPrefab.Copy(PlrList).Named($"Player{index}").Get<ProfilePanelPlrNamePrefab>();
@@ -51,9 +49,13 @@ public sealed partial class ProfilePanel : WhooshingPanel
 
     public void OnPlayerSelected(int pButtonIx)
     {
-        mSelectedPlayer = pButtonIx;
-        foreach (var (index, entry) in mPlayerObjs.Index()) entry.Highlight(index == pButtonIx);
-        PlrProfileManager.SetCurrentProfile(mPlrNames[pButtonIx]);
+        if (pButtonIx == mSelectedPlayer) return;
+        LeavingGuard.ChangePlayer(() =>
+        {
+            mSelectedPlayer = pButtonIx;
+            foreach (var (index, entry) in mPlayerObjs.Index()) entry.Highlight(index == pButtonIx);
+            PlrProfileManager.SetCurrentProfile(mPlrNames[pButtonIx]);
+        });
     }
 
     protected override void FadeIn(float seconds, float delay)

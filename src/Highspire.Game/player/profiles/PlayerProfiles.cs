@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Serialization;
 
 namespace Highspire.Player;
@@ -21,14 +22,31 @@ public sealed partial class PlrProfileManager
 
         public string mPlayerName = "";
 
-        /// <summary>Written for whoever reads the list; the game works it out from the name, whatever the file says.</summary>
+        /// <summary>
+        /// Written for whoever reads the list; the game works it out from the name, and follows it only to a save in the data
+        /// folder that names this player under another form of the name.
+        /// </summary>
         public string mSaveFileName = "";
 
         public static PlayerProfileData Of(string name, string dataFolder) =>
             new() { mPlayerName = name, mSaveFileName = $"{dataFolder}/{Framework.GenMiscHelpers.Md5(name)}.json" };
 
-        /// <summary>The name cut to <see cref="LongestName"/>, and never in the middle of a letter.</summary>
-        public static string WithinLimit(string name) =>
-            name.Length <= LongestName ? name : name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)];
+        /// <summary>
+        /// The name as the prompt would have taken it, wherever it comes from: in one form for letters that can be written in two
+        /// (an accent joined to its letter, or after it), without what the prompt refuses (what the fonts do not draw, controls,
+        /// marks that turn text about, halves of pairs), and cut to <see cref="LongestName"/>. Names are held and compared so.
+        /// </summary>
+        public static string AsThePromptTakes(string name)
+        {
+            var joined = Engine.Text.JoinedLetters.Of(name);
+            var taken = new StringBuilder(Math.Min(joined.Length, LongestName));
+            foreach (var letter in joined)
+            {
+                if (taken.Length == LongestName) break;
+                if (Engine.UI.TextField.Takes(letter, Theme.TextStyles.Body.Face)) taken.Append(letter);
+            }
+
+            return taken.ToString();
+        }
     }
 }

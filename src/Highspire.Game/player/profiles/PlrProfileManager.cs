@@ -7,6 +7,9 @@ namespace Highspire.Player;
 public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileManager>
 {
     public const string PlayerProfileFileName = "PlayerPrefs.json";
+
+    /// <summary>The most players that the list holds, wherever they come from.</summary>
+    public const int MostPlayers = 6;
     const string ClassName = nameof(PlrProfileManager);
 
     readonly RecordFile<PlayerProfiles> mFile;
@@ -44,7 +47,8 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 
     public static int GetPlayerCount() => _mInstance?.GetPlayerCountI() ?? 0;
 
-    public static void AddPlrProfile(string pPlayerName) => _mInstance?.AddPlrProfileI(pPlayerName);
+    /// <summary>False when the name is no name as the prompt takes it, or the list is full.</summary>
+    public static bool AddPlrProfile(string pPlayerName) => _mInstance?.AddPlrProfileI(pPlayerName) ?? false;
 
     /// <summary>Takes a player off the list and deletes their save file.</summary>
     public static bool RemovePlrProfile(string pPlayerName) => _mInstance?.RemovePlrProfileI(pPlayerName) ?? false;
@@ -53,16 +57,26 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 
     void SetCurrentProfileI(string name)
     {
-        if (GetPlrProfileI(name) is not null) mPlrProfiles.mCurrentPlayer = name;
+        if (GetPlrProfileI(name) is { } profile) mPlrProfiles.mCurrentPlayer = profile.mPlayerName;
     }
 
-    PlayerProfileData? GetPlrProfileI(string name) => mPlrProfiles.mPlayers.Find(player => player.mPlayerName == name);
+    PlayerProfileData? GetPlrProfileI(string name)
+    {
+        var held = PlayerProfileData.AsThePromptTakes(name);
+        return mPlrProfiles.mPlayers.Find(player => player.mPlayerName == held);
+    }
 
     string[] GetPlayersI() => [.. mPlrProfiles.mPlayers.Select(player => player.mPlayerName)];
 
     int GetPlayerCountI() => mPlrProfiles.mPlayers.Count;
 
-    void AddPlrProfileI(string name) => mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(PlayerProfileData.WithinLimit(name), Host.DataFolder));
+    bool AddPlrProfileI(string name)
+    {
+        var held = PlayerProfileData.AsThePromptTakes(name);
+        if (held == "" || mPlrProfiles.mPlayers.Count >= MostPlayers) return false;
+        mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(held, Host.DataFolder));
+        return true;
+    }
 
     bool RemovePlrProfileI(string pPlayerName)
     {
@@ -76,6 +90,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
             return false;
         }
 
+        SaveGameManager.Forget(profile.mSaveFileName);
         try
         {
             OwnFile.Delete(profile.mSaveFileName);
@@ -95,12 +110,24 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         try
         {
             var stored = mFile.Read();
-            // A name that the list holds twice is one player, with one save file that removing either would delete. A name
-            // longer than the prompt takes is cut to its length, so that it can neither bury the menu nor slow it.
-            var names = stored.mPlayers.Select(player => PlayerProfileData.WithinLimit(player?.mPlayerName ?? ""))
-                .Where(name => name != "").Distinct();
-            mPlrProfiles = new PlayerProfiles { mPlayers = [.. names.Select(name => PlayerProfileData.Of(name, Host.DataFolder))] };
-            SetCurrentProfileI(PlayerProfileData.WithinLimit(stored.mCurrentPlayer));
+            // A name is held as the prompt would have taken it, so that it can neither bury the menu nor slow it, nor show
+            // letters that the fonts do not draw; a name that the list holds twice, in whatever form, is one player.
+            var players = stored.mPlayers.OfType<PlayerProfileData>()
+                .Select(player => (Name: PlayerProfileData.AsThePromptTakes(player.mPlayerName ?? ""), AsStored: player))
+                .Where(player => player.Name != "").ToList();
+            var names = players.Select(player => player.Name).Distinct().ToList();
+            var current = PlayerProfileData.AsThePromptTakes(stored.mCurrentPlayer);
+            var kept = Kept(names, current);
+            if (kept.Count < names.Count) LeaveOut(names.Count - kept.Count);
+            mPlrProfiles = new PlayerProfiles
+            {
+                mPlayers = [.. kept.Select(name => new PlayerProfileData
+                {
+                    mPlayerName = name,
+                    mSaveFileName = SaveFileOf(name, players.Where(player => player.Name == name).Select(player => player.AsStored)),
+                })],
+            };
+            SetCurrentProfileI(current);
             SaveIfUnsaved();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
@@ -111,7 +138,7 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 
     /// <summary>
     /// The players whose saves lie in the folder, each save naming its owner, with the one who played last as the current one;
-    /// none when there are no saves. The list is written again at once.
+    /// none when there are no saves. Of more than the list holds, those who played last are kept. The list is written again at once.
     /// </summary>
     PlayerProfiles? FromSaves()
     {
@@ -119,33 +146,70 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
             .Select(file => (File: file, Owner: OwnerOf(file)))
             .Where(save => save.Owner is not null)
             .OrderByDescending(save => OwnFile.Look(save.File)?.WrittenUtc)
-            .Select(save => save.Owner!)
-            .Distinct()
+            .DistinctBy(save => save.Owner)
             .ToList();
         if (owners.Count == 0) return null;
 
         GenLog.LogWarning("{0}: LoadPlrProfiles(): The list was made again from the saves of {1} players", ClassName, owners.Count);
         FileNotices.PlayersFound();
+        if (owners.Count > MostPlayers) LeaveOut(owners.Count - MostPlayers);
         mUnsaved = true;
         return new PlayerProfiles
         {
-            mPlayers = [.. owners.Order(StringComparer.CurrentCulture).Select(name => PlayerProfileData.Of(name, Host.DataFolder))],
-            mCurrentPlayer = owners[0],
+            mPlayers = [.. owners.Take(MostPlayers).OrderBy(save => save.Owner, StringComparer.CurrentCulture)
+                .Select(save => new PlayerProfileData { mPlayerName = save.Owner!, mSaveFileName = InFolder(save.File)! })],
+            mCurrentPlayer = owners[0].Owner!,
         };
     }
 
+    /// <summary>The first players of the list, as many as it holds, and among them the current one.</summary>
+    static List<string> Kept(List<string> names, string current)
+    {
+        if (names.Count <= MostPlayers) return names;
+        var keepsCurrent = names.IndexOf(current) >= MostPlayers;
+        return [.. names.Take(keepsCurrent ? MostPlayers - 1 : MostPlayers), .. keepsCurrent ? new[] { current } : []];
+    }
+
+    /// <summary>The players left out are told, and the list is written again without them.</summary>
+    void LeaveOut(int count)
+    {
+        GenLog.LogWarning("{0}: LoadPlrProfiles(): The list holds {1} players; {2} more were left out", ClassName, MostPlayers, count);
+        FileNotices.PlayersLeftOut(count);
+        mUnsaved = true;
+    }
+
     /// <summary>
-    /// The player that a save or its previous version names, if the file is theirs by its name and the name one that the
-    /// prompt could have taken. What the game may not read, such as a link, a pipe or a device, names no one.
+    /// The save of a player, by their name as the prompt takes it; or, where there is none, the one that the player had under
+    /// the name as it was stored (in another form of its letters, say), which is theirs when it names them.
+    /// </summary>
+    static string SaveFileOf(string name, IEnumerable<PlayerProfileData> asStored)
+    {
+        var own = PlayerProfileData.Of(name, Host.DataFolder).mSaveFileName;
+        if (HasSave(own)) return own;
+        var stored = asStored.SelectMany(player => new[] { PlayerProfileData.Of(player.mPlayerName ?? "", Host.DataFolder).mSaveFileName, InFolder(player.mSaveFileName) });
+        return stored.FirstOrDefault(save => save is not null && save != own && HasSave(save)
+            && (OwnerOf(save) ?? OwnerOf(SafeFile.PreviousOf(save))) == name) ?? own;
+
+        static bool HasSave(string save) => OwnFile.KindAt(save) is not null || OwnFile.KindAt(SafeFile.PreviousOf(save)) is not null;
+    }
+
+    /// <summary>The save of that file name in the data folder, if it is named as a save is; a path elsewhere is never followed.</summary>
+    static string? InFolder(string? path) =>
+        path is not null && SaveName().Match(Path.GetFileName(path)) is { Success: true } match ? $"{Host.DataFolder}/{match.Groups[1].Value}" : null;
+
+    /// <summary>
+    /// The player that a save or its previous version names, by their name as the prompt takes it, if the file is theirs by its
+    /// name: that of the name as stored in the save or as taken. What the game may not read, such as a link, a pipe or a device,
+    /// names no one.
     /// </summary>
     static string? OwnerOf(string file)
     {
         if (SaveName().Match(Path.GetFileName(file)) is not { Success: true } match) return null;
         try
         {
-            var name = Json.Read(SafeFile.ReadText(file, SafeFile.LargestRecord), PlayerJson.Default.Save).mPlayerName;
-            return name != "" && name == PlayerProfileData.WithinLimit(name)
-                && Path.GetFileName(PlayerProfileData.Of(name, Host.DataFolder).mSaveFileName) == match.Groups[1].Value
+            var stored = Json.Read(SafeFile.ReadText(file, SafeFile.LargestRecord), PlayerJson.Default.Save).mPlayerName ?? "";
+            var name = PlayerProfileData.AsThePromptTakes(stored);
+            return name != "" && new[] { stored, name }.Any(form => Framework.GenMiscHelpers.Md5(form) + ".json" == match.Groups[1].Value)
                 ? name
                 : null;
         }

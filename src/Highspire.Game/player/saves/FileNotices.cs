@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Highspire.Framework;
 
 namespace Highspire.Player;
@@ -8,7 +9,8 @@ namespace Highspire.Player;
 /// </summary>
 public sealed class FileNotices : PersistentSingleton<FileNotices>
 {
-    readonly List<string> mWaitingTerms = [];
+    /// <summary>What waits to be told: a term, and what fills its placeholder, if it has one.</summary>
+    readonly List<(string Term, string Detail)> mWaiting = [];
 
     /// <summary>The files whose last write failed. Each was told once as it began to fail; files that fail together, once.</summary>
     readonly HashSet<string> mFailingFiles = [];
@@ -22,12 +24,16 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
 
     public static void PlayersFound() => _mInstance?.Tell("Files_PlayersFound");
 
+    /// <summary>The list holds six players at most; so many more were found, in the list or among the saves.</summary>
+    public static void PlayersLeftOut(int count) => _mInstance?.Tell("Files_PlayersLeftOut", $"{count}");
+
     public static void Written(string path) => _mInstance?.mFailingFiles.Remove(path);
 
     public static void NotWritten(string path, Exception error)
     {
         if (_mInstance is not { } notices || !notices.mFailingFiles.Add(path)) return;
-        notices.Tell(WhyNotWritten(error));
+        var (term, reason) = WhyNotWritten(error);
+        notices.Tell(term, reason);
     }
 
     protected override void OnInstall() => Host.Resources.EditedFileRefused += file =>
@@ -38,29 +44,56 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
     protected override void OnStep()
     {
         var isLoading = GameManagerQz.GetGameState() < GameManagerQz.GameState.Logo || Host.Stage.SceneName == SceneNames.Logo;
-        if (mWaitingTerms.Count == 0 || isLoading) return;
+        if (mWaiting.Count == 0 || isLoading) return;
         // A file is read as a scene is left, as often as not; the notice stays until the player has seen it.
-        foreach (var term in mWaitingTerms)
-            if (DialogSpawner.SpawnDialogInfo(Host.Texts[term]) is { } dialog) Host.Stage.KeepAcrossScenes(dialog.Object);
-        mWaitingTerms.Clear();
+        foreach (var (term, detail) in mWaiting)
+            if (DialogSpawner.SpawnDialogInfo(Host.Texts.Format(term, detail)) is { } dialog) Host.Stage.KeepAcrossScenes(dialog.Object);
+        mWaiting.Clear();
     }
 
-    void Tell(string term)
+    void Tell(string term, string detail = "")
     {
-        GenLog.LogWarning("{0}: Tell(): {1}", nameof(FileNotices), term);
-        if (!mWaitingTerms.Contains(term)) mWaitingTerms.Add(term);
+        GenLog.LogWarning("{0}: Tell(): {1} {2}", nameof(FileNotices), term, detail);
+        if (!mWaiting.Contains((term, detail))) mWaiting.Add((term, detail));
     }
 
-    static string WhyNotWritten(Exception error) => error switch
+    /// <summary>
+    /// The notice for a write that failed, and the system's own words for the reason when the game has none of its own for it.
+    /// Only an error without the system's number is told without a reason.
+    /// </summary>
+    static (string Term, string Reason) WhyNotWritten(Exception error)
     {
-        UnauthorizedAccessException => "Files_NoPermission",
-        IOException { HResult: var code } when code is NoSpace or NoQuota or WindowsDiskFull or WindowsHandleDiskFull => "Files_NoSpace",
-        IOException { HResult: var code } when code is ReadOnlyFileSystem or WindowsWriteProtected => "Files_NoPermission",
-        _ => "Files_NotSaved",
-    };
+        if (error is UnauthorizedAccessException) return ("Files_NoPermission", "");
+        if (SystemNumberOf(error) is not { } number) return ("Files_NotSaved", "");
+        if (OperatingSystem.IsWindows())
+            return number switch
+            {
+                WindowsDiskFull or WindowsHandleDiskFull => ("Files_NoSpace", ""),
+                WindowsAccessDenied or WindowsWriteProtected => ("Files_NoPermission", ""),
+                _ => ("Files_NotSavedBecause", Marshal.GetPInvokeErrorMessage(number)),
+            };
+        return number switch
+        {
+            NoSpace or NoQuota or MacNoQuota => ("Files_NoSpace", ""),
+            NotPermitted or AccessDenied or ReadOnlyFileSystem => ("Files_NoPermission", ""),
+            _ => ("Files_NotSavedBecause", Marshal.GetPInvokeErrorMessage(number)),
+        };
+    }
 
-    // The system's numbers for these errors, which the runtime passes on in the error's result.
-    const int NoSpace = 28, NoQuota = 122, ReadOnlyFileSystem = 30;
-    const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
-    const int WindowsWriteProtected = unchecked((int)0x80070013);
+    /// <summary>
+    /// The system's number for the error, which the runtime passes on in the error's result: on Linux and macOS the number
+    /// itself, on Windows within a result of the system's own family.
+    /// </summary>
+    static int? SystemNumberOf(Exception error)
+    {
+        if (error is not IOException { HResult: var result }) return null;
+        if (OperatingSystem.IsWindows()) return (result & 0xFFFF0000) == 0x80070000 ? result & 0xFFFF : null;
+        // Elsewhere the runtime gives a file or a folder that is not there a result of its own.
+        if (error is FileNotFoundException or DirectoryNotFoundException) return NoSuchFile;
+        return result is > 0 and < 4096 ? result : null;
+    }
+
+    // On Linux; macOS shares all but the quota's (69 there, a number that Linux gives to no file error).
+    const int NotPermitted = 1, NoSuchFile = 2, AccessDenied = 13, NoSpace = 28, ReadOnlyFileSystem = 30, NoQuota = 122, MacNoQuota = 69;
+    const int WindowsAccessDenied = 5, WindowsWriteProtected = 0x13, WindowsHandleDiskFull = 0x27, WindowsDiskFull = 0x70;
 }

@@ -9,8 +9,8 @@ namespace Highspire.Player;
 /// a file that cannot be read is moved aside, and its previous version is read in its place.
 /// </summary>
 /// <param name="remake">
-/// What the record is made again from when neither it nor its previous version can be read, which tells the player so. Without
-/// it, or when it makes nothing, the player is told that the record is lost.
+/// What the record is made again from when neither it nor its previous version can be read or is there, which tells the player
+/// so. Without it, or when it makes nothing, the player is told that the record is lost, unless both were simply missing.
 /// </param>
 internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>? remake = null) where T : class
 {
@@ -45,7 +45,8 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
             if (!isMissing) holdsUnreadData = !TryMoveAside(path);
             if (OwnFile.KindAt(previous) is null)
             {
-                if (!isMissing && Remade() is { } made) return made;
+                // A file missing with no previous version is a new one, unless what it is made from says otherwise.
+                if (Remade(tellsLoss: !isMissing) is { } made) return made;
                 throw;
             }
 
@@ -89,7 +90,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
         }
     }
 
-    T? Remade()
+    T? Remade(bool tellsLoss = true)
     {
         if (remake?.Invoke() is { } made)
         {
@@ -97,7 +98,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
             return made;
         }
 
-        FileNotices.Lost();
+        if (tellsLoss) FileNotices.Lost();
         return null;
     }
 

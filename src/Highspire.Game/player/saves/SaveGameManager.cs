@@ -30,6 +30,21 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
 
     public static bool IsUnsaved() => _mInstance?.mUnsaved ?? false;
 
+    /// <summary>The player has chosen to go on without what could not be saved: it is not written again.</summary>
+    public static void LetUnsavedGo()
+    {
+        if (_mInstance is not { mUnsaved: true } manager) return;
+        GenLog.LogWarning("{0}: What could not be saved to {1} is let go", ClassName, manager.mSaveFile?.Path);
+        manager.mUnsaved = false;
+    }
+
+    /// <summary>The file's player is gone: the record in hand, if it is theirs, is never written back to it.</summary>
+    public static void Forget(string pFilePath)
+    {
+        if (_mInstance is not { } manager || manager.mSaveFile?.Path != pFilePath) return;
+        (manager.mSaveFile, manager.mSaveLoaded, manager.mUnsaved) = (null, false, false);
+    }
+
     /// <summary>Starts a new record, without writing it. With an empty file name it is never written.</summary>
     public static void CreateSaveData(string pPlayerName, string pSaveFileName) => _mInstance?._CreateSaveData(pPlayerName, pSaveFileName);
 
@@ -59,8 +74,9 @@ public sealed class SaveGameManager : PersistentSingleton<SaveGameManager>
             return;
         }
 
-        // Another player's file is to be read: this is the last chance to keep what the disk refused, unless its player is gone.
-        if (mUnsaved && PlrProfileManager.ExistsProfile(mPlrSaveData.mPlayerName)) _Save();
+        // Another player's file is to be read: the change of player tried to keep what the disk refused, and the player chose to go
+        // on without it if that failed. A last try, since the disk may have taken it meanwhile.
+        if (mUnsaved) _Save();
         mUnsaved = false;
         GenLog.Log("{0}._LoadSave(): Trying to to load from: {1}", ClassName, pFilePath);
         mSaveFile = new(pFilePath, PlayerJson.Default.Save);
