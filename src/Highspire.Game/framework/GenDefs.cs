@@ -25,6 +25,12 @@ public static class GenDefs
     /// <summary>The level set of the normal game.</summary>
     public const string CampaignLevelSet = "Zarn1";
 
+    /// <summary>
+    /// How many levels the campaign holds, 0 to 99: the tower's storeys, its door and the ending are laid out for that many, and
+    /// the bake refuses a campaign of any other length.
+    /// </summary>
+    public const int CampaignLevels = 100;
+
     /// <summary>A level set holds one list of levels for each difficulty.</summary>
     public const int DifficultyCount = 2;
 }

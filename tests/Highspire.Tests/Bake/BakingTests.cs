@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Highspire.Bake;
+using Highspire.Framework;
 
 namespace Highspire.Tests.Bake;
 
@@ -114,6 +115,15 @@ public sealed class BakingTests : IDisposable
         Write(name, text);
         var fault = Assert.Single(ContentException.AllIn(Assert.ThrowsAny<Exception>(() => Bake())));
         Assert.Contains(Path.GetFileName(name), fault.AsBuildError);
+    }
+
+    [Fact]
+    public void A_campaign_of_another_length_than_the_towers_is_refused()
+    {
+        Write("levels/0-forest/00-sound.txt", $"{Level}1 1 1");
+        Write("levels/0-forest/01-sound.txt", $"{Level}1 1 1");
+        var fault = Assert.Single(ContentException.AllIn(Assert.ThrowsAny<Exception>(() => Bake())));
+        Assert.Contains($"levels : error BAKE: The campaign holds 2 levels, and must hold exactly {GenDefs.CampaignLevels}", fault.AsBuildError);
     }
 
     static string Svg(int width, int height, string body, string attributes = "") =>

@@ -22,6 +22,10 @@ static class LevelStep
             english.TryAdd(term, text);
         var levels = bake.FilesIn("levels", "*.txt").Select((source, index) => Read(source.File, index, english)).ToList();
         if (levels.Count == 0) return;
+        if (levels.Count != GenDefs.CampaignLevels)
+            throw new ContentException(bake.PathOf("levels"),
+                $"The campaign holds {levels.Count} levels, and must hold exactly {GenDefs.CampaignLevels}: the tower's storeys, " +
+                "its door and the ending are laid out for that many. To replace a level, write the new one into the old one's file.");
 
         var set = new LevelsData
         {
@@ -38,7 +42,7 @@ static class LevelStep
             throw new ContentException(file,
                 $"A level's number is its file's place among all the level files, folders and files sorted by name. This file " +
                 $"comes at place {index}, so its name must begin with \"{index:00}-\"; if its own number is right, a file before it " +
-                "is missing, extra or misnumbered. The campaign holds exactly 100 levels: to replace one, write the new level " +
+                $"is missing, extra or misnumbered. The campaign holds exactly {GenDefs.CampaignLevels} levels: to replace one, write the new level " +
                 "into the old one's file.");
         try
         {

@@ -27,9 +27,10 @@ public sealed partial record DamageTrial
     /// <summary>Set for a trial of a planted thing, in place of a damaged file that the seed picks.</summary>
     public Planting? Plant { get; init; }
 
-    /// <summary>One trial of each thing at each name, all on the one seed.</summary>
+    /// <summary>One trial of each thing at each name, and of each mishap to the whole folder, all on the one seed.</summary>
     public static IEnumerable<DamageTrial> EveryPlanting(int seed) =>
-        PlantedNames.SelectMany(name => Enum.GetValues<Planted>().Select(thing => new DamageTrial(seed) { Plant = new(name, thing) }));
+        PlantedNames.SelectMany(name => Enum.GetValues<Planted>().Select(thing => new DamageTrial(seed) { Plant = new(name, thing) }))
+            .Concat(EveryMishap(seed));
 
     void TryPlanted(Planting planting)
     {

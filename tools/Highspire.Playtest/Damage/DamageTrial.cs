@@ -34,11 +34,17 @@ public sealed partial record DamageTrial(int Seed) : IJob<DamageResult>
     readonly Dice dice = new(Seed);
     readonly Mutator mutator = new(new Dice(~Seed));
 
-    internal string Kind => Plant is { } planting ? $"{planting.Thing} at {planting.Name}" : Kinds[(uint)Seed % Kinds.Length].Name;
+    internal string Kind => Plant is { } planting ? $"{planting.Thing} at {planting.Name}"
+        : Mishap is { } mishap ? $"{mishap}"
+        : Kinds[(uint)Seed % Kinds.Length].Name;
+
+    /// <summary>Whether the trial is of a thing planted or a mishap to the folder, which the seed does not pick.</summary>
+    internal bool IsChosen => Plant is not null || Mishap is not null;
 
     public DamageResult Run()
     {
         if (Plant is { } planting) TryPlanted(planting);
+        else if (Mishap is { } mishap) TryMishap(mishap);
         else Kinds[(uint)Seed % Kinds.Length].Try(this);
         return new DamageResult(this, Failure: null);
     }

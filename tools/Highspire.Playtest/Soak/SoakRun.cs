@@ -6,8 +6,6 @@ namespace Highspire.Playtest;
 /// <summary>One stretch of the monkey's play. Its seed decides all: where it starts, with what save, and every click.</summary>
 public sealed record SoakRun(int Seed, int Minutes) : IJob<SoakResult>
 {
-    const int CampaignLength = 100;
-
     /// <summary>Three minutes for every ten of play, which a loaded machine needs.</summary>
     public TimeSpan LongestTime => TimeSpan.FromMinutes(3 * Math.Ceiling(Minutes / 10.0));
 
@@ -35,7 +33,7 @@ public sealed record SoakRun(int Seed, int Minutes) : IJob<SoakResult>
     /// <summary>Seeds that follow each other begin at different doors, so that a few of them see every scene.</summary>
     Play Begin(Dice dice)
     {
-        var level = Seed % 10 == 2 ? CampaignLength - 1 : dice.Range(0, CampaignLength);
+        var level = Seed % 10 == 2 ? GenDefs.CampaignLevels - 1 : dice.Range(0, GenDefs.CampaignLevels);
         var setup = new PlaySetup
         {
             Seed = Seed,

@@ -4,7 +4,8 @@ namespace Highspire.Playtest;
 
 /// <summary>
 /// Damages every kind of file that the game reads, one file for each seed from the given one on; or, with --planted, plants
-/// each thing that is not the game's file at each of its names, as many rounds as asked.
+/// each thing that is not the game's file at each of its names, and befalls the whole folder with each mishap, as many rounds
+/// as asked.
 /// </summary>
 static class DamageVerb
 {
@@ -23,11 +24,11 @@ static class DamageVerb
             if (++done % FilesPerReport == 0) Console.WriteLine($"{done}/{trials.Count}");
             if (result.Failure is null) return;
             failed++;
-            var repeat = result.Trial.Plant is null ? "--files 1" : $"--planted 1 --only \"{result.Trial.Kind}\"";
+            var repeat = !result.Trial.IsChosen ? "--files 1" : $"--planted 1 --only \"{result.Trial.Kind}\"";
             Console.WriteLine($"damage {repeat} --seed {result.Trial.Seed} ({result.Trial.Kind}): FAILED\n{result.Failure}");
         });
 
-        var isPlanting = trials.Any(trial => trial.Plant is not null);
+        var isPlanting = trials.Any(trial => trial.IsChosen);
         if (!isPlanting)
             foreach (var (kind, count) in trials.CountBy(trial => trial.Kind)) Console.WriteLine($"{count,6}  {kind}");
         var what = isPlanting ? "planted things" : "damaged files";

@@ -1,10 +1,12 @@
+using Highspire.Framework;
+
 namespace Highspire.Meta;
 
 /// <summary>Says for every level on which storey it lies, and which slice of that storey's door bar it fills.</summary>
 public sealed class TowerScrollData : PersistentSingleton<TowerScrollData>
 {
     /// <summary>No storey begins at this level or later.</summary>
-    const int LevelCap = 100;
+    const int LevelCap = GenDefs.CampaignLevels;
 
     /// <summary>The last level of each storey.</summary>
     public int[] TowerScrollLevels = [];
