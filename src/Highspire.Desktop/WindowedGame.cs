@@ -93,13 +93,7 @@ public sealed class WindowedGame : IDisposable
     {
         pace.Sighting = frame.Sighting;
         display.KeepsOwnTime = pace.Sighting == Sighting.Hidden;
-        if (!display.KeepsOwnTime)
-        {
-            StepOnce();
-            return;
-        }
-
-        Sdl.WaitForEvent(pace.UntilNextBatch);
+        Sdl.WaitForEvent(pace.UntilNextStep);
         for (var due = pace.StepsDue(); due > 0; due--) StepOnce();
     }
 

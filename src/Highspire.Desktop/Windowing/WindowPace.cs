@@ -86,12 +86,14 @@ public sealed class WindowPace(Func<TimeSpan> now)
 
     public void Shown() => (stepsSincePicture, wantsWhole) = (0, false);
 
-    /// <summary>While hidden, how long the loop may sleep before the next batch.</summary>
-    public TimeSpan UntilNextBatch => TimeSpan.FromTicks(Math.Max(0, (stepped + HiddenBatch - now()).Ticks));
+    /// <summary>How long the loop may sleep before it steps: while the window is seen, the window library keeps the time.</summary>
+    public TimeSpan UntilNextStep => Sighting != Sighting.Hidden ? TimeSpan.Zero
+        : TimeSpan.FromTicks(Math.Max(0, (stepped + HiddenBatch - now()).Ticks));
 
-    /// <summary>While hidden, the steps that the clock has come to since the last batch: each to be taken, and told.</summary>
+    /// <summary>The steps to take now, each to be told: one where the window is seen, else those that the clock has come to.</summary>
     public int StepsDue()
     {
+        if (Sighting != Sighting.Hidden) return 1;
         var due = (int)((now() - stepped) / Step);
         if (due <= MostStepsABatch) stepped += due * Step;
         else (due, stepped) = (MostStepsABatch, now());

@@ -22,6 +22,10 @@ static class UnseenBench
         using (var game = Play.Backstage()) match3 = SceneBench.LastOfEachKind().First(level => SceneBench.KindOf(level) == GameTypes.MATCH3);
         Unseen(bench, "main menu", new Visit(SceneNames.MainMenu, 5, RestBench.Played));
         Unseen(bench, "match-3 board", new Visit(LaunchProbe.Level, 8, RestBench.AtLevel(match3)));
+        Unseen(bench, "main menu, the music turned down to nothing", new Visit(SceneNames.MainMenu, 5, RestBench.Played with
+        {
+            Settings = settings => settings.mMasterVolume = 0,
+        }));
     }
 
     static void Unseen(Bench bench, string name, Visit visit)
