@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Highspire.Desktop.Rendering;
 using Highspire.Desktop.Sound;
 using Highspire.Desktop.Windowing;
@@ -17,7 +18,7 @@ public sealed class WindowedGame : IDisposable
     readonly DesktopPlatform platform;
     readonly GameLoop loop;
     readonly Func<DrawList> listFrame;
-    readonly RestingPace pace = new();
+    readonly WindowPace pace = new(() => Stopwatch.GetElapsedTime(0));
     DecodedAhead? decodedAhead;
     Pixmap? icon = WindowFrame.ReadIcon(Path.Combine(HostSetup.ShippedContent, "Streamed", "Icon.png"));
     InputWatch? input;
@@ -47,11 +48,11 @@ public sealed class WindowedGame : IDisposable
         try
         {
             made();
-            game.Step();
+            game.StepOnce();
             var list = game.loop.Draw();
             for (var unseen = 0; unseen < MostUnseenSteps && list.IsBlack; unseen++)
             {
-                game.Step();
+                game.StepOnce();
                 list = game.loop.Draw();
             }
 
@@ -83,7 +84,20 @@ public sealed class WindowedGame : IDisposable
         input = new InputWatch(frame, loop.Feed, Stirred);
     }
 
+    /// <summary>
+    /// One step where the window is seen. Where it is hidden, the loop sleeps until the next batch of steps, or until the
+    /// window's next event, and then takes as many as the clock has come to; once it is shown again, the next turn of the
+    /// loop steps and draws at once.
+    /// </summary>
     public void Step()
+    {
+        pace.Sighting = frame.Sighting;
+        display.KeepsOwnTime = pace.Sighting == Sighting.Hidden;
+        Sdl.WaitForEvent(pace.UntilNextStep);
+        for (var due = pace.StepsDue(); due > 0; due--) StepOnce();
+    }
+
+    void StepOnce()
     {
         input?.Step();
         loop.Step();
@@ -111,6 +125,7 @@ public sealed class WindowedGame : IDisposable
 
     bool Show(Letterbox view)
     {
+        if (pace.WantsWholePicture) display.Renderer.ShowNextAnyway();
         pace.Shown();
         var list = display.Renderer.List(view, listFrame);
         while (platform.Screenshots.TryDequeue(out var shot)) SaveScreenshot(shot.Path, display.Renderer.Capture(list, view), shot.Written);

@@ -35,6 +35,23 @@ public sealed class OggReader(SoundClip clip) : IDisposable
         return filled * sizeof(short);
     }
 
+    /// <summary>How far into the clip it has decoded.</summary>
+    public double SecondsRead => (double)samplesRead / vorbis.Channels / SampleRate;
+
+    public void Seek(double seconds)
+    {
+        try
+        {
+            vorbis.SeekTo(TimeSpan.FromSeconds(seconds));
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+
+        samplesRead = vorbis.SamplePosition * vorbis.Channels;
+    }
+
     public void Rewind()
     {
         vorbis.Dispose();

@@ -43,8 +43,8 @@ sealed class SoundDevice : ISoundDevice, IDisposable
             var stream = clip.Seconds > LongestEffect ? new MusicStream(clip, loop) : null;
             var output = stream?.Output ?? EffectOf(clip).CreateInstance();
             voices[voice] = (output, stream);
-            if (stream is null) output.IsLooped = loop;
-            output.Volume = volume;
+            if (stream is null) (output.IsLooped, output.Volume) = (loop, volume);
+            else stream.Volume = volume;
             output.Play();
         }
         catch (InstancePlayLimitException)
@@ -59,7 +59,25 @@ sealed class SoundDevice : ISoundDevice, IDisposable
 
     public void SetVolume(int voice, float volume)
     {
-        if (voices.TryGetValue(voice, out var playing)) playing.Output.Volume = volume;
+        if (!voices.TryGetValue(voice, out var playing)) return;
+        if (playing.Stream is not { } stream)
+        {
+            playing.Output.Volume = volume;
+            return;
+        }
+
+        try
+        {
+            stream.Volume = volume;
+        }
+        catch (InstancePlayLimitException)
+        {
+            Stop(voice);
+        }
+        catch (InvalidDataException error)
+        {
+            GiveUp(voice, stream.Clip, error);
+        }
     }
 
     public void Stop(int voice)

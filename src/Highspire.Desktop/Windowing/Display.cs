@@ -9,7 +9,7 @@ public sealed class Display : Xna.Game
 {
     Action? step;
     Func<bool>? draw, mayClose;
-    bool skipsStep, isLeaving;
+    bool skipsStep, isLeaving, keepsOwnTime;
 
     /// <summary>A signal has asked the window to close, and the game has not yet taken it up.</summary>
     volatile bool isSignalled;
@@ -104,10 +104,27 @@ public sealed class Display : Xna.Game
         IsFixedTimeStep = false;
     }
 
+    /// <summary>
+    /// Set while the game keeps its own time, as it does while the window is hidden: each turn of the loop then steps at once,
+    /// as the library's wait for a step's time ends in a spin that would cost more than the step. The time that passes
+    /// meanwhile is not caught up with after.
+    /// </summary>
+    public bool KeepsOwnTime
+    {
+        get => keepsOwnTime;
+        set
+        {
+            if (value == keepsOwnTime) return;
+            keepsOwnTime = value;
+            IsFixedTimeStep = !value;
+            ResetElapsedTime();
+        }
+    }
+
     // The picture is made here, where declining it also skips showing it.
     protected override bool BeginDraw()
     {
-        IsFixedTimeStep = true;
+        IsFixedTimeStep = !keepsOwnTime;
         return base.BeginDraw() && draw?.Invoke() == true;
     }
 

@@ -7,6 +7,9 @@ static unsafe partial class Sdl
 {
     public const uint FullscreenDesktop = 0x1001;
 
+    /// <summary>Flags of a window.</summary>
+    public const uint Hidden = 0x8, Minimized = 0x40, InputFocus = 0x200;
+
     const string Library = "SDL2";
 
     static Sdl()
@@ -56,6 +59,18 @@ static unsafe partial class Sdl
             FreeSurface(surface);
         }
     }
+
+    /// <summary>Sleeps until the window library has an event, or for so long, whichever comes first; the event stays queued.</summary>
+    public static void WaitForEvent(TimeSpan longest)
+    {
+        if (longest > TimeSpan.Zero) _ = WaitEventTimeout(0, (int)Math.Ceiling(longest.TotalMilliseconds));
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    private static partial int WaitEventTimeout(nint queuedEvent, int milliseconds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static partial uint GetWindowFlags(nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);

@@ -37,6 +37,14 @@ sealed class WindowFrame(Xna.GameWindow window)
         set => (windowedSize, needsResize) = (value, true);
     }
 
+    /// <summary>As the library last heard from the system: it tells of a change as it looks for events, once a step.</summary>
+    public Sighting Sighting => Sdl.GetWindowFlags(Handle) switch
+    {
+        var flags when (flags & (Sdl.Hidden | Sdl.Minimized)) != 0 => Sighting.Hidden,
+        var flags when (flags & Sdl.InputFocus) == 0 => Sighting.Behind,
+        _ => Sighting.InFront,
+    };
+
     public void Apply()
     {
         if (IsFullscreen == isShownFullscreen && (IsFullscreen || !needsResize)) return;

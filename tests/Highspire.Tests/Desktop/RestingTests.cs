@@ -11,8 +11,8 @@ public class RestingTests
     [Fact]
     public void A_screen_at_rest_shows_every_other_step_until_it_is_stirred()
     {
-        var pace = new RestingPace();
-        Assert.Equal(RestingPace.StepsBeforeRest - 1, Shown(pace, RestingPace.StepsBeforeRest - 1));
+        var pace = new WindowPace(() => TimeSpan.Zero);
+        Assert.Equal(WindowPace.StepsBeforeRest - 1, Shown(pace, WindowPace.StepsBeforeRest - 1));
         Assert.Equal(30, Shown(pace, 60));
 
         pace.Stir();
@@ -22,8 +22,8 @@ public class RestingTests
     [Fact]
     public void A_computer_that_steps_twice_a_picture_still_shows_every_picture()
     {
-        var pace = new RestingPace();
-        for (var picture = 0; picture < RestingPace.StepsBeforeRest; picture++)
+        var pace = new WindowPace(() => TimeSpan.Zero);
+        for (var picture = 0; picture < WindowPace.StepsBeforeRest; picture++)
         {
             pace.Stepped();
             pace.Stepped();
@@ -226,7 +226,7 @@ public class RestingTests
         return new Box(new Vector2(area.Min.X + 32, area.Max.Y - 64 - (160 - 64) / 128f * middle), new Vector2(area.Max.X - 32, area.Max.Y - 16));
     }
 
-    static int Shown(RestingPace pace, int steps)
+    static int Shown(WindowPace pace, int steps)
     {
         var shown = 0;
         for (var step = 0; step < steps; step++)

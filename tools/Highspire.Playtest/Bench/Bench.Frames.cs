@@ -37,7 +37,7 @@ public sealed partial class Bench
         var area = 0.0;
         for (var picture = 0; picture < pictures; picture++)
         {
-            game.Step(RestingPace.StepsAPictureAtRest);
+            game.Step(WindowPace.StepsAPictureAtRest);
             foreach (var change in shown.Replace(renderer.List(View, game.Draw), View.Window))
                 area += change.Intersect(Screen.Bounds) is var seen ? seen.Width * seen.Height : 0;
         }
@@ -55,7 +55,7 @@ public sealed partial class Bench
         var inParts = renderer.CaptureInParts(View, () =>
         {
             if (drawn++ == pictures) return null;
-            game.Step(RestingPace.StepsAPictureAtRest);
+            game.Step(WindowPace.StepsAPictureAtRest);
             return last = renderer.List(View, game.Draw);
         });
         var whole = renderer.Capture(last!, View);

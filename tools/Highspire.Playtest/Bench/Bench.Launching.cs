@@ -5,10 +5,32 @@ namespace Highspire.Playtest;
 
 /// <param name="MillisecondsToWindow">From the start until the screen first shows the window, whatever it shows.</param>
 /// <param name="MillisecondsToPicture">From the start until the screen first shows a picture (see <see cref="ScreenServer"/>).</param>
-/// <param name="RestingCores">The processor time that it takes while nobody touches it, in cores (1 is one core busy).</param>
+/// <param name="RestingCores">
+/// The processor time that it takes while nobody touches it, in cores (1 is one core busy), for each way that the window stood
+/// in turn (see <see cref="Visit.Standings"/>).
+/// </param>
 /// <param name="MegabytesByKind">The memory by what holds it (see <see cref="MemoryKinds"/>), read beside the total.</param>
+/// <param name="MillisecondsBack">From each time that the window was shown again until the screen showed its picture.</param>
 public readonly record struct LaunchCosts(
-    double MillisecondsToWindow, double MillisecondsToPicture, double Megabytes, double RestingCores, Dictionary<string, double> MegabytesByKind);
+    double MillisecondsToWindow, double MillisecondsToPicture, double Megabytes, IReadOnlyList<double> RestingCores,
+    Dictionary<string, double> MegabytesByKind, IReadOnlyList<double> MillisecondsBack)
+{
+    /// <summary>In front, as it first stood.</summary>
+    public double CoresInFront => RestingCores[0];
+}
+
+/// <summary>How the window stands while its rest is read.</summary>
+public enum Standing
+{
+    /// <summary>Shown, with the focus.</summary>
+    InFront,
+
+    /// <summary>Shown, while the focus is elsewhere, as behind another window.</summary>
+    Behind,
+
+    /// <summary>Taken off the screen, as a minimized window is, and then shown again.</summary>
+    Hidden,
+}
 
 /// <summary>Where the bench takes the real program, as a player gets there: a start with a player's files, then clicks and drags.</summary>
 /// <param name="Probe">What the program opens at once: a scene's name, or one of <see cref="LaunchProbe"/>'s.</param>
@@ -24,6 +46,9 @@ public sealed record Visit(string Probe, float Seconds, PlaySetup Setup, IReadOn
 
     /// <summary>How long the reading of the rest lasts; a place that stands for less is read for less.</summary>
     public TimeSpan Reading { get; init; } = RestingStretch;
+
+    /// <summary>Each is read in turn, in one launch; the first must be <see cref="Standing.InFront"/>.</summary>
+    public IReadOnlyList<Standing> Standings { get; init; } = [Standing.InFront];
 
     /// <summary>Long enough to see a few turns of what moves on a screen at rest.</summary>
     public static readonly TimeSpan RestingStretch = TimeSpan.FromSeconds(3);
@@ -66,6 +91,10 @@ public sealed partial class Bench
 
     public LaunchCosts EmptyWindow() => Launch(new Visit(LaunchProbe.EmptyWindow, 1, PlaySetup.FirstLaunch));
 
+    /// <summary>An empty window that stands in turn as a place was read.</summary>
+    public LaunchCosts EmptyWindow(IReadOnlyList<Standing> standings, TimeSpan reading) =>
+        Launch(new Visit(LaunchProbe.EmptyWindow, 1, PlaySetup.FirstLaunch) { Standings = standings, Reading = reading });
+
     /// <summary>Starts the real program, and reads its memory some seconds after its first picture, and then its rest.</summary>
     public LaunchCosts Launch(Visit visit) => MedianOf(() => LaunchOnce(visit));
 
@@ -74,7 +103,8 @@ public sealed partial class Bench
         var costs = Enumerable.Range(0, Launches).Select(_ => launch()).ToList();
         var kinds = costs[0].MegabytesByKind.Keys.ToDictionary(kind => kind, kind => Median(cost => cost.MegabytesByKind[kind]));
         return new LaunchCosts(Median(cost => cost.MillisecondsToWindow), Median(cost => cost.MillisecondsToPicture),
-            Median(cost => cost.Megabytes), Median(cost => cost.RestingCores), kinds);
+            Median(cost => cost.Megabytes), [.. costs[0].RestingCores.Select((_, at) => Median(cost => cost.RestingCores[at]))], kinds,
+            [.. costs[0].MillisecondsBack.Select((_, at) => Median(cost => cost.MillisecondsBack[at]))]);
 
         double Median(Func<LaunchCosts, double> figure) => costs.Select(figure).Order().ElementAt(Launches / 2);
     }
@@ -119,14 +149,18 @@ public sealed partial class Bench
             var megabytes = process.WorkingSet64 / 1e6;
             var kinds = MemoryKinds.Of(process.Id, Path.GetDirectoryName(program) + "/");
 
-            var (busy, stretch) = (process.TotalProcessorTime, Stopwatch.StartNew());
-            Thread.Sleep(visit.Reading);
-            process.Refresh();
-            if (process.HasExited) throw new PlayFailure($"The program ended at rest: {errors.Result}");
-            var resting = (process.TotalProcessorTime - busy) / stretch.Elapsed;
-            if (visit.Sight is { } stillSeen && !OwnScreen.Shows(stillSeen))
-                throw new PlayFailure($"The screen no longer showed {stillSeen.What} when its reading ended.");
-            return new LaunchCosts(toWindow ?? toPicture, toPicture, megabytes, resting, kinds);
+            long? window = visit.Standings is [Standing.InFront] ? null : OwnScreen.WindowOf(process.Id);
+            List<double> resting = [], back = [];
+            foreach (var standing in visit.Standings)
+            {
+                if (window is not null) Stand(window.Value, standing);
+                resting.Add(RestingCores(process, visit, errors));
+                if (standing != Standing.Hidden) continue;
+                back.Add(ShownAgain(window!.Value, showsAll, visit.Sight));
+                OwnScreen.Focus(window.Value);
+            }
+
+            return new LaunchCosts(toWindow ?? toPicture, toPicture, megabytes, resting, kinds, back);
         }
         finally
         {
@@ -134,6 +168,49 @@ public sealed partial class Bench
             process.WaitForExit();
             data.Delete(recursive: true);
         }
+    }
+
+    double RestingCores(Process process, Visit visit, Task<string> errors)
+    {
+        var (busy, stretch) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(visit.Reading);
+        process.Refresh();
+        if (process.HasExited) throw new PlayFailure($"The program ended at rest: {errors.Result}");
+        var resting = (process.TotalProcessorTime - busy) / stretch.Elapsed;
+        if (visit.Sight is { } stillSeen && !OwnScreen.Shows(stillSeen))
+            throw new PlayFailure($"The screen no longer showed {stillSeen.What} when its reading ended.");
+        return resting;
+    }
+
+    /// <summary>
+    /// Puts the window so, and lets it come to rest there: the window's own events may stir it as a player would. Without a
+    /// window manager the focus goes to the screen's root, as it goes to another window.
+    /// </summary>
+    void Stand(long window, Standing standing)
+    {
+        switch (standing)
+        {
+            case Standing.InFront:
+                OwnScreen.Focus(window);
+                break;
+            case Standing.Behind:
+                OwnScreen.FocusElsewhere();
+                break;
+            case Standing.Hidden:
+                OwnScreen.Hide(window);
+                break;
+        }
+
+        Thread.Sleep(UntilAtRest);
+    }
+
+    /// <summary>Shows the hidden window again, and answers how long the screen took to show its picture.</summary>
+    double ShownAgain(long window, Func<bool> showsAll, Sight? sight)
+    {
+        var clock = Stopwatch.StartNew();
+        OwnScreen.Show(window);
+        WaitUntil(() => showsAll() && (sight is null || OwnScreen.Shows(sight)), "the picture to come back");
+        return clock.Elapsed.TotalMilliseconds;
     }
 
     void Perform(Gesture gesture)

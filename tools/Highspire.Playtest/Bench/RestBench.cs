@@ -11,7 +11,7 @@ static class RestBench
 {
     const double TimesTheEmptyWindow = 3;
 
-    static readonly PlaySetup Played = new() { Record = record => record.mCurLevel = 57 };
+    public static readonly PlaySetup Played = new() { Record = record => record.mCurLevel = 57 };
 
     public static void EveryScreenAtRest(Bench bench)
     {
@@ -57,12 +57,12 @@ static class RestBench
         yield return ($"level's loss dialog, {lost.Reading.TotalSeconds:0.#} s of the {stands:0.#} it stands", lost);
     }
 
-    static PlaySetup AtLevel(int level) => new() { Record = record => record.mCurLevel = level };
+    public static PlaySetup AtLevel(int level) => new() { Record = record => record.mCurLevel = level };
 
     static void AtRest(Bench bench, string name, Visit visit)
     {
-        var place = bench.Launch(visit).RestingCores * 100;
-        var floor = bench.EmptyWindow().RestingCores * 100;
+        var place = bench.Launch(visit).CoresInFront * 100;
+        var floor = bench.EmptyWindow().CoresInFront * 100;
         bench.Note($"{name}: empty window at rest", floor, "% core");
         bench.AtMost(Math.Round(floor * TimesTheEmptyWindow), $"{name}: at rest", place, "% core");
     }

@@ -6,7 +6,7 @@ namespace Highspire.Playtest;
 
 /// <summary>
 /// A display server of the play-tester's own, which keeps its screen in a file, so that what a program shows is read from the
-/// screen as a person sees it, not from what the program says of itself. It needs Xvfb, and xdotool for clicks.
+/// screen as a person sees it, not from what the program says of itself. It needs Xvfb, and xdotool for clicks and to move the focus and hide windows.
 /// </summary>
 sealed class ScreenServer : IDisposable
 {
@@ -67,15 +67,36 @@ sealed class ScreenServer : IDisposable
 
     /// <summary>Clicks a point of the screen, in pixels from its top left corner, and lets the pointer rest there.</summary>
     public void Click((int X, int Y) point) =>
-        Xdotool(["mousemove", $"{point.X}", $"{point.Y}", "sleep", "0.1", "click", "1"], $"click at {point}");
+        _ = Xdotool(["mousemove", $"{point.X}", $"{point.Y}", "sleep", "0.1", "click", "1"], $"click at {point}");
 
-    void Xdotool(IEnumerable<string> commands, string what)
+    /// <summary>The window that a program shows, by its process.</summary>
+    public long WindowOf(int process)
     {
-        var start = new ProcessStartInfo("xdotool", commands);
+        var found = Xdotool(["search", "--onlyvisible", "--pid", $"{process}"], $"find the window of process {process}");
+        return found.Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var only] ? long.Parse(only)
+            : throw new PlayFailure($"Process {process} shows {found.Count(line => line == '\n')} windows, not one.");
+    }
+
+    public void Focus(long window) => Xdotool(["windowfocus", "--sync", $"{window}"], $"focus window {window}");
+
+    /// <summary>The focus goes to the screen's root, as it would to another program's window.</summary>
+    public void FocusElsewhere() => Xdotool(["windowfocus", $"{RootWindow}"], "focus the root window");
+
+    /// <summary>Takes the window off the screen, as a window manager does when it minimizes one, or shows it again.</summary>
+    public void Hide(long window) => Xdotool(["windowunmap", "--sync", $"{window}"], $"unmap window {window}");
+
+    public void Show(long window) => Xdotool(["windowmap", $"{window}"], $"map window {window}");
+
+    long RootWindow => field is 0 ? field = long.Parse(Xdotool(["search", "--maxdepth", "0", "--name", ""], "find the root window").Trim()) : field;
+
+    string Xdotool(IEnumerable<string> commands, string what)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
         using var xdotool = Process.Start(start) ?? throw new PlayFailure("xdotool cannot be started.");
+        var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();
-        if (xdotool.ExitCode != 0) throw new PlayFailure($"xdotool failed to {what}.");
+        return xdotool.ExitCode == 0 ? output : throw new PlayFailure($"xdotool failed to {what}.");
     }
 
     /// <summary>
@@ -87,7 +108,7 @@ sealed class ScreenServer : IDisposable
         List<string> steps = ["mousemove", $"{path[0].X}", $"{path[0].Y}", "sleep", "0.1", "mousedown", "1"];
         foreach (var (x, y) in path.Skip(1)) steps.AddRange(["sleep", "0.017", "mousemove", $"{x}", $"{y}"]);
         steps.AddRange(["sleep", "0.05", "mouseup", "1"]);
-        Xdotool(steps, $"drag from {path[0]} to {path[^1]}");
+        _ = Xdotool(steps, $"drag from {path[0]} to {path[^1]}");
     }
 
     /// <summary>Whether the screen shows what the play without a window drew there.</summary>
