@@ -9,6 +9,9 @@ public sealed partial class Bench(Renderer renderer, string program) : IDisposab
     public int Goals { get; private set; }
     public int GoalsMet { get; private set; }
 
+    /// <summary>Goals that the run fails on when missed, as a game that nobody sees must all but sleep on any machine.</summary>
+    public int FirmGoalsMissed { get; private set; }
+
     public static double Milliseconds(Action work)
     {
         var start = Stopwatch.GetTimestamp();
@@ -21,6 +24,13 @@ public sealed partial class Bench(Renderer renderer, string program) : IDisposab
 
     public void AtLeast(double goal, string what, double figure, string unit) =>
         Report(what, figure, unit, $"at least {goal:0.##}", figure >= goal);
+
+    /// <summary>As <see cref="AtMost"/>, and the run fails where it is missed.</summary>
+    public void FirmlyAtMost(double goal, string what, double figure, string unit)
+    {
+        AtMost(goal, what, figure, unit);
+        if (figure > goal) FirmGoalsMissed++;
+    }
 
     /// <summary>A figure that has no goal of its own.</summary>
     public void Note(string what, double figure, string unit) => Console.WriteLine(Line(what, figure, unit));

@@ -37,8 +37,8 @@ static class UnseenBench
         bench.Note($"{name}: empty window behind another window", floor.RestingCores[1] * 100, "% core");
         bench.Note($"{name}: empty window hidden", floor.RestingCores[2] * 100, "% core");
         bench.Note($"{name}: in front, at rest", front, "% core");
-        bench.AtMost(Math.Round(front * MostBehindOfInFront, 1), $"{name}: behind another window, at rest", behind, "% core");
-        bench.AtMost(MostHiddenCores * 100, $"{name}: hidden", hidden, "% core");
+        bench.FirmlyAtMost(Math.Round(front * MostBehindOfInFront, 1), $"{name}: behind another window, at rest", behind, "% core");
+        bench.FirmlyAtMost(MostHiddenCores * 100, $"{name}: hidden", hidden, "% core");
         bench.Note($"{name}: empty window: shown again to its picture on the screen", floor.MillisecondsBack[0], "ms");
         bench.Note($"{name}: shown again to its picture on the screen", place.MillisecondsBack[0], "ms");
     }
