@@ -40,7 +40,7 @@ public static partial class SafeFile
         {
             return OwnFile.ReadAll(path, largest);
         }
-        catch (IOException error) when (FileFault.Of(error).Reason == FileReason.NoPermission)
+        catch (Exception error) when (IsFileError(error) && FileFault.Of(error).Reason == FileReason.NoPermission)
         {
             HoldBack(path);
             throw;
