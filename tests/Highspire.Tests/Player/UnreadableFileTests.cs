@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Highspire.Framework;
 using Highspire.Meta;
+using Highspire.Match3;
 using Highspire.Player;
 
 namespace Highspire.Tests.Player;
@@ -99,6 +100,24 @@ public sealed class UnreadableFileTests
         Assert.Equal(earlier, File.ReadAllBytes(SafeFile.PreviousOf(save)));
         Assert.Equal("{ damaged", File.ReadAllText(save + ".damaged"));
         Assert.Equal(10, game.Record.mCutsceneIx);
+    }
+
+    [Fact]
+    public void An_edited_level_set_that_the_game_may_not_read_gives_way_to_the_campaign_and_is_never_saved_over_in_that_run()
+    {
+        using var game = Play.Backstage(new() { Levels = [TestLevels.Of("1 1 1"), TestLevels.Of("1 1 1")] });
+        var edited = Path.Combine(Host.Resources.AuthoredFolder, $"{GenDefs.CampaignLevelSet}.json");
+        var before = File.ReadAllBytes(edited);
+        Refusal? refusal = null;
+        game.Restart(whileClosed: () => refusal = new Refusal(edited));
+        game.FinishLoading();
+        game.GoTo(SceneNames.Tower);
+        refusal!.Dispose();
+
+        Assert.Equal([Host.Texts["Files_EditedUnreadable"], Host.Texts["Files_NotReadable"]], Play.Notices());
+        Assert.NotEqual(2, LevelDataMananger.GetLevelSetNumLevels(GenDefs.CampaignLevelSet));
+        Assert.Throws<HeldBackException>(() => Host.Resources.WriteText($"{GenDefs.CampaignLevelSet}.json", "{}"));
+        Assert.Equal(before, File.ReadAllBytes(edited));
     }
 
     static void PlayRounds(Play game, int to)
