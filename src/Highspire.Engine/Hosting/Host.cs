@@ -43,6 +43,7 @@ public static partial class Host
         if (IsOpen) throw new InvalidOperationException("A game is running in this process already.");
         (Platform, DataFolder) = (setup.Platform, setup.DataFolder);
         (Random, ParticleDice) = (new Dice(setup.Seed), new Dice(~setup.Seed));
+        SafeFile.ReleaseHeldBack();
 
         Resources = new ResourceStore(setup.ContentFolder, setup.WorkingFolder, Platform.WriteLine);
         if (Directory.Exists(setup.DataFolder)) SafeFile.SweepTemporaries(setup.DataFolder, setup.IsOwnFile, Platform.WriteLine);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -6,7 +7,8 @@ namespace Highspire.Engine.Storage;
 /// <summary>
 /// Reads and writes the game's own files through <see cref="OwnFile"/>, and writes them so that a crash or a full disk leaves
 /// either the old contents or the new, never a part. A file written with its previous version keeps that version beside it as
-/// <c>NAME.previous</c>, written the same way.
+/// <c>NAME.previous</c>, written the same way. A file that the game is not let read is held back for the rest of the run: it is
+/// neither read again nor written, for what the game holds in its place was made without it.
 /// </summary>
 public static partial class SafeFile
 {
@@ -15,8 +17,35 @@ public static partial class SafeFile
     /// <summary>Far more than a save, a list of players or the settings ever hold; a file larger than this is not one of them.</summary>
     public const long LargestRecord = 4 << 20;
 
+    /// <summary>The files that the game was not let read in this run, by their full paths.</summary>
+    static readonly ConcurrentDictionary<string, bool> heldBack = new();
+
+    /// <summary>The files held back in this run: not let read, and so never written over until the game starts again.</summary>
+    public static ICollection<string> HeldBack => heldBack.Keys;
+
+    public static bool IsHeldBack(string path) => heldBack.ContainsKey(Path.GetFullPath(path));
+
+    /// <summary>Holds a file back for the rest of the run, as one whose contents the game could not take into account.</summary>
+    public static void HoldBack(string path) => heldBack.TryAdd(Path.GetFullPath(path), true);
+
+    /// <summary>A new run reads every file afresh.</summary>
+    public static void ReleaseHeldBack() => heldBack.Clear();
+
+    /// <exception cref="HeldBackException">The game was not let read the file earlier in this run.</exception>
     /// <exception cref="IOException">The file is not there, cannot be read, or is not one that the game may read.</exception>
-    public static byte[] ReadBytes(string path, long largest) => OwnFile.ReadAll(path, largest);
+    public static byte[] ReadBytes(string path, long largest)
+    {
+        if (IsHeldBack(path)) throw new HeldBackException(path);
+        try
+        {
+            return OwnFile.ReadAll(path, largest);
+        }
+        catch (Exception error) when (IsFileError(error) && FileFault.Of(error).Reason == FileReason.NoPermission)
+        {
+            HoldBack(path);
+            throw;
+        }
+    }
 
     /// <summary>The file's text, in the encoding that its first bytes mark, or else UTF-8.</summary>
     /// <exception cref="IOException">The file is not there, cannot be read, or is not one that the game may read.</exception>
@@ -31,12 +60,15 @@ public static partial class SafeFile
 
     /// <param name="keepPrevious">
     /// The file that is there now becomes the previous version before it is replaced, unless it is not one that the game may
-    /// read: a link, say, which the new file replaces and the previous version never copies.
+    /// read: a link, say, which the new file replaces and the previous version never copies. A previous version held back stays.
     /// </param>
+    /// <exception cref="HeldBackException">The game was not let read the file in this run.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool keepPrevious = false)
     {
+        if (IsHeldBack(path)) throw new HeldBackException(path);
         OwnFile.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        if (keepPrevious && OwnFile.KindAt(path) is not null && CurrentVersion(path) is { } current) KeepAsPrevious(path, current);
+        if (keepPrevious && !IsHeldBack(PreviousOf(path)) && OwnFile.KindAt(path) is not null && CurrentVersion(path) is { } current)
+            KeepAsPrevious(path, current);
         Replace(path, bytes);
     }
 

@@ -8,18 +8,20 @@ public sealed class FailedWriteTests
 {
     public enum Step { MakingTheFolder, ReadOnlyDisk, FullDisk, Renaming, ClosedFolder }
 
-    // Each is told with its reason: in the game's words where it has some, else in the system's.
+    // Each is told with its reason, in the game's words and the player's language.
     [Theory]
-    [InlineData(Step.MakingTheFolder, "Files_NotSavedBecause", "File exists")]
-    [InlineData(Step.ReadOnlyDisk, "Files_NoPermission", "")]
-    [InlineData(Step.FullDisk, "Files_NoSpace", "")]
-    [InlineData(Step.Renaming, "Files_NotSavedBecause", "Device or resource busy")]
-    [InlineData(Step.ClosedFolder, "Files_NoPermission", "", "Russian")]
+    [InlineData(Step.MakingTheFolder, "Files_BecauseFileInTheWay")]
+    [InlineData(Step.MakingTheFolder, "Files_BecauseFileInTheWay", "Russian")]
+    [InlineData(Step.ReadOnlyDisk, "Files_NoPermission")]
+    [InlineData(Step.FullDisk, "Files_NoSpace")]
+    [InlineData(Step.Renaming, "Files_BecauseBusy")]
+    [InlineData(Step.Renaming, "Files_BecauseBusy", "Russian")]
+    [InlineData(Step.ClosedFolder, "Files_NoPermission", "Russian")]
     public void A_save_that_fails_keeps_the_old_files_is_told_once_with_its_reason_and_the_next_one_makes_up_for_it(
-        Step failing, string term, string reason, string language = "English")
+        Step failing, string told, string language = "English")
     {
         using var game = Play.Backstage(new PlaySetup { Settings = settings => settings.mLanguage = language });
-        var why = Host.Texts.Format(term, reason);
+        var why = Because(told);
         using var disk = failing is Step.ReadOnlyDisk or Step.FullDisk ? TestDisk.In(game.DataFolder) : null;
         SaveEverything(game, round: 1);
         var before = FilesOf(game);
@@ -65,7 +67,7 @@ public sealed class FailedWriteTests
         GameManagerQz.SaveRecord.mCurLevel = 3;
         GameManagerQz.SaveWorkingRecord();
         game.Step();
-        var (noSpace, diskInTheWay) = (Host.Texts["Files_NoSpace"], Host.Texts.Format("Files_NotSavedBecause", "Device or resource busy"));
+        var (noSpace, diskInTheWay) = (Host.Texts["Files_NoSpace"], Because("Files_BecauseBusy"));
         Assert.Equal([noSpace, diskInTheWay, noSpace], Play.Notices());
     }
 
@@ -125,6 +127,8 @@ public sealed class FailedWriteTests
         using var game = Play.Backstage(new PlaySetup { Settings = settings => settings.mLanguage = language });
         string[] terms = ["Files_Restored", "Files_Lost", "Files_NoSpace", "Files_NoPermission", "Files_NotSaved", "Files_PlayersFound"];
         foreach (var term in terms) DialogSpawner.SpawnDialogInfo(Host.Texts[term]);
+        DialogSpawner.SpawnDialogInfo(Because("Files_BecauseFolderInTheWay"));
+        DialogSpawner.SpawnDialogInfo(Host.Texts["Files_NotReadable"]);
         DialogSpawner.SpawnDialogInfo(Host.Texts.Format("Files_NotSavedBecause", "Numerical argument out of domain"));
         DialogSpawner.SpawnDialogInfo(Host.Texts.Format("Files_PlayersLeftOut", 149_994));
         game.Wait(0.6f);
@@ -146,6 +150,41 @@ public sealed class FailedWriteTests
         game.GoTo(SceneNames.Tower).Wait(1);
         Assert.Single(game.LoggedWarnings, warning => warning.Contains("The log cannot be written"));
     }
+
+    // Every error that the system numbers and a player may meet at a data folder has its own reason in both languages; a rare
+    // one is told in the system's words, which are English, on an English screen, and by its number on another.
+    [Theory]
+    [InlineData(5, "Files_BecauseDiskError")]
+    [InlineData(24, "Files_BecauseTooManyOpen")]
+    [InlineData(23, "Files_BecauseTooManyOpen")]
+    [InlineData(36, "Files_BecauseNameTooLong")]
+    [InlineData(17, "Files_BecauseFileInTheWay")]
+    [InlineData(20, "Files_BecauseFileInTheWay")]
+    [InlineData(21, "Files_BecauseFolderInTheWay")]
+    [InlineData(16, "Files_BecauseBusy")]
+    [InlineData(2, "Files_BecauseFolderGone")]
+    [InlineData(122, "Files_NoSpace")]
+    [InlineData(30, "Files_NoPermission")]
+    [InlineData(33, "Numerical argument out of domain")]
+    public void Each_reason_that_the_system_numbers_is_told_in_the_players_language(int number, string told)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The numbers are Linux's.");
+        foreach (var language in new[] { "English", "Russian" })
+        {
+            using var game = Play.Backstage(new PlaySetup { Settings = settings => settings.mLanguage = language });
+            FileNotices.NotWritten(game.SaveFileOf("Ann"), new IOException("refused", number));
+            game.Step();
+            var notice = Assert.Single(Play.Notices());
+            if (language == "Russian") Assert.DoesNotMatch("[A-Za-z]", notice);
+            var expected = told.StartsWith("Files_") ? Because(told)
+                : Host.Texts.Format("Files_NotSavedBecause", language == "English" ? told : Host.Texts.Format("Files_BecauseNumbered", number));
+            Assert.Equal(expected, notice);
+        }
+    }
+
+    /// <summary>The notice of a failed write, a whole one or its reason in the general one.</summary>
+    static string Because(string told) =>
+        told.StartsWith("Files_Because") ? Host.Texts.Format("Files_NotSavedBecause", Host.Texts[told]) : Host.Texts[told];
 
     static void SaveEverything(Play game, int round)
     {

@@ -41,6 +41,12 @@ static class FrameworkShots
         game.Wait(3);
         Shoot("notice-players-left-out", () => DialogSpawner.SpawnDialogInfo(Host.Texts.Format("Files_PlayersLeftOut", 149_994)));
         Shoot("notice-no-permission", () => DialogSpawner.SpawnDialogInfo(Host.Texts["Files_NoPermission"]));
+        // As the game tells them: a reason of its own for what the system numbers, and the number alone for a rare one.
+        var save = game.SaveFileOf("Ann");
+        Shoot("notice-not-saved-busy", () => Player.FileNotices.NotWritten(save, new IOException("busy", 16)));
+        Player.FileNotices.Written(save);
+        Shoot("notice-not-saved-rare", () => Player.FileNotices.NotWritten(save, new IOException("rare", 33)));
+        Shoot("notice-not-readable", () => SafeFile.HoldBack(Path.Combine(game.DataFolder, PlrGameSettingsManager.PlayerSettingsFileName)));
         game.Use("Menu_ChangePlayer");
         game.Wait(1);
         Shoot("question-change-unsaved", () => DialogSpawner.SpawnDialogYesNo(Host.Texts["Files_ChangeUnsaved"],

@@ -138,12 +138,15 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 
     /// <summary>
     /// The players whose saves lie in the folder, each save naming its owner, with the one who played last as the current one;
-    /// none when there are no saves. Of more than the list holds, those who played last are kept. The list is written again at once.
+    /// none when there are no saves. Of more than the list holds, those who played last are kept. The list is written again at once,
+    /// unless a save in the folder could not be read for want of permission: a list made without its player would leave them out
+    /// for good, and so none is written in this run.
     /// </summary>
     PlayerProfiles? FromSaves()
     {
-        var owners = OwnFile.Within(Host.DataFolder)
-            .Select(file => (File: file, Owner: OwnerOf(file)))
+        var saves = OwnFile.Within(Host.DataFolder).Select(file => (File: file, Owner: OwnerOf(file))).ToList();
+        if (saves.Any(save => SafeFile.IsHeldBack(save.File))) SafeFile.HoldBack(mFile.Path);
+        var owners = saves
             .Where(save => save.Owner is not null)
             .OrderByDescending(save => OwnFile.Look(save.File)?.WrittenUtc)
             .DistinctBy(save => save.Owner)

@@ -1,16 +1,21 @@
-using System.Runtime.InteropServices;
 using Highspire.Framework;
 
 namespace Highspire.Player;
 
 /// <summary>
 /// Tells the player what became of their files: a damaged one that was restored from its previous version, made again or lost
-/// with it, a save that failed, and an edited file beside the game that gave way to the game's own. A notice waits until the game has loaded and the logos are gone, and is shown in the language then chosen.
+/// with it, one that the game was not let read, a save that failed, and an edited file beside the game that gave way to the
+/// game's own. A notice waits until the game has loaded and the logos are gone, and is shown in the language then chosen.
 /// </summary>
 public sealed class FileNotices : PersistentSingleton<FileNotices>
 {
-    /// <summary>What waits to be told: a term, and what fills its placeholder, if it has one.</summary>
-    readonly List<(string Term, string Detail)> mWaiting = [];
+    /// <summary>
+    /// What waits to be told: a term, and what fills its placeholder, if it has one: a text as it stands, or the reason for a
+    /// failed write, put in words in the language of the moment it is shown.
+    /// </summary>
+    readonly record struct Notice(string Term, string Detail = "", FileFault? Reason = null);
+
+    readonly List<Notice> mWaiting = [];
 
     /// <summary>The files whose last write failed. Each was told once as it began to fail; files that fail together, once.</summary>
     readonly HashSet<string> mFailingFiles = [];
@@ -18,82 +23,69 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
     /// <summary>The edited files that gave way to the game's own, each told once in a run.</summary>
     readonly HashSet<string> mRefusedEditedFiles = [];
 
-    public static void Restored() => _mInstance?.Tell("Files_Restored");
+    /// <summary>The files held back in this run that were told.</summary>
+    readonly HashSet<string> mToldHeldBack = [];
 
-    public static void Lost() => _mInstance?.Tell("Files_Lost");
+    public static void Restored() => _mInstance?.Tell(new("Files_Restored"));
 
-    public static void PlayersFound() => _mInstance?.Tell("Files_PlayersFound");
+    public static void Lost() => _mInstance?.Tell(new("Files_Lost"));
+
+    public static void PlayersFound() => _mInstance?.Tell(new("Files_PlayersFound"));
 
     /// <summary>The list holds six players at most; so many more were found, in the list or among the saves.</summary>
-    public static void PlayersLeftOut(int count) => _mInstance?.Tell("Files_PlayersLeftOut", $"{count}");
+    public static void PlayersLeftOut(int count) => _mInstance?.Tell(new("Files_PlayersLeftOut", $"{count}"));
 
     public static void Written(string path) => _mInstance?.mFailingFiles.Remove(path);
 
+    /// <summary>A file held back fails to be written all the run long, as was told when it could not be read.</summary>
     public static void NotWritten(string path, Exception error)
     {
-        if (_mInstance is not { } notices || !notices.mFailingFiles.Add(path)) return;
-        var (term, reason) = WhyNotWritten(error);
-        notices.Tell(term, reason);
+        if (_mInstance is not { } notices || error is HeldBackException || !notices.mFailingFiles.Add(path)) return;
+        notices.Tell(WhyNotWritten(FileFault.Of(error)));
     }
 
     protected override void OnInstall() => Host.Resources.EditedFileRefused += file =>
     {
-        if (mRefusedEditedFiles.Add(file.Path)) Tell("Files_EditedUnreadable");
+        if (mRefusedEditedFiles.Add(file.Path)) Tell(new("Files_EditedUnreadable"));
     };
 
     protected override void OnStep()
     {
+        // Any of the game's files may be held back, the preferences before this was installed among them; each is told once.
+        foreach (var path in SafeFile.HeldBack)
+            if (mToldHeldBack.Add(path)) Tell(new("Files_NotReadable"));
         var isLoading = GameManagerQz.GetGameState() < GameManagerQz.GameState.Logo || Host.Stage.SceneName == SceneNames.Logo;
         if (mWaiting.Count == 0 || isLoading) return;
         // A file is read as a scene is left, as often as not; the notice stays until the player has seen it.
-        foreach (var (term, detail) in mWaiting)
-            if (DialogSpawner.SpawnDialogInfo(Host.Texts.Format(term, detail)) is { } dialog) Host.Stage.KeepAcrossScenes(dialog.Object);
+        foreach (var notice in mWaiting)
+            if (DialogSpawner.SpawnDialogInfo(Host.Texts.Format(notice.Term, DetailOf(notice))) is { } dialog) Host.Stage.KeepAcrossScenes(dialog.Object);
         mWaiting.Clear();
     }
 
-    void Tell(string term, string detail = "")
+    void Tell(Notice notice)
     {
-        GenLog.LogWarning("{0}: Tell(): {1} {2}", nameof(FileNotices), term, detail);
-        if (!mWaiting.Contains((term, detail))) mWaiting.Add((term, detail));
+        GenLog.LogWarning("{0}: Tell(): {1} {2}{3}", nameof(FileNotices), notice.Term, notice.Detail, notice.Reason);
+        if (!mWaiting.Contains(notice)) mWaiting.Add(notice);
     }
+
+    /// <summary>The notice for a write that failed. Only an error of the game's own, without the system's number, has no reason.</summary>
+    static Notice WhyNotWritten(FileFault fault) => fault.Reason switch
+    {
+        FileReason.NoPermission => new("Files_NoPermission"),
+        FileReason.NoSpace => new("Files_NoSpace"),
+        FileReason.None => new("Files_NotSaved"),
+        _ => new("Files_NotSavedBecause", Reason: fault),
+    };
 
     /// <summary>
-    /// The notice for a write that failed, and the system's own words for the reason when the game has none of its own for it.
-    /// Only an error without the system's number is told without a reason.
+    /// The reason in the game's words; a rare one that it has none for, in the system's own words on an English screen, and by
+    /// its number on another, since the system speaks English.
     /// </summary>
-    static (string Term, string Reason) WhyNotWritten(Exception error)
+    static string DetailOf(Notice notice) => notice.Reason switch
     {
-        if (error is UnauthorizedAccessException) return ("Files_NoPermission", "");
-        if (SystemNumberOf(error) is not { } number) return ("Files_NotSaved", "");
-        if (OperatingSystem.IsWindows())
-            return number switch
-            {
-                WindowsDiskFull or WindowsHandleDiskFull => ("Files_NoSpace", ""),
-                WindowsAccessDenied or WindowsWriteProtected => ("Files_NoPermission", ""),
-                _ => ("Files_NotSavedBecause", Marshal.GetPInvokeErrorMessage(number)),
-            };
-        return number switch
-        {
-            NoSpace or NoQuota or MacNoQuota => ("Files_NoSpace", ""),
-            NotPermitted or AccessDenied or ReadOnlyFileSystem => ("Files_NoPermission", ""),
-            _ => ("Files_NotSavedBecause", Marshal.GetPInvokeErrorMessage(number)),
-        };
-    }
-
-    /// <summary>
-    /// The system's number for the error, which the runtime passes on in the error's result: on Linux and macOS the number
-    /// itself, on Windows within a result of the system's own family.
-    /// </summary>
-    static int? SystemNumberOf(Exception error)
-    {
-        if (error is not IOException { HResult: var result }) return null;
-        if (OperatingSystem.IsWindows()) return (result & 0xFFFF0000) == 0x80070000 ? result & 0xFFFF : null;
-        // Elsewhere the runtime gives a file or a folder that is not there a result of its own.
-        if (error is FileNotFoundException or DirectoryNotFoundException) return NoSuchFile;
-        return result is > 0 and < 4096 ? result : null;
-    }
-
-    // On Linux; macOS shares all but the quota's (69 there, a number that Linux gives to no file error).
-    const int NotPermitted = 1, NoSuchFile = 2, AccessDenied = 13, NoSpace = 28, ReadOnlyFileSystem = 30, NoQuota = 122, MacNoQuota = 69;
-    const int WindowsAccessDenied = 5, WindowsWriteProtected = 0x13, WindowsHandleDiskFull = 0x27, WindowsDiskFull = 0x70;
+        null => notice.Detail,
+        { Reason: FileReason.Other } fault when Host.Texts.CurrentLanguageCode == "en" => fault.SystemWords,
+        { Reason: FileReason.Other } fault => Host.Texts.Format("Files_BecauseNumbered", fault.Number),
+        var fault => Host.Texts[$"Files_Because{fault.Value.Reason}"],
+    };
 }

@@ -6,7 +6,9 @@ namespace Highspire.Player;
 
 /// <summary>
 /// A JSON file of a player's, with its previous version beside it. What it held is never written over unless it was understood:
-/// a file that cannot be read is moved aside, and its previous version is read in its place.
+/// a file that cannot be read is moved aside, and its previous version is read in its place. A file that the game is not let
+/// read is no damaged one: it is left where and as it is, and held back for the run (<see cref="SafeFile.HeldBack"/>), so that
+/// every write to it fails; neither its previous version nor what the record is made again from takes its place.
 /// </summary>
 /// <param name="remake">
 /// What the record is made again from when neither it nor its previous version can be read or is there, which tells the player
@@ -28,8 +30,8 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
     public string Path => path;
 
     /// <summary>
-    /// Throws what <see cref="SafeFile.IsFileError"/> knows when neither the file nor its previous version can be read, and
-    /// nothing is made again; the player is told whenever a damaged file costs them the latest version.
+    /// Throws what <see cref="SafeFile.IsFileError"/> knows when the file is held back, or neither it nor its previous version can
+    /// be read and nothing is made again; the player is told whenever a damaged file costs them the latest version.
     /// </summary>
     public T Read()
     {
@@ -39,7 +41,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
             (holdsGoodData, holdsUnreadData) = (true, false);
             return record;
         }
-        catch (Exception error) when (SafeFile.IsFileError(error))
+        catch (Exception error) when (SafeFile.IsFileError(error) && !SafeFile.IsHeldBack(path))
         {
             var isMissing = IsMissing(error);
             if (!isMissing) holdsUnreadData = !TryMoveAside(path);
@@ -84,7 +86,7 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            previousHoldsUnreadData = !IsMissing(error) && !TryMoveAside(previous);
+            previousHoldsUnreadData = !IsMissing(error) && (SafeFile.IsHeldBack(previous) || !TryMoveAside(previous));
             if (Remade() is { } made) return made;
             throw;
         }
