@@ -62,6 +62,14 @@ public static partial class OwnFile
         return bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
     }
 
+    /// <summary>
+    /// Whether a file opened to be added to in place still has one name: a copy of the folder made with links since it was
+    /// opened gives it another, which would take in every later byte, and a file removed from under it has none. One look at
+    /// the open file, no path and no read; only Linux counts names.
+    /// </summary>
+    public static bool IsStillAlone(FileStream opened, string path) =>
+        !LinuxFiles.IsSupported || LinuxFiles.LookAt(opened.SafeFileHandle, path).Links == 1;
+
     /// <summary>What stands at the path itself, a link as a link; null when nothing does.</summary>
     public static FileKind? KindAt(string path) => Look(path)?.Kind;
 

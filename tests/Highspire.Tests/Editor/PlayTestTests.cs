@@ -42,16 +42,18 @@ public class PlayTestTests
         Assert.Equal("EditorPlayTest", PlrProfileManager.GetCurrentProfile());
     }
 
+    // The play-test's player takes no player's place: with six on the list it plays as its own, and no one is left out.
     [Fact]
-    public void A_play_test_with_the_list_of_players_full_says_so_and_plays_as_no_one()
+    public void A_play_test_with_six_players_on_the_list_plays_as_its_own_player()
     {
         using var game = EditorTests.Open(new LevelsData { mLevels0 = [EditorTests.Playable()], mLevels1 = [] });
         foreach (var guest in new[] { "A", "B", "C", "D", "E", "F" }) PlrProfileManager.AddPlrProfile(guest);
         PlrProfileManager.SetCurrentProfile("C");
         game.Click("Editor_Play");
-        game.Wait(1);
-        Assert.Equal([Host.Texts.Format("Editor_NoRoomForPlayTest", 6)], Play.Notices());
-        Assert.Equal((SceneNames.GameEditor, "C"), (Host.Stage.SceneName, PlrProfileManager.GetCurrentProfile()));
+        game.WaitUntil(() => GameManagerQz.GetGameState() == GameManagerQz.GameState.GamePlay);
+        Assert.Equal(PlrProfileManager.PlayTestPlayer, PlrProfileManager.GetCurrentProfile());
+        Assert.Equal(["A", "B", "C", "D", "E", "F", PlrProfileManager.PlayTestPlayer], PlrProfileManager.GetPlayers());
+        Assert.Empty(Play.Notices());
     }
 
     static void StopPlaying(Play game, GameTypes kind)

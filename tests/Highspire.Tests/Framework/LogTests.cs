@@ -43,4 +43,25 @@ public sealed class LogTests
         Assert.Contains("After the disk was emptied", log);
         Assert.Single(game.LoggedWarnings, warning => warning.Contains("The log cannot be written"));
     }
+
+    // A backup that links the folder's files, or one who removes the log, does it while the game holds the log open: what is
+    // written next goes to a file of the log's own at its name, and what lies under another name stays as it was.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_line_after_the_open_log_was_linked_or_removed_goes_to_a_file_of_its_own_at_its_name(bool linked)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux counts a file's names, and lets an open file be removed.");
+        using var game = Play.Backstage();
+        GenLog.Log("Before the mishap");
+        var log = Directory.GetFiles(game.DataFolder, "log*").Single();
+        var other = Path.Combine(Path.GetDirectoryName(game.DataFolder)!, "log elsewhere.txt");
+        if (linked) PlantedFile.GiveSecondName(log, other);
+        else File.Delete(log);
+
+        var kept = File.Exists(other) ? File.ReadAllBytes(other) : [];
+        GenLog.Log("After the mishap");
+        Assert.Contains("After the mishap", File.ReadAllText(log));
+        Assert.Equal(kept, File.Exists(other) ? File.ReadAllBytes(other) : []);
+    }
 }

@@ -125,7 +125,7 @@ public sealed class FailedWriteTests
     public void Every_notice_about_the_files_fits_its_dialog_at_a_size_that_reads_well(string language)
     {
         using var game = Play.Backstage(new PlaySetup { Settings = settings => settings.mLanguage = language });
-        string[] terms = ["Files_Restored", "Files_Lost", "Files_NoSpace", "Files_NoPermission", "Files_NotSaved", "Files_PlayersFound"];
+        string[] terms = ["Files_Restored", "Files_Lost", "Files_NoSpace", "Files_NoPermission", "Files_NotSaved", "Files_PlayersFound", "Files_LookAlikeNames"];
         foreach (var term in terms) DialogSpawner.SpawnDialogInfo(Host.Texts[term]);
         DialogSpawner.SpawnDialogInfo(Because("Files_BecauseFolderInTheWay"));
         DialogSpawner.SpawnDialogInfo(Host.Texts["Files_NotReadable"]);

@@ -28,6 +28,38 @@ public sealed class PlayerListTests
         Assert.False(game.CanClick("Profiles_Add"));
     }
 
+    // The editor's play-test plays as a player of its own beside six, as the game always let it: none of them is left out at
+    // a start, whether the list is read or made again from the saves, and the players panel still has a place for none.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Six_players_and_the_play_tests_own_are_all_kept_and_nobody_is_told(bool listIsGone)
+    {
+        using var game = Play.Backstage();
+        string[] players = ["Ann", "B", "C", "D", "E", PlrProfileManager.PlayTestPlayer, "F"];
+        game.Restart(whileClosed: () =>
+        {
+            File.Delete(SafeFile.PreviousOf(ListOf(game)));
+            var list = string.Join(",", players.Select(name => $$"""{ "mPlayerName": "{{name}}" }"""));
+            File.WriteAllText(ListOf(game), $$"""{ "mPlayers": [{{list}}], "mCurrentPlayer": "F" }""");
+            foreach (var (round, name) in players.Index())
+            {
+                File.WriteAllText(game.SaveFileOf(name), $$"""{ "mPlayerName": "{{name}}", "mCutsceneIx": {{round}} }""");
+                File.SetLastWriteTimeUtc(game.SaveFileOf(name), DateTime.UtcNow.AddMinutes(round));
+            }
+
+            if (listIsGone) File.Delete(ListOf(game));
+        });
+        game.FinishLoading();
+        game.GoTo(SceneNames.MainMenu);
+        game.Step(3);
+
+        Assert.Equal(listIsGone ? [Host.Texts["Files_PlayersFound"]] : [], Play.Notices());
+        Assert.Equal(players.Order(StringComparer.Ordinal), PlrProfileManager.GetPlayers().Order(StringComparer.Ordinal));
+        Assert.Equal(("F", 6), (PlrProfileManager.GetCurrentProfile(), game.Record.mCutsceneIx));
+        Assert.False(PlrProfileManager.HasRoom());
+    }
+
     [Fact]
     public void A_list_made_again_from_the_saves_of_nine_players_keeps_the_six_who_played_last()
     {
@@ -100,6 +132,35 @@ public sealed class PlayerListTests
         }
 
         Assert.False(File.Exists(game.SaveFileOf(Composed)));
+    }
+
+    // The one who goes on is told once, and keeps their own save at every later start, though the other's stays at the name.
+    [Fact]
+    public void Of_two_players_under_one_name_the_current_one_keeps_their_own_save_at_every_start()
+    {
+        using var game = Play.Backstage();
+        game.Restart(whileClosed: () =>
+        {
+            File.WriteAllText(game.SaveFileOf(Composed), $$"""{ "mPlayerName": "{{Composed}}", "mCutsceneIx": 4 }""");
+            File.WriteAllText(game.SaveFileOf(Decomposed), $$"""{ "mPlayerName": "{{Decomposed}}", "mCutsceneIx": 9 }""");
+            File.SetLastWriteTimeUtc(game.SaveFileOf(Composed), DateTime.UtcNow.AddMinutes(1));
+            File.Delete(SafeFile.PreviousOf(ListOf(game)));
+            File.WriteAllText(ListOf(game), $$"""
+                { "mPlayers": [{ "mPlayerName": "{{Composed}}" }, { "mPlayerName": "{{Decomposed}}" }], "mCurrentPlayer": "{{Decomposed}}" }
+                """);
+        });
+
+        foreach (var told in new[] { true, false })
+        {
+            game.FinishLoading();
+            game.GoTo(SceneNames.Tower);
+            Assert.Equal([Composed], PlrProfileManager.GetPlayers());
+            Assert.Equal(9, game.Record.mCutsceneIx);
+            Assert.Equal(told ? [Host.Texts["Files_LookAlikeNames"]] : [], Play.Notices());
+            game.Restart();
+        }
+
+        Assert.Equal(4, Json.Read(File.ReadAllText(game.SaveFileOf(Composed)), PlayerJson.Default.Save).mCutsceneIx);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public enum FolderMishap
     /// <summary>The folder copied as second names of its files (<c>cp -al</c>), as quick snapshots and some backups do.</summary>
     HardLinkSnapshot,
 
+    /// <summary>The same copy made while the game plays, as a backup that runs by the clock makes it.</summary>
+    HardLinkSnapshotDuringPlay,
+
     /// <summary>The list of players and its previous version deleted, by hand or by a sync tool, with the saves kept.</summary>
     ListDeleted,
 }
@@ -35,32 +38,51 @@ public sealed partial record DamageTrial
         var notices = WatchNotices(game);
         switch (mishap)
         {
-            case FolderMishap.HardLinkSnapshot: TrySnapshot(game, before, notices); break;
+            case FolderMishap.HardLinkSnapshot: TrySnapshot(game, before, notices, duringPlay: false); break;
+            case FolderMishap.HardLinkSnapshotDuringPlay: TrySnapshot(game, before, notices, duringPlay: true); break;
             case FolderMishap.ListDeleted: TryListDeleted(game, before, notices); break;
         }
     }
 
-    void TrySnapshot(Play game, FolderState before, List<string> notices)
+    void TrySnapshot(Play game, FolderState before, List<string> notices, bool duringPlay)
     {
         var snapshot = Path.Combine(Path.GetDirectoryName(game.DataFolder)!, "snapshot");
         var snapshotFiles = new Dictionary<string, byte[]>();
-        Workers.Tell($"linking every file of {game.DataFolder} into {snapshot}");
-        DataFolderHold? hold = null;
-        game.Restart(whileClosed: () =>
+        void Snapshot()
         {
+            Workers.Tell($"linking every file of {game.DataFolder} into {snapshot}");
             LinkEveryFile(game.DataFolder, snapshot);
             snapshotFiles = FilesUnder(snapshot);
+        }
+
+        DataFolderHold? hold = null;
+        if (duringPlay)
+        {
             hold = DataFolderHold.Take(game.DataFolder);
-        });
+            GenLog.Log("A line written before the snapshot");
+            Snapshot();
+            GameManagerQz.LoadSaveGame();
+            game.Step(3);
+            Expect(game, before, FolderState.Of(game), notices, "The save read again beside its snapshot");
+        }
+        else
+        {
+            game.Restart(whileClosed: () =>
+            {
+                Snapshot();
+                hold = DataFolderHold.Take(game.DataFolder);
+            });
+            game.FinishLoading();
+            game.Step(3);
+            Expect(game, before, FolderState.Of(game), notices, "Started on the folder beside its snapshot");
+        }
+
         FolderState now;
         using (hold)
         {
-            game.FinishLoading();
-            game.Step(3);
-            Expect(game, before, now = FolderState.Of(game), notices, "Started on the folder beside its snapshot");
-
-            // A session of play on the original writes each of its files: every name the snapshot shares must part from it.
-            game.GoTo(SceneNames.Tower).Wait(1);
+            // A session of play on the original writes each of its files: every name the snapshot shares must part from it. The
+            // tower reads its layout as it opens, which a game that plays on has done already.
+            if (!duringPlay) game.GoTo(SceneNames.Tower).Wait(1);
             WinLevel(game, dice.Range(0, RoomLevel));
             PlrProfileManager.AddPlrProfile("Dee");
             PlrProfileManager.SavePlrProfiles();
@@ -198,6 +220,8 @@ public sealed partial record DamageTrial
         foreach (var file in Directory.EnumerateFiles(from)) PlantedFile.GiveSecondName(file, Path.Combine(to, Path.GetFileName(file)));
     }
 
+    // An empty file is not opened: the lock that a running copy holds would refuse the runtime's reader.
     static Dictionary<string, byte[]> FilesUnder(string folder) =>
-        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllBytes);
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file), file => new FileInfo(file).Length == 0 ? [] : File.ReadAllBytes(file));
 }

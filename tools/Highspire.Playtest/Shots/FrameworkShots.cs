@@ -40,6 +40,7 @@ static class FrameworkShots
         PlrProfileManager.AddPlrProfile("Bob");
         game.Wait(3);
         Shoot("notice-players-left-out", () => DialogSpawner.SpawnDialogInfo(Host.Texts.Format("Files_PlayersLeftOut", 149_994)));
+        Shoot("notice-look-alike-names", () => DialogSpawner.SpawnDialogInfo(Host.Texts["Files_LookAlikeNames"]));
         Shoot("notice-no-permission", () => DialogSpawner.SpawnDialogInfo(Host.Texts["Files_NoPermission"]));
         // As the game tells them: a reason of its own for what the system numbers, and the number alone for a rare one.
         var save = game.SaveFileOf("Ann");

@@ -7,22 +7,18 @@ namespace Highspire.Editor;
 
 public sealed partial class LevelLoader
 {
-    const string PlayTestProfile = "EditorPlayTest";
-
     /// <summary>Saves the set and hands the level that is shown to the game.</summary>
     public void OnClickButtonPlay()
     {
         if (!OnClickSaveLevelButton() || !Succeeded(WhyUnplayable(mCurLevelData))) return;
-        var hasRoom = PlrProfileManager.ExistsProfile(PlayTestProfile) || PlrProfileManager.GetPlayerCount() < PlrProfileManager.MostPlayers;
-        if (!Succeeded(hasRoom ? "" : Host.Texts.Format("Editor_NoRoomForPlayTest", PlrProfileManager.MostPlayers))) return;
         LeavingGuard.ChangePlayer(PlayTest);
     }
 
     /// <summary>The play-test plays as a player of its own, so that no player's progress is touched.</summary>
     void PlayTest()
     {
-        if (!PlrProfileManager.ExistsProfile(PlayTestProfile)) PlrProfileManager.AddPlrProfile(PlayTestProfile);
-        PlrProfileManager.SetCurrentProfile(PlayTestProfile);
+        if (!PlrProfileManager.ExistsProfile(PlrProfileManager.PlayTestPlayer)) PlrProfileManager.AddPlrProfile(PlrProfileManager.PlayTestPlayer);
+        PlrProfileManager.SetCurrentProfile(PlrProfileManager.PlayTestPlayer);
         PlrProfileManager.SavePlrProfiles();
 
         var (keys, level) = (Host.Preferences, mCurLevelData);

@@ -16,6 +16,7 @@ public sealed partial class GenLog
     public Func<DateTime> Now = () => DateTime.Now;
 
     StreamWriter? OutputStream;
+    FileStream? mLogFile;
     DateTime mStartTime, mLastTry;
     string mLogFilePath = "";
     bool mIsFailing;
@@ -29,6 +30,7 @@ public sealed partial class GenLog
         var isWritten = false;
         try
         {
+            if (mLogFile is not null && !OwnFile.IsStillAlone(mLogFile, mLogFilePath)) GoOnInAFileOfItsOwn();
             while (OutputStream is not null && mMsgBuf.TryPeek(out var early))
             {
                 OutputStream.WriteLine(early + "\n");
@@ -87,7 +89,8 @@ public sealed partial class GenLog
         {
             OwnFile.MakeFolder(Host.DataFolder);
             // Unbuffered: nothing is lost in a crash, and nothing is left to fail when the file is closed.
-            OutputStream = new StreamWriter(OpenOwnFile(out var setAside, out var wasShared)) { AutoFlush = true };
+            mLogFile = OpenOwnFile(out var setAside, out var wasShared);
+            OutputStream = new StreamWriter(mLogFile) { AutoFlush = true };
             if (setAside is not null) LogWarning("What stood at the log's name was not a file of the game's own, and is kept as {0}", setAside);
             if (wasShared) LogWarning("The log had another name, as in a copy of the folder made with links; it goes on in a file of its own");
         }
@@ -120,6 +123,15 @@ public sealed partial class GenLog
         return OwnFile.Open(mLogFilePath, OwnFileUse.Append);
     }
 
+    // A copy of the folder made with links while the game plays shares the open file, and a file removed from under the log
+    // is read by no one: each line is first checked to go to a file of one name, and otherwise the log goes on in a file of
+    // its own at its name, as when it opens one that has another.
+    void GoOnInAFileOfItsOwn()
+    {
+        CloseStream();
+        TryToOpen();
+    }
+
     static void KeepForTheFile(string message)
     {
         mMsgBuf.Enqueue(message);
@@ -129,7 +141,7 @@ public sealed partial class GenLog
     void CloseStream()
     {
         OutputStream?.Dispose();
-        OutputStream = null;
+        (OutputStream, mLogFile) = (null, null);
     }
 
     // Told once, when it starts failing; its tries go on without a word until one succeeds.

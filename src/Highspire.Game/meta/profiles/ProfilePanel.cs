@@ -36,7 +36,7 @@ public sealed partial class ProfilePanel : WhooshingPanel
         mPlayerObjs.Clear();
         mPlrNames = PlrProfileManager.GetPlayers();
         mSelectedPlayer = Array.IndexOf(mPlrNames, PlrProfileManager.GetCurrentProfile());
-        mAddPlrButton.Interactable = mPlrNames.Length < PlrProfileManager.MostPlayers;
+        mAddPlrButton.Interactable = PlrProfileManager.HasRoom();
         foreach (var (index, name) in mPlrNames.Index())
         {
             var entry = PlayerDataPrefab.Copy(PlrList).Named($"Player{index}").Get<ProfilePanelPlrNamePrefab>();

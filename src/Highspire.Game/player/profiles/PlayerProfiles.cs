@@ -23,8 +23,8 @@ public sealed partial class PlrProfileManager
         public string mPlayerName = "";
 
         /// <summary>
-        /// Written for whoever reads the list; the game works it out from the name, and follows it only to a save in the data
-        /// folder that names this player under another form of the name.
+        /// Written for whoever reads the list and for the game, which follows it only to a save in the data folder that names
+        /// this player (under another form of the name, say), and otherwise works it out from the name.
         /// </summary>
         public string mSaveFileName = "";
 

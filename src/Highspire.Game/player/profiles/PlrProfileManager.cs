@@ -8,8 +8,11 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 {
     public const string PlayerProfileFileName = "PlayerPrefs.json";
 
-    /// <summary>The most players that the list holds, wherever they come from.</summary>
+    /// <summary>The most players that the list holds, wherever they come from, besides <see cref="PlayTestPlayer"/>.</summary>
     public const int MostPlayers = 6;
+
+    /// <summary>The player as whom the level editor's play-test plays, so that no one's progress is touched; it takes no one's place.</summary>
+    public const string PlayTestPlayer = "EditorPlayTest";
     const string ClassName = nameof(PlrProfileManager);
 
     readonly RecordFile<PlayerProfiles> mFile;
@@ -50,6 +53,9 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
     /// <summary>False when the name is no name as the prompt takes it, or the list is full.</summary>
     public static bool AddPlrProfile(string pPlayerName) => _mInstance?.AddPlrProfileI(pPlayerName) ?? false;
 
+    /// <summary>Whether a player may be added: the list holds fewer than <see cref="MostPlayers"/>, the play-test's aside.</summary>
+    public static bool HasRoom() => _mInstance?.HasRoomI() ?? false;
+
     /// <summary>Takes a player off the list and deletes their save file.</summary>
     public static bool RemovePlrProfile(string pPlayerName) => _mInstance?.RemovePlrProfileI(pPlayerName) ?? false;
 
@@ -73,10 +79,14 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
     bool AddPlrProfileI(string name)
     {
         var held = PlayerProfileData.AsThePromptTakes(name);
-        if (held == "" || mPlrProfiles.mPlayers.Count >= MostPlayers) return false;
+        if (held == "" || (TakesAPlace(held) && !HasRoomI())) return false;
         mPlrProfiles.mPlayers.Add(PlayerProfileData.Of(held, Host.DataFolder));
         return true;
     }
+
+    bool HasRoomI() => mPlrProfiles.mPlayers.Count(player => TakesAPlace(player.mPlayerName)) < MostPlayers;
+
+    static bool TakesAPlace(string name) => name != PlayTestPlayer;
 
     bool RemovePlrProfileI(string pPlayerName)
     {
@@ -112,21 +122,25 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
             var stored = mFile.Read();
             // A name is held as the prompt would have taken it, so that it can neither bury the menu nor slow it, nor show
             // letters that the fonts do not draw; a name that the list holds twice, in whatever form, is one player.
-            var players = stored.mPlayers.OfType<PlayerProfileData>()
-                .Select(player => (Name: PlayerProfileData.AsThePromptTakes(player.mPlayerName ?? ""), AsStored: player))
-                .Where(player => player.Name != "").ToList();
-            var names = players.Select(player => player.Name).Distinct().ToList();
             var current = PlayerProfileData.AsThePromptTakes(stored.mCurrentPlayer);
+            var forms = stored.mPlayers.OfType<PlayerProfileData>()
+                .Select(player => (Name: PlayerProfileData.AsThePromptTakes(player.mPlayerName ?? ""), AsStored: player))
+                .Where(player => player.Name != "")
+                .ToLookup(player => player.Name, player => player.AsStored);
+            var names = forms.Select(name => name.Key).ToList();
             var kept = Kept(names, current);
-            if (kept.Count < names.Count) LeaveOut(names.Count - kept.Count);
-            mPlrProfiles = new PlayerProfiles
+            var lookAlikes = 0;
+            List<PlayerProfileData> players = [];
+            foreach (var name in kept)
             {
-                mPlayers = [.. kept.Select(name => new PlayerProfileData
-                {
-                    mPlayerName = name,
-                    mSaveFileName = SaveFileOf(name, players.Where(player => player.Name == name).Select(player => player.AsStored)),
-                })],
-            };
+                var save = OneSaveOf(name, [.. forms[name].Select(form => OneOf(name, form, stored.mCurrentPlayer))], out var others);
+                players.Add(new PlayerProfileData { mPlayerName = name, mSaveFileName = save });
+                lookAlikes += others;
+            }
+
+            if (kept.Count < names.Count) LeaveOut(names.Count - kept.Count);
+            if (lookAlikes > 0) LeaveOutLookAlikes(lookAlikes);
+            mPlrProfiles = new PlayerProfiles { mPlayers = players };
             SetCurrentProfileI(current);
             SaveIfUnsaved();
         }
@@ -155,22 +169,24 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
 
         GenLog.LogWarning("{0}: LoadPlrProfiles(): The list was made again from the saves of {1} players", ClassName, owners.Count);
         FileNotices.PlayersFound();
-        if (owners.Count > MostPlayers) LeaveOut(owners.Count - MostPlayers);
+        var kept = Kept([.. owners.Select(save => save.Owner!)], current: owners[0].Owner!);
+        if (kept.Count < owners.Count) LeaveOut(owners.Count - kept.Count);
         mUnsaved = true;
         return new PlayerProfiles
         {
-            mPlayers = [.. owners.Take(MostPlayers).OrderBy(save => save.Owner, StringComparer.CurrentCulture)
+            mPlayers = [.. owners.Where(save => kept.Contains(save.Owner!)).OrderBy(save => save.Owner, StringComparer.CurrentCulture)
                 .Select(save => new PlayerProfileData { mPlayerName = save.Owner!, mSaveFileName = InFolder(save.File)! })],
             mCurrentPlayer = owners[0].Owner!,
         };
     }
 
-    /// <summary>The first players of the list, as many as it holds, and among them the current one.</summary>
+    /// <summary>The first players of the list, as many as it holds, and among them the current one; the play-test's too.</summary>
     static List<string> Kept(List<string> names, string current)
     {
-        if (names.Count <= MostPlayers) return names;
-        var keepsCurrent = names.IndexOf(current) >= MostPlayers;
-        return [.. names.Take(keepsCurrent ? MostPlayers - 1 : MostPlayers), .. keepsCurrent ? new[] { current } : []];
+        var players = names.Where(TakesAPlace).ToList();
+        if (players.Count <= MostPlayers) return names;
+        var keepsCurrent = players.IndexOf(current) >= MostPlayers;
+        return [.. players.Take(keepsCurrent ? MostPlayers - 1 : MostPlayers), .. keepsCurrent ? new[] { current } : [], .. names.Where(name => !TakesAPlace(name))];
     }
 
     /// <summary>The players left out are told, and the list is written again without them.</summary>
@@ -181,20 +197,42 @@ public sealed partial class PlrProfileManager : PersistentSingleton<PlrProfileMa
         mUnsaved = true;
     }
 
+    /// <summary>Players whose names look the same as one kept are told, and the list is written again without them.</summary>
+    void LeaveOutLookAlikes(int count)
+    {
+        GenLog.LogWarning("{0}: LoadPlrProfiles(): {1} players whose names look the same as another's were left out; their saves stay", ClassName, count);
+        FileNotices.LookAlikesLeftOut();
+        mUnsaved = true;
+    }
+
     /// <summary>
-    /// The save of a player, by their name as the prompt takes it; or, where there is none, the one that the player had under
-    /// the name as it was stored (in another form of its letters, say), which is theirs when it names them.
+    /// The save of a player of the list, by their name as the prompt takes it: the one that the list gives, or else the one of
+    /// the name as it was stored (in another form of its letters, say), when it names them; or else that of the name as taken.
     /// </summary>
-    static string SaveFileOf(string name, IEnumerable<PlayerProfileData> asStored)
+    static (string Save, bool IsCurrent) OneOf(string name, PlayerProfileData asStored, string storedCurrent)
     {
         var own = PlayerProfileData.Of(name, Host.DataFolder).mSaveFileName;
-        if (HasSave(own)) return own;
-        var stored = asStored.SelectMany(player => new[] { PlayerProfileData.Of(player.mPlayerName ?? "", Host.DataFolder).mSaveFileName, InFolder(player.mSaveFileName) });
-        return stored.FirstOrDefault(save => save is not null && save != own && HasSave(save)
-            && (OwnerOf(save) ?? OwnerOf(SafeFile.PreviousOf(save))) == name) ?? own;
-
-        static bool HasSave(string save) => OwnFile.KindAt(save) is not null || OwnFile.KindAt(SafeFile.PreviousOf(save)) is not null;
+        string?[] stored = [InFolder(asStored.mSaveFileName), PlayerProfileData.Of(asStored.mPlayerName ?? "", Host.DataFolder).mSaveFileName];
+        var save = stored.FirstOrDefault(save => save is not null && HasSave(save)
+            && (save == own || (OwnerOf(save) ?? OwnerOf(SafeFile.PreviousOf(save))) == name)) ?? own;
+        return (save, asStored.mPlayerName == storedCurrent);
     }
+
+    /// <summary>
+    /// The one save of a name that the list may hold in more than one form. Two players whose names are one as the prompt
+    /// takes them (an accent joined to its letter, and one typed after it) may each have a save: the current one keeps the
+    /// name, or else the one who played last, and the others are left out, their saves staying in the folder.
+    /// </summary>
+    static string OneSaveOf(string name, List<(string Save, bool IsCurrent)> forms, out int leftOut)
+    {
+        var saves = forms.Where(form => HasSave(form.Save)).GroupBy(form => form.Save, form => form.IsCurrent)
+            .OrderByDescending(save => save.Any(isCurrent => isCurrent)).ThenByDescending(save => OwnFile.Look(save.Key)?.WrittenUtc)
+            .Select(save => save.Key).ToList();
+        leftOut = Math.Max(0, saves.Count - 1);
+        return saves.FirstOrDefault() ?? PlayerProfileData.Of(name, Host.DataFolder).mSaveFileName;
+    }
+
+    static bool HasSave(string save) => OwnFile.KindAt(save) is not null || OwnFile.KindAt(SafeFile.PreviousOf(save)) is not null;
 
     /// <summary>The save of that file name in the data folder, if it is named as a save is; a path elsewhere is never followed.</summary>
     static string? InFolder(string? path) =>

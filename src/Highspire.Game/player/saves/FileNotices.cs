@@ -35,6 +35,9 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
     /// <summary>The list holds six players at most; so many more were found, in the list or among the saves.</summary>
     public static void PlayersLeftOut(int count) => _mInstance?.Tell(new("Files_PlayersLeftOut", $"{count}"));
 
+    /// <summary>Two players of the list had one name in two forms, and a save each; the one who played last goes on.</summary>
+    public static void LookAlikesLeftOut() => _mInstance?.Tell("Files_LookAlikeNames");
+
     public static void Written(string path) => _mInstance?.mFailingFiles.Remove(path);
 
     /// <summary>A file held back fails to be written all the run long, as was told when it could not be read.</summary>

@@ -21,8 +21,8 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
     /// <summary>The file holds what was read from it or written to it, and may become the previous version.</summary>
     bool holdsGoodData;
 
-    /// <summary>The file could be neither read nor moved aside, and so is never written.</summary>
-    bool holdsUnreadData;
+    /// <summary>Why the file could be neither read nor moved aside, and so is never written; null while it may be.</summary>
+    Exception? notMovedAside;
 
     /// <summary>The previous version could be neither read nor moved aside, and so is never replaced.</summary>
     bool previousHoldsUnreadData;
@@ -38,13 +38,13 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
         try
         {
             var record = Json.Read(SafeFile.ReadText(path, SafeFile.LargestRecord), type);
-            (holdsGoodData, holdsUnreadData) = (true, false);
+            (holdsGoodData, notMovedAside) = (true, null);
             return record;
         }
         catch (Exception error) when (SafeFile.IsFileError(error) && !SafeFile.IsHeldBack(path))
         {
             var isMissing = IsMissing(error);
-            if (!isMissing) holdsUnreadData = !TryMoveAside(path);
+            if (!isMissing) notMovedAside = TryMoveAside(path);
             if (OwnFile.KindAt(previous) is null)
             {
                 // A file missing with no previous version is a new one, unless what it is made from says otherwise.
@@ -60,7 +60,9 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
     {
         try
         {
-            if (holdsUnreadData) throw new IOException($"{path} could be neither read nor moved aside, and is left as it is.");
+            // The system's reason for the move that failed is this write's too, and the player is told it.
+            if (notMovedAside is { } why)
+                throw new IOException($"{path} could be neither read nor moved aside, and is left as it is: {why.Message}", why) { HResult = why.HResult };
             SafeFile.Write(path, Json.Write(record, type) + "\n", keepPrevious: holdsGoodData && !previousHoldsUnreadData);
             holdsGoodData = true;
             FileNotices.Written(path);
@@ -81,12 +83,12 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
             var record = Json.Read(text, type);
             GenLog.LogWarning("{0} could not be read; its previous version was read instead", path);
             FileNotices.Restored();
-            if (!holdsUnreadData) TryRestore(text);
+            if (notMovedAside is null) TryRestore(text);
             return record;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            previousHoldsUnreadData = !IsMissing(error) && (SafeFile.IsHeldBack(previous) || !TryMoveAside(previous));
+            previousHoldsUnreadData = !IsMissing(error) && (SafeFile.IsHeldBack(previous) || TryMoveAside(previous) is not null);
             if (Remade() is { } made) return made;
             throw;
         }
@@ -119,17 +121,18 @@ internal sealed class RecordFile<T>(string path, JsonTypeInfo<T> type, Func<T?>?
 
     static bool IsMissing(Exception error) => error is FileNotFoundException or DirectoryNotFoundException;
 
-    static bool TryMoveAside(string file)
+    /// <summary>Answers what kept the file from being moved aside, or null when it was.</summary>
+    static Exception? TryMoveAside(string file)
     {
         try
         {
             GenLog.LogWarning("{0} could not be read and is kept as {1}", file, SafeFile.MoveAside(file));
-            return true;
+            return null;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             GenLog.LogError("{0} could not be moved aside: {1}", file, error.Message);
-            return false;
+            return error;
         }
     }
 }
