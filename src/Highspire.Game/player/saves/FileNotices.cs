@@ -36,7 +36,7 @@ public sealed class FileNotices : PersistentSingleton<FileNotices>
     public static void PlayersLeftOut(int count) => _mInstance?.Tell(new("Files_PlayersLeftOut", $"{count}"));
 
     /// <summary>Two players of the list had one name in two forms, and a save each; the one who played last goes on.</summary>
-    public static void LookAlikesLeftOut() => _mInstance?.Tell("Files_LookAlikeNames");
+    public static void LookAlikesLeftOut() => _mInstance?.Tell(new("Files_LookAlikeNames"));
 
     public static void Written(string path) => _mInstance?.mFailingFiles.Remove(path);
 
