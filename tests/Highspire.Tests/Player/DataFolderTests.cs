@@ -109,7 +109,7 @@ public sealed class DataFolderTests
     /// Ann's save, the list, the settings and the preferences, each written twice, the last time at this round, with a guest
     /// for each round.
     /// </summary>
-    static void PlayRounds(Play game, int to)
+    internal static void PlayRounds(Play game, int to)
     {
         for (var round = to - 1; round <= to; round++)
         {

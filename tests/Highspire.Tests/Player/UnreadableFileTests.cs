@@ -19,7 +19,7 @@ public sealed class UnreadableFileTests
     public void A_file_that_the_game_may_not_read_is_left_as_it_is_told_and_never_written_over_in_that_run(string file)
     {
         using var game = Play.Backstage();
-        PlayRounds(game, to: 8);
+        DataFolderTests.PlayRounds(game, to: 8);
         var path = PathOf(game, file);
         var before = FilesAt(path);
         Refusal? refusal = null;
@@ -28,7 +28,7 @@ public sealed class UnreadableFileTests
         game.GoTo(SceneNames.Tower);
         refusal!.Dispose();
 
-        PlayRounds(game, to: 10);
+        DataFolderTests.PlayRounds(game, to: 10);
         Assert.Equal(before, FilesAt(path));
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
         Assert.Equal([Host.Texts["Files_NotReadable"]], Play.Notices());
@@ -56,7 +56,7 @@ public sealed class UnreadableFileTests
         PlrProfileManager.AddPlrProfile("Bob");
         PlrProfileManager.SetCurrentProfile("Bob");
         GameManagerQz.LoadSaveGame();
-        PlayRounds(game, to: 8);
+        DataFolderTests.PlayRounds(game, to: 8);
         var (list, annsSave) = (PathOf(game, Profiles), game.SaveFileOf("Ann"));
         var before = File.ReadAllBytes(annsSave);
         Refusal? refusal = null;
@@ -67,7 +67,7 @@ public sealed class UnreadableFileTests
         });
         game.FinishLoading();
         refusal!.Dispose();
-        PlayRounds(game, to: 10);
+        DataFolderTests.PlayRounds(game, to: 10);
         Assert.Equal(["Bob", "Guest 9", "Guest 10"], PlrProfileManager.GetPlayers());
         Assert.False(File.Exists(list));
         Assert.False(LeavingGuard.MayLeave());
@@ -83,7 +83,7 @@ public sealed class UnreadableFileTests
     public void A_previous_version_that_the_game_may_not_read_stays_as_it_is_beside_a_damaged_file()
     {
         using var game = Play.Backstage();
-        PlayRounds(game, to: 8);
+        DataFolderTests.PlayRounds(game, to: 8);
         var save = game.SaveFileOf("Ann");
         var earlier = File.ReadAllBytes(SafeFile.PreviousOf(save));
         Refusal? refusal = null;
@@ -94,7 +94,7 @@ public sealed class UnreadableFileTests
         });
         game.FinishLoading();
         refusal!.Dispose();
-        PlayRounds(game, to: 10);
+        DataFolderTests.PlayRounds(game, to: 10);
         game.Restart();
         game.FinishLoading();
         Assert.Equal(earlier, File.ReadAllBytes(SafeFile.PreviousOf(save)));
@@ -118,21 +118,6 @@ public sealed class UnreadableFileTests
         Assert.NotEqual(2, LevelDataMananger.GetLevelSetNumLevels(GenDefs.CampaignLevelSet));
         Assert.Throws<HeldBackException>(() => Host.Resources.WriteText($"{GenDefs.CampaignLevelSet}.json", "{}"));
         Assert.Equal(before, File.ReadAllBytes(edited));
-    }
-
-    static void PlayRounds(Play game, int to)
-    {
-        for (var round = to - 1; round <= to; round++)
-        {
-            GameManagerQz.SaveRecord.mCutsceneIx = PlrGameSettingsManager.GetPlrSettingsData().mGraphicsQuality = round;
-            Host.Preferences.Set("Round", round);
-            if (!PlrProfileManager.ExistsProfile($"Guest {round}")) PlrProfileManager.AddPlrProfile($"Guest {round}");
-            GameManagerQz.SaveWorkingRecord();
-            PlrProfileManager.SavePlrProfiles();
-            PlrGameSettingsManager.SavePlrSettings();
-            Host.Preferences.Save();
-            game.Step();
-        }
     }
 
     static string PathOf(Play game, string file) => file == Save ? game.SaveFileOf("Ann") : Path.Combine(game.DataFolder, file);
