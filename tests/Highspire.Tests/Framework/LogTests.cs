@@ -23,14 +23,14 @@ public sealed class LogTests
     public void A_log_that_could_not_be_written_tries_again_and_keeps_the_lines_of_meanwhile()
     {
         using var game = Play.Backstage();
-        var logger = GenLog.Instance!;
-        var now = DateTime.Now;
-        logger.Now = () => now;
         using var disk = TestDisk.In(game.DataFolder);
         game.Restart(whileClosed: disk.Fill);
         game.FinishLoading();
-        logger = GenLog.Instance!;
-        logger.Now = () => now;
+
+        // The restarted log last tried its file on the real clock; a clock taken after that makes the next try's time due
+        // however long a busy machine took to start the game.
+        var now = DateTime.Now;
+        GenLog.Instance!.Now = () => now;
         GenLog.Log(new string('x', 5000));
         GenLog.Log("While the disk was full");
 
