@@ -26,17 +26,11 @@ public sealed class LogTests
         using var disk = TestDisk.In(game.DataFolder);
         game.Restart(whileClosed: disk.Fill);
         game.FinishLoading();
-
-        // The restarted log last tried its file on the real clock; a clock taken after that makes the next try's time due
-        // however long a busy machine took to start the game.
-        var now = DateTime.Now;
-        GenLog.Instance!.Now = () => now;
         GenLog.Log(new string('x', 5000));
         GenLog.Log("While the disk was full");
 
         disk.Empty();
-        now += TimeSpan.FromSeconds(30);
-        game.Step();
+        game.Wait(11);
         GenLog.Log("After the disk was emptied");
         var log = File.ReadAllText(Directory.GetFiles(game.DataFolder, "log*").Single());
         Assert.Contains("While the disk was full", log);
