@@ -56,6 +56,8 @@ sealed class DesktopPlatform(Display display, WindowFrame frame, Cursors cursors
 
     public bool EchoesLog => false;
 
+    public DateTime Now => DateTime.Now;
+
     public void WriteLine(string line) => Console.WriteLine(line);
 
     public void Quit() => display.Leave();

@@ -31,6 +31,9 @@ public interface IPlatform
     /// <summary>Whether the game's log is repeated on the console. A player's terminal is spared it.</summary>
     bool EchoesLog { get; }
 
+    /// <summary>The date and time of day, which the log's stamps and the name of its day's file follow.</summary>
+    DateTime Now { get; }
+
     /// <summary>A diagnostic line that bypasses the game's log.</summary>
     void WriteLine(string line);
 

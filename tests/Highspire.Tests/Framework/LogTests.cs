@@ -23,20 +23,14 @@ public sealed class LogTests
     public void A_log_that_could_not_be_written_tries_again_and_keeps_the_lines_of_meanwhile()
     {
         using var game = Play.Backstage();
-        var logger = GenLog.Instance!;
-        var now = DateTime.Now;
-        logger.Now = () => now;
         using var disk = TestDisk.In(game.DataFolder);
         game.Restart(whileClosed: disk.Fill);
         game.FinishLoading();
-        logger = GenLog.Instance!;
-        logger.Now = () => now;
         GenLog.Log(new string('x', 5000));
         GenLog.Log("While the disk was full");
 
         disk.Empty();
-        now += TimeSpan.FromSeconds(30);
-        game.Step();
+        game.Wait(11);
         GenLog.Log("After the disk was emptied");
         var log = File.ReadAllText(Directory.GetFiles(game.DataFolder, "log*").Single());
         Assert.Contains("While the disk was full", log);

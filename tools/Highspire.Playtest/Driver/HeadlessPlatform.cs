@@ -40,6 +40,12 @@ public sealed class HeadlessPlatform : IPlatform, ISoundDevice
 
     public bool EchoesLog => true;
 
+    /// <summary>
+    /// Noon of a fixed day and the game's time since it started: what the log does at a new day or after a wait follows the
+    /// play's own clock, as loaded a machine or as late at night as the play may run.
+    /// </summary>
+    public DateTime Now => new DateTime(2026, 6, 15, 12, 0, 0).AddSeconds(Host.Clock?.Time ?? 0);
+
     public void WriteLine(string line) => ConsoleLines.Add(line);
 
     public void Quit() => HasQuit = true;

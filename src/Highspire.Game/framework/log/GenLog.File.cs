@@ -13,7 +13,7 @@ public sealed partial class GenLog
     public LogType DisplayLevel = LogType.Info;
 
     /// <summary>The date and time of the stamps and of the file's name.</summary>
-    public Func<DateTime> Now = () => DateTime.Now;
+    public Func<DateTime> Now = () => Host.Platform.Now;
 
     StreamWriter? OutputStream;
     FileStream? mLogFile;
