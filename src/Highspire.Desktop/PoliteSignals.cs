@@ -20,12 +20,42 @@ static partial class PoliteSignals
     /// </summary>
     public static IDisposable EndAtOnce() => Handle(_ =>
     {
-        if (OperatingSystem.IsLinux()) ExitNow(1);
+        if (OperatingSystem.IsLinux())
+        {
+            KillOwnProcesses();
+            ExitNow(1);
+        }
         Environment.Exit(1);
     });
 
+    /// <summary>
+    /// On Linux the window library shows its box from a copy of this process that it starts for it, and waits for that copy.
+    /// The copy keeps this process's handlers of these signals, which only hand a signal to a thread of the runtime that it
+    /// does not have, so no polite signal ends it: left alone, it would outlive the program with its box on screen.
+    /// </summary>
+    static void KillOwnProcesses()
+    {
+        const int Kill = 9;
+        foreach (var thread in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            string children;
+            try
+            {
+                children = File.ReadAllText(Path.Combine(thread, "children"));
+            }
+            catch (IOException)
+            {
+                continue; // A thread that has ended meanwhile started nothing that still runs.
+            }
+            foreach (var child in children.Split(' ', StringSplitOptions.RemoveEmptyEntries)) _ = SendSignal(int.Parse(child), Kill);
+        }
+    }
+
     [LibraryImport("libc.so.6", EntryPoint = "_exit")]
     private static partial void ExitNow(int code);
+
+    [LibraryImport("libc.so.6", EntryPoint = "kill")]
+    private static partial int SendSignal(int process, int signal);
 
     sealed class Registrations(List<PosixSignalRegistration> registrations) : IDisposable
     {
